@@ -1,0 +1,24 @@
+namespace Skyramp.Engine;
+
+/// <summary>What the host tells the engine at start: the game's scenes and how it runs.</summary>
+public sealed class GameOptions
+{
+    public required SceneTable SceneTable { get; init; }
+
+    /// <summary>Built once, with the first scene: its installers fill the project scope, and it lives until exit.</summary>
+    public Template? ProjectContext { get; init; }
+
+    public IPrefsPersistence? PrefsPersistence { get; init; }
+
+    /// <summary>Run as a phone: on-screen controls, the mouse acts as a finger.</summary>
+    public bool IsMobile { get; init; }
+
+    /// <summary>Run as inside the editor: editor branches, gizmos, developer tools.</summary>
+    public bool IsEditor { get; init; }
+
+    /// <summary>Where the game's files live.</summary>
+    public string DataDir { get; init; } = "";
+
+    /// <summary>The system's language as a two-letter code ("en", "ru", ...).</summary>
+    public string SystemLanguage { get; init; } = "en";
+}

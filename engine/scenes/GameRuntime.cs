@@ -1,0 +1,633 @@
+using System.Numerics;
+
+namespace Skyramp.Engine;
+
+/// <summary>Moments of the frame at which engine systems (animation, camera brain, GUI) run.</summary>
+public enum FramePhase { AfterInput, Animation, Camera, BeforeGui, AfterGui, EndOfFrame }
+
+/// <summary>An engine facility that runs once a frame at a fixed moment.</summary>
+public interface IFrameSystem
+{
+    void Run();
+}
+
+/// <summary>
+/// The running game: scenes, clock, physics, input, audio and storage, advanced one frame per <see cref="Tick"/>.
+/// The frame: input → first updates → physics steps (fixed updates, simulation, contacts) → updates → routines,
+/// tasks, tweens → animation → late updates → camera brain → GUI pass → destruction → pending scene loads → storage.
+/// One runtime at a time per process; <see cref="Dispose"/> clears every process-wide field.
+/// </summary>
+public sealed partial class GameRuntime : IDisposable
+{
+    const int MaxStepsPerFrame = 8;
+
+    readonly CallbackList _updaters = new();
+    readonly CallbackList _fixedUpdaters = new();
+    readonly CallbackList _lateUpdaters = new();
+    readonly CallbackList _guiDrawers = new();
+    readonly CallbackList _focusListeners = new();
+    readonly CallbackList _pauseListeners = new();
+    readonly List<Component> _pendingStart = [];
+    readonly List<Component> _startBuffer = [];
+    readonly List<object> _destroyQueue = [];
+    readonly List<(SceneObject target, float at)> _destroyLater = [];
+    readonly List<(SceneDefinition scene, bool additive)> _pendingLoads = [];
+    readonly List<Scene> _loaded = [];
+    readonly Dictionary<FramePhase, List<IFrameSystem>> _systems = [];
+    readonly GameSynchronizationContext _syncContext = new();
+    readonly List<Routine> _routineBuffer = [];
+    readonly List<GameTasks.PendingWait> _waitBuffer = [];
+    readonly List<Tween> _tweenBuffer = [];
+    Scene? _building;
+    bool _started;
+
+    public GameRuntime(GameOptions options)
+    {
+        if (Current != null)
+            throw new InvalidOperationException("A game is already running in this process");
+        Options = options;
+        Current = this;
+        Log.ResetCounters();
+        Prefs = new PrefsStore(options.PrefsPersistence);
+        PersistentScene = new Scene("KeptAcrossLoads", -1, null) { IsLoaded = true };
+        ProjectContainer = new Container();
+    }
+
+    /// <summary>The game that is running in this process, if any.</summary>
+    public static GameRuntime? Current { get; private set; }
+
+    public GameOptions Options { get; }
+    internal TimeState Clock { get; } = new();
+    public PrefsStore Prefs { get; }
+    public PhysicsWorld Physics { get; } = new();
+    public Container ProjectContainer { get; }
+    public Scene PersistentScene { get; }
+    public Scene? ActiveScene { get; private set; }
+    public IReadOnlyList<Scene> LoadedScenes => _loaded;
+    public bool IsFocused { get; private set; } = true;
+    public bool QuitRequested { get; internal set; }
+
+    internal List<Routine> RoutineList { get; } = [];
+    internal List<GameTasks.PendingWait> TaskWaits { get; } = [];
+    internal List<Tween> Tweens { get; } = [];
+
+    /// <summary>Raised after a scene's objects were created and switched on.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised after a scene's objects were destroyed.</summary>
+    public event Action<Scene>? SceneUnloaded;
+
+    internal Scene? SceneForNewObjects => _building ?? ActiveScene ?? PersistentScene;
+
+    public void AddSystem(FramePhase phase, IFrameSystem system)
+    {
+        if (!_systems.TryGetValue(phase, out var list))
+            _systems[phase] = list = [];
+        list.Add(system);
+    }
+
+    public T? GetSystem<T>() where T : class
+    {
+        foreach (var list in _systems.Values)
+        {
+            foreach (var s in list)
+            {
+                if (s is T t)
+                    return t;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Builds the project scope and opens the first scene of the table, before the first frame.</summary>
+    public void Start(string? firstScene = null)
+    {
+        if (_started)
+            throw new InvalidOperationException("The game has started already");
+        _started = true;
+        BuildProjectScope();
+        var name = firstScene ?? Options.SceneTable.Scenes[0].Name;
+        var definition = Options.SceneTable.Find(name) ?? throw new ArgumentException($"There is no scene named '{name}'");
+        OpenScene(definition, additive: false);
+    }
+
+    /// <summary>Asks for a scene to open at the end of this frame. An unknown name logs an error and changes nothing.</summary>
+    public void LoadScene(string name, bool additive = false)
+    {
+        var definition = Options.SceneTable.Find(name);
+        if (definition == null)
+        {
+            Log.Error($"Scene '{name}' couldn't be loaded because it is not in the scene table");
+            return;
+        }
+        // The last single load wins; scenes added beside it stay queued after it.
+        if (!additive)
+            _pendingLoads.Clear();
+        _pendingLoads.Add((definition, additive));
+    }
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/> of real time.</summary>
+    public void Tick(float realSeconds)
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_syncContext);
+        try
+        {
+            Clock.Advance(realSeconds);
+            RunSystems(FramePhase.AfterInput);
+            RunStarts();
+            RunPhysics();
+            _updaters.Run(Phase.Update);
+            RunRoutines();
+            RunTasks();
+            RunTweens();
+            RunSystems(FramePhase.Animation);
+            _lateUpdaters.Run(Phase.LateUpdate);
+            RunSystems(FramePhase.Camera);
+            RunSystems(FramePhase.BeforeGui);
+            _guiDrawers.Run(Phase.Gui);
+            RunSystems(FramePhase.AfterGui);
+            RunDestruction();
+            RunLoads();
+            RunSystems(FramePhase.EndOfFrame);
+            Prefs.EndFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    /// <summary>
+    /// Runs host code (event handlers, test steps) as frame code runs: awaits inside it resume on the game thread
+    /// in the tasks phase of a later frame.
+    /// </summary>
+    public void RunOnGameThread(Action action)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_syncContext);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    /// <summary>The window gained or lost focus; listeners hear it at once.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (IsFocused == focused)
+            return;
+        IsFocused = focused;
+        _focusListeners.Run(focused ? Phase.FocusGained : Phase.FocusLost);
+    }
+
+    /// <summary>The application was sent to the background (minimised) or came back.</summary>
+    public void SetPaused(bool paused) => _pauseListeners.Run(paused ? Phase.Paused : Phase.Resumed);
+
+    public void Dispose()
+    {
+        if (Current != this)
+            return;
+        foreach (var scene in _loaded.ToArray())
+            UnloadScene(scene);
+        foreach (var root in PersistentScene.Roots.ToArray())
+            root.DestroyNow();
+        Prefs.Shutdown();
+        DisposeSystems();
+        Statics.ResetAll();
+        Current = null;
+    }
+
+    partial void DisposeSystems();
+
+    void RunSystems(FramePhase phase)
+    {
+        if (!_systems.TryGetValue(phase, out var list))
+            return;
+        foreach (var system in list)
+        {
+            try
+            {
+                system.Run();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+    }
+
+    void RunStarts()
+    {
+        if (_pendingStart.Count == 0)
+            return;
+        _startBuffer.Clear();
+        _startBuffer.AddRange(_pendingStart);
+        _pendingStart.Clear();
+        foreach (var c in _startBuffer)
+        {
+            if (c.Started || !c.Registered)
+                continue;
+            c.Started = true;
+            CallbackList.Call(c, Phase.Start);
+        }
+        _startBuffer.Clear();
+    }
+
+    void RunPhysics()
+    {
+        var steps = 0;
+        while (Clock.Accumulator >= Time.FixedDeltaTime && steps < MaxStepsPerFrame)
+        {
+            Clock.InFixedStep = true;
+            try
+            {
+                _fixedUpdaters.Run(Phase.FixedUpdate);
+                Physics.Step(Time.FixedDeltaTime);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+            finally
+            {
+                Clock.InFixedStep = false;
+            }
+            Clock.Accumulator -= Time.FixedDeltaTime;
+            steps++;
+        }
+        if (steps == MaxStepsPerFrame)
+            Clock.Accumulator = Math.Min(Clock.Accumulator, Time.FixedDeltaTime);
+        Physics.InterpolationAlpha = Math.Clamp(Clock.Accumulator / Time.FixedDeltaTime, 0f, 1f);
+    }
+
+    void RunRoutines()
+    {
+        _routineBuffer.Clear();
+        _routineBuffer.AddRange(RoutineList);
+        foreach (var routine in _routineBuffer)
+        {
+            var owner = routine.Owner;
+            if (owner.Destroyed || !owner.SceneObject.ActiveInHierarchy)
+                routine.Stop();
+            else
+                routine.Step();
+        }
+        RoutineList.RemoveAll(static r => !r.IsRunning);
+        _routineBuffer.Clear();
+    }
+
+    void RunTasks()
+    {
+        _waitBuffer.Clear();
+        _waitBuffer.AddRange(TaskWaits);
+        foreach (var wait in _waitBuffer)
+        {
+            if (wait.Owner != null && (wait.Owner.IsDestroyed || !wait.Owner.ActiveInHierarchy))
+            {
+                TaskWaits.Remove(wait);
+                continue;
+            }
+            bool done;
+            try
+            {
+                done = wait.Done();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                TaskWaits.Remove(wait);
+                continue;
+            }
+            if (done)
+            {
+                TaskWaits.Remove(wait);
+                wait.Source.TrySetResult();
+            }
+        }
+        _waitBuffer.Clear();
+        _syncContext.Drain();
+    }
+
+    void RunTweens()
+    {
+        _tweenBuffer.Clear();
+        _tweenBuffer.AddRange(Tweens);
+        foreach (var tween in _tweenBuffer)
+        {
+            if (tween.InSequence)
+                continue;
+            try
+            {
+                tween.Advance(tween.Unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                tween.Kill();
+            }
+        }
+        Tweens.RemoveAll(static t => !t.IsActive);
+        _tweenBuffer.Clear();
+    }
+
+    void RunDestruction()
+    {
+        for (var i = _destroyLater.Count - 1; i >= 0; i--)
+        {
+            if (_destroyLater[i].at <= Clock.GameTime)
+            {
+                _destroyLater[i].target.Destroy();
+                _destroyLater.RemoveAt(i);
+            }
+        }
+        // Destruction callbacks may destroy more; bounded so that a callback that always does cannot hang the frame.
+        for (var round = 0; round < 16 && _destroyQueue.Count > 0; round++)
+        {
+            var batch = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var item in batch)
+            {
+                if (item is SceneObject o)
+                    o.DestroyNow();
+                else if (item is Component c)
+                    c.SceneObject.RemoveComponentNow(c);
+            }
+        }
+    }
+
+    void RunLoads()
+    {
+        if (_pendingLoads.Count == 0)
+            return;
+        var loads = _pendingLoads.ToArray();
+        _pendingLoads.Clear();
+        foreach (var (scene, additive) in loads)
+            OpenScene(scene, additive);
+    }
+
+    internal void QueueDestroy(object target) => _destroyQueue.Add(target);
+
+    internal void DestroyLater(SceneObject target, float seconds) => _destroyLater.Add((target, Clock.GameTime + seconds));
+
+    public SceneObject Instantiate(Template template, Vector3? position = null, Quaternion? rotation = null,
+        Transform? parent = null, Container? container = null)
+    {
+        var scene = parent?.SceneObject.Scene ?? SceneForNewObjects!;
+        var wasBuilding = scene.IsBuilding;
+        var previous = _building;
+        scene.IsBuilding = true;
+        _building = scene;
+        SceneObject root;
+        try
+        {
+            root = template.BuildTree();
+            root.Name = template.Name + "(Clone)";
+            if (parent != null)
+                root.Transform.SetParent(parent, keepWorldPose: false);
+            if (position is { } p)
+                root.Transform.Position = p;
+            if (rotation is { } r)
+                root.Transform.Rotation = r;
+            if (container != null)
+                InjectGuarded(container, root);
+        }
+        finally
+        {
+            scene.IsBuilding = wasBuilding;
+            _building = previous;
+        }
+        if (!wasBuilding && root.ActiveInHierarchy)
+            ActivateTree(root);
+        return root;
+    }
+
+    /// <summary>Copies a live object by rebuilding its template at the same pose.</summary>
+    public SceneObject Copy(SceneObject original, Container? container = null)
+    {
+        var template = original.SourceTemplate
+            ?? throw new InvalidOperationException($"'{original.Name}' was not built from a template and cannot be copied");
+        return Instantiate(template, original.Transform.Position, original.Transform.Rotation, original.Transform.Parent, container);
+    }
+
+    void BuildProjectScope()
+    {
+        if (Options.ProjectContext is not { } template)
+            return;
+        PersistentScene.IsBuilding = true;
+        _building = PersistentScene;
+        SceneObject root;
+        try
+        {
+            root = template.BuildTree();
+            foreach (var installer in root.GetComponentsInChildren<Installer>(includeInactive: true))
+                installer.InstallBindings(ProjectContainer);
+            ProjectContainer.CreateEagerInstances();
+            InjectGuarded(ProjectContainer, root);
+        }
+        finally
+        {
+            PersistentScene.IsBuilding = false;
+            _building = null;
+        }
+        ActivateTree(root);
+    }
+
+    void OpenScene(SceneDefinition definition, bool additive)
+    {
+        if (!additive)
+        {
+            foreach (var old in _loaded.ToArray())
+                UnloadScene(old);
+        }
+        var scene = new Scene(definition.Name, Options.SceneTable.IndexOf(definition.Name), new Container(ProjectContainer))
+        {
+            IsBuilding = true,
+        };
+        _loaded.Add(scene);
+        if (!additive || ActiveScene == null)
+            ActiveScene = scene;
+        _building = scene;
+        try
+        {
+            definition.Build(scene);
+            var installers = scene.FindComponents<Installer>(includeInactive: true);
+            foreach (var installer in installers)
+            {
+                try
+                {
+                    installer.InstallBindings(scene.Container!);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e);
+                }
+            }
+            foreach (var root in scene.Roots.ToArray())
+                InjectGuarded(scene.Container!, root);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        finally
+        {
+            scene.IsBuilding = false;
+            _building = null;
+        }
+        foreach (var root in scene.Roots.ToArray())
+        {
+            if (root.ActiveInHierarchy)
+                ActivateTree(root);
+        }
+        scene.IsLoaded = true;
+        Log.Info($"Scene loaded: {scene.Name}");
+        try
+        {
+            SceneLoaded?.Invoke(scene);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    void UnloadScene(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray())
+            root.DestroyNow();
+        scene.IsLoaded = false;
+        _loaded.Remove(scene);
+        if (ActiveScene == scene)
+            ActiveScene = _loaded.Count > 0 ? _loaded[0] : null;
+        try
+        {
+            SceneUnloaded?.Invoke(scene);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    static void InjectGuarded(Container container, SceneObject root)
+    {
+        foreach (var c in root.Components.ToArray())
+        {
+            try
+            {
+                container.Inject(c);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+        foreach (var child in root.Transform.Children.ToArray())
+            InjectGuarded(container, child.SceneObject);
+    }
+
+    /// <summary>Creation and switch-on of every active object of the tree, in tree order.</summary>
+    internal void ActivateTree(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy)
+            return;
+        foreach (var c in o.Components.ToArray())
+        {
+            if (!o.ActiveInHierarchy)
+                return;
+            Activate(c);
+        }
+        foreach (var child in o.Transform.Children.ToArray())
+            ActivateTree(child.SceneObject);
+    }
+
+    internal void Activate(Component c)
+    {
+        if (c.Destroyed)
+            return;
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            CallbackList.Call(c, Phase.Awake);
+        }
+        if (c.Enabled && c.SceneObject.ActiveInHierarchy && !c.Destroyed)
+            SetComponentLive(c, true);
+    }
+
+    /// <summary>Switch-off of every live component beneath <paramref name="o"/>; their objects' routines end.</summary>
+    internal void DeactivateTree(SceneObject o)
+    {
+        Routines.StopAllOn(o, RoutineList);
+        foreach (var c in o.Components.ToArray())
+            SetComponentLive(c, false);
+        foreach (var child in o.Transform.Children.ToArray())
+            DeactivateTree(child.SceneObject);
+    }
+
+    internal void SetComponentLive(Component c, bool live)
+    {
+        if (live == c.Registered)
+            return;
+        c.Registered = live;
+        var mask = c.Callbacks;
+        if (live)
+        {
+            if ((mask & CallbackMask.Update) != 0) _updaters.Add(c);
+            if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+            if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Add(c);
+            if ((mask & CallbackMask.Gui) != 0) _guiDrawers.Add(c);
+            if ((mask & CallbackMask.Focus) != 0) _focusListeners.Add(c);
+            if ((mask & CallbackMask.Pause) != 0) _pauseListeners.Add(c);
+            if (!c.Started)
+            {
+                if ((mask & CallbackMask.Start) != 0)
+                    _pendingStart.Add(c);
+                else
+                    c.Started = true;
+            }
+            CallbackList.Call(c, Phase.Enable);
+        }
+        else
+        {
+            RemoveFromLists(c);
+            CallbackList.Call(c, Phase.Disable);
+        }
+    }
+
+    internal void Unregister(Component c)
+    {
+        if (!c.Registered)
+            return;
+        c.Registered = false;
+        RemoveFromLists(c);
+    }
+
+    void RemoveFromLists(Component c)
+    {
+        var mask = c.Callbacks;
+        if ((mask & CallbackMask.Update) != 0) _updaters.Remove(c);
+        if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Remove(c);
+        if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Remove(c);
+        if ((mask & CallbackMask.Gui) != 0) _guiDrawers.Remove(c);
+        if ((mask & CallbackMask.Focus) != 0) _focusListeners.Remove(c);
+        if ((mask & CallbackMask.Pause) != 0) _pauseListeners.Remove(c);
+    }
+
+    /// <summary>Runs an action, logging instead of throwing, so that one faulty callback does not end the frame.</summary>
+    internal static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+}

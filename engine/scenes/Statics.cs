@@ -1,0 +1,23 @@
+namespace Skyramp.Engine;
+
+/// <summary>
+/// Process-wide fields register a reset here. The engine runs every reset when a game shuts down, so that a
+/// test can start the game again inside one process without classes carrying reset-for-tests methods.
+/// </summary>
+public static class Statics
+{
+    static readonly List<Action> Resets = [];
+
+    public static void Register(Action reset)
+    {
+        lock (Resets) Resets.Add(reset);
+    }
+
+    internal static void ResetAll()
+    {
+        Action[] all;
+        lock (Resets) all = [.. Resets];
+        foreach (var reset in all)
+            reset();
+    }
+}
