@@ -1,6 +1,7 @@
 namespace Skyramp.Engine;
 
-/// <summary>Keyboard, mouse, touch and gamepads, built from the host's events.</summary>
-public sealed partial class InputSystem
+/// <summary>Keyboard, mouse, touch and gamepads, built from the host's events; settles each frame's state first thing.</summary>
+public sealed partial class InputSystem : IFrameSystem
 {
+    public void Run() { }
 }

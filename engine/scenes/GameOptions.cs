@@ -19,6 +19,12 @@ public sealed class GameOptions
     /// <summary>Where the game's files live.</summary>
     public string DataDir { get; init; } = "";
 
+    /// <summary>A scene to open once start-up is done (<c>--scene</c>); absent for the normal flow.</summary>
+    public string? LaunchScene { get; init; }
+
+    /// <summary>The 1-based career or obby level to open (<c>--level</c>); 0 for none.</summary>
+    public int LaunchLevel { get; init; }
+
     /// <summary>The system's language as a two-letter code ("en", "ru", ...).</summary>
     public string SystemLanguage { get; init; } = "en";
 }

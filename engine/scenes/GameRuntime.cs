@@ -51,6 +51,9 @@ public sealed partial class GameRuntime : IDisposable
         Prefs = new PrefsStore(options.PrefsPersistence);
         PersistentScene = new Scene("KeptAcrossLoads", -1, null) { IsLoaded = true };
         ProjectContainer = new Container();
+        AddSystem(FramePhase.AfterInput, Input);
+        AddSystem(FramePhase.AfterInput, Ui);
+        AddSystem(FramePhase.EndOfFrame, Audio);
     }
 
     /// <summary>The game that is running in this process, if any.</summary>
@@ -60,6 +63,9 @@ public sealed partial class GameRuntime : IDisposable
     internal TimeState Clock { get; } = new();
     public PrefsStore Prefs { get; }
     public PhysicsWorld Physics { get; } = new();
+    public InputSystem Input { get; } = new();
+    public UiSystem Ui { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public Container ProjectContainer { get; }
     public Scene PersistentScene { get; }
     public Scene? ActiveScene { get; private set; }

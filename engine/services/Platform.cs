@@ -10,6 +10,9 @@ public static class Platform
     public static string DataDir => Options?.DataDir ?? "";
     public static string SystemLanguage => Options?.SystemLanguage ?? "en";
 
+    public static string? LaunchScene => Options?.LaunchScene;
+    public static int LaunchLevel => Options?.LaunchLevel ?? 0;
+
     /// <summary>True while the window has the keyboard focus.</summary>
     public static bool IsFocused => GameRuntime.Current?.IsFocused ?? true;
 

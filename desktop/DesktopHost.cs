@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Skyramp.Content;
+using Skyramp.Engine;
+using static SDL.SDL3;
+
+namespace Skyramp.Desktop;
+
+/// <summary>
+/// Runs the game in a real window: pumps SDL events into the engine, ticks the runtime on the real clock (or on
+/// fixed 1/60 s frames for <c>--frames</c>), draws, and shuts down cleanly on close, SIGTERM and SIGINT.
+/// </summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    readonly DataFolder _data;
+    readonly PlayerLog _log;
+    readonly StderrLog _stderr = new();
+    readonly Window _window;
+    readonly SceneRenderer _renderer;
+    readonly List<PosixSignalRegistration> _signals = [];
+    volatile bool _quit;
+
+    public DesktopHost(LaunchOptions options, int width = 1280, int height = 720)
+    {
+        Options = options;
+        _data = new DataFolder(options.DataDir);
+        _log = new PlayerLog(_data.File("player.log"));
+        Log.AddSink(_log);
+        Log.AddSink(_stderr);
+        try
+        {
+            _window = new Window("Skyramp", width, height);
+        }
+        catch
+        {
+            DisposeLogs();
+            _data.Dispose();
+            throw;
+        }
+        _renderer = new SceneRenderer(_window.Gl);
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        {
+            _signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                _quit = true;
+            }));
+        }
+        Runtime = new GameRuntime(new GameOptions
+        {
+            SceneTable = GameContent.SceneTable,
+            ProjectContext = GameContent.ProjectContext,
+            IsMobile = options.Touch,
+            IsEditor = options.Editor,
+            DataDir = _data.Path,
+            LaunchScene = options.Scene,
+            LaunchLevel = options.Level,
+            SystemLanguage = SystemLanguage(),
+        });
+    }
+
+    public LaunchOptions Options { get; }
+    public GameRuntime Runtime { get; }
+    public Window Window => _window;
+
+    /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
+    public int Run()
+    {
+        Runtime.Start();
+        if (Options.Scene != null)
+            Runtime.LoadScene(Options.Scene);
+        if (Options.Frames > 0)
+            return RunFrames(Options.Frames, Options.Screenshot);
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        while (!_quit && !Runtime.QuitRequested)
+        {
+            PumpEvents();
+            var now = clock.Elapsed.TotalSeconds;
+            Frame((float)(now - last));
+            last = now;
+        }
+        return 0;
+    }
+
+    /// <summary>Runs <paramref name="count"/> frames of 1/60 s as fast as they draw; fails on any logged exception.</summary>
+    public int RunFrames(int count, string? screenshot)
+    {
+        for (var i = 0; i < count && !_quit; i++)
+        {
+            PumpEvents();
+            Frame(1f / 60f, swap: i < count - 1);
+        }
+        if (screenshot != null)
+        {
+            var (w, h) = _window.PixelSize;
+            Screenshot.Save(_window.Gl, w, h, screenshot);
+        }
+        return Log.Exceptions > 0 ? 1 : 0;
+    }
+
+    /// <summary>One frame: tick the game, then draw it.</summary>
+    public void Frame(float realSeconds, bool swap = true)
+    {
+        Runtime.Tick(realSeconds);
+        var (w, h) = _window.PixelSize;
+        _renderer.Render(Runtime, w, h);
+        if (swap)
+            _window.Swap();
+    }
+
+    void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch ((SDL_EventType)e.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    _quit = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    Runtime.SetFocus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Runtime.SetFocus(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    Runtime.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    Runtime.SetPaused(false);
+                    break;
+            }
+        }
+    }
+
+    static string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales == null || count == 0)
+            return "en";
+        var language = SDL3.PtrToStringUTF8(locales[0]->language) ?? "en";
+        SDL_free(locales);
+        return language.ToLowerInvariant();
+    }
+
+    void DisposeLogs()
+    {
+        Log.RemoveSink(_log);
+        Log.RemoveSink(_stderr);
+        _log.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        foreach (var s in _signals)
+            s.Dispose();
+        _window.Dispose();
+        DisposeLogs();
+        _data.Dispose();
+    }
+}
