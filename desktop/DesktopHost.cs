@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly PrefsFile _prefs;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -47,8 +48,10 @@ public sealed unsafe class DesktopHost : IDisposable
                 _quit = true;
             }));
         }
+        _prefs = new PrefsFile(_data.File("prefs.json"));
         Runtime = new GameRuntime(new GameOptions
         {
+            PrefsPersistence = _prefs,
             SceneTable = GameContent.SceneTable,
             ProjectContext = GameContent.ProjectContext,
             IsMobile = options.Touch,
@@ -158,6 +161,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _prefs.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _window.Dispose();
