@@ -22,7 +22,8 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
-    public DesktopHost(LaunchOptions options, int width = 1280, int height = 720)
+    /// <param name="scenes">The scene table to run; the game's own unless a tool brings its own scenes.</param>
+    public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
         _data = new DataFolder(options.DataDir);
@@ -52,7 +53,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime = new GameRuntime(new GameOptions
         {
             PrefsPersistence = _prefs,
-            SceneTable = GameContent.SceneTable,
+            SceneTable = scenes ?? GameContent.SceneTable,
             ProjectContext = GameContent.ProjectContext,
             IsMobile = options.Touch,
             IsEditor = options.Editor,
@@ -107,13 +108,22 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Frame(float realSeconds, bool swap = true)
     {
         Runtime.Tick(realSeconds);
+        Draw(swap);
+    }
+
+    /// <summary>Draws the game as it stands into the back buffer, and shows it unless a screenshot is to be read first.</summary>
+    internal void Draw(bool swap = true)
+    {
         var (w, h) = _window.PixelSize;
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
     }
 
-    void PumpEvents()
+    /// <summary>Triangles drawn in the last frame, when the renderer counts them (implements IRenderStats); 0 otherwise.</summary>
+    internal int Triangles => (object)_renderer is IRenderStats stats ? stats.Triangles : 0;
+
+    internal void PumpEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
