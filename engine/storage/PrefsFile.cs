@@ -174,7 +174,7 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
                 var wait = _retryAt - Environment.TickCount64;
                 if (wait > 0)
                 {
-                    Monitor.Wait(_gate, TimeSpan.FromMilliseconds(wait));
+                    Monitor.Wait(_gate, (int)Math.Min(wait, int.MaxValue));
                     continue;
                 }
                 var snapshot = _pending;

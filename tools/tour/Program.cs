@@ -11,7 +11,7 @@ namespace Skyramp.Tour;
 /// </summary>
 public static class Program
 {
-    const string EmptyScene = "(empty)";
+    const string EmptyScene = "empty-frame";
 
     public static int Main(string[] args)
     {
