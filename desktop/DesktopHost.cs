@@ -18,10 +18,12 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly PrefsFile _prefs;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
-    public DesktopHost(LaunchOptions options, int width = 1280, int height = 720)
+    /// <param name="scenes">The scene table to run; the game's own unless a tool brings its own scenes.</param>
+    public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
         _data = new DataFolder(options.DataDir);
@@ -47,9 +49,11 @@ public sealed unsafe class DesktopHost : IDisposable
                 _quit = true;
             }));
         }
+        _prefs = new PrefsFile(_data.File("prefs.json"));
         Runtime = new GameRuntime(new GameOptions
         {
-            SceneTable = GameContent.SceneTable,
+            PrefsPersistence = _prefs,
+            SceneTable = scenes ?? GameContent.SceneTable,
             ProjectContext = GameContent.ProjectContext,
             IsMobile = options.Touch,
             IsEditor = options.Editor,
@@ -104,13 +108,22 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Frame(float realSeconds, bool swap = true)
     {
         Runtime.Tick(realSeconds);
+        Draw(swap);
+    }
+
+    /// <summary>Draws the game as it stands into the back buffer, and shows it unless a screenshot is to be read first.</summary>
+    internal void Draw(bool swap = true)
+    {
         var (w, h) = _window.PixelSize;
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
     }
 
-    void PumpEvents()
+    /// <summary>Triangles drawn in the last frame, when the renderer counts them (implements IRenderStats); 0 otherwise.</summary>
+    internal int Triangles => (object)_renderer is IRenderStats stats ? stats.Triangles : 0;
+
+    internal void PumpEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
@@ -158,6 +171,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _prefs.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _window.Dispose();

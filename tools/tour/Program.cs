@@ -1,0 +1,66 @@
+using Skyramp.Content;
+using Skyramp.Desktop;
+using Skyramp.Engine;
+
+namespace Skyramp.Tour;
+
+/// <summary>
+/// <c>Skyramp.Tour OUT [SCENE]</c>: plays every scene of the game (or the one named) in the real window, saves
+/// screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
+/// Exits non-zero when a scene logs an exception.
+/// </summary>
+public static class Program
+{
+    const string EmptyScene = "empty-frame";
+
+    public static int Main(string[] args)
+    {
+        if (args.Length is < 1 or > 2)
+        {
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE]");
+            return 2;
+        }
+        var outFolder = Path.GetFullPath(args[0]);
+        var game = GameContent.SceneTable.Scenes;
+        if (args.Length == 2 && game.All(s => s.Name != args[1]))
+        {
+            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{args[1]}'");
+            return 2;
+        }
+        var names = args.Length == 2 ? [args[1]] : game.Select(s => s.Name).ToArray();
+        Directory.CreateDirectory(outFolder);
+
+        // A fresh data folder, so that the tour neither reads nor changes the player's saves.
+        var data = Path.Combine(Path.GetTempPath(), "skyramp-tour-" + Guid.NewGuid().ToString("N"));
+        var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game]);
+        try
+        {
+            using var host = new DesktopHost(new LaunchOptions { DataDir = data }, scenes: scenes);
+            host.Runtime.Start(EmptyScene);
+            var tour = new SceneTour(host, outFolder);
+            // Played twice: the first pass only warms the code that every frame runs.
+            tour.Play(EmptyScene);
+            var empty = tour.Play(EmptyScene);
+            Console.WriteLine(SceneCosts.Header);
+            Console.WriteLine(empty.Row(empty.FrameMedianMs));
+            var exceptions = empty.Exceptions;
+            foreach (var name in names)
+            {
+                var costs = tour.Play(name);
+                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                exceptions += costs.Exceptions;
+            }
+            return exceptions > 0 ? 1 : 0;
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine($"Skyramp.Tour: {e.Message}");
+            return 3;
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Skyramp.Desktop;
+using Skyramp.Engine;
+
+namespace Skyramp.Tour;
+
+/// <summary>
+/// Plays scenes in the real window on fixed 1/60 s frames, saves a screenshot at the start and at the end of each,
+/// and measures what its frames cost. The first frames after a load are left out of the figures, since they include
+/// first-time code generation.
+/// </summary>
+sealed class SceneTour(DesktopHost host, string outFolder)
+{
+    const float FrameSeconds = 1f / 60f;
+    const int WarmUpFrames = 60;
+    const int MeasuredFrames = 180;
+
+    public SceneCosts Play(string scene)
+    {
+        var runtime = host.Runtime;
+        var exceptions = Log.Exceptions;
+
+        runtime.LoadScene(scene);
+        host.PumpEvents();
+        var loadStart = Stopwatch.GetTimestamp();
+        runtime.Tick(FrameSeconds);
+        var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+        Shoot(scene, "start");
+
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            host.PumpEvents();
+            host.Frame(FrameSeconds);
+        }
+
+        var logic = new FrameSamples(MeasuredFrames);
+        var whole = new FrameSamples(MeasuredFrames);
+        var triangles = 0;
+        long allocated = 0;
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var last = i == MeasuredFrames - 1;
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            host.PumpEvents();
+            var tickStart = Stopwatch.GetTimestamp();
+            runtime.Tick(FrameSeconds);
+            var tickEnd = Stopwatch.GetTimestamp();
+            host.Draw(swap: !last);
+            var end = Stopwatch.GetTimestamp();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
+            whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            triangles = Math.Max(triangles, host.Triangles);
+        }
+        SaveAndShow(scene, "late");
+
+        using var process = Process.GetCurrentProcess();
+        return new SceneCosts(
+            scene,
+            loadMs,
+            logic.Mean(),
+            logic.Percentile(0.99),
+            whole.Percentile(0.5),
+            triangles,
+            allocated / MeasuredFrames,
+            process.PeakWorkingSet64 / (1024.0 * 1024.0),
+            Log.Exceptions - exceptions);
+    }
+
+    /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>
+    void Shoot(string scene, string stage)
+    {
+        host.Draw(swap: false);
+        SaveAndShow(scene, stage);
+    }
+
+    void SaveAndShow(string scene, string stage)
+    {
+        var (w, h) = host.Window.PixelSize;
+        Screenshot.Save(host.Window.Gl, w, h, Path.Combine(outFolder, $"{scene}-{stage}.png"));
+        host.Window.Swap();
+    }
+}
