@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly SdlInput _input;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -58,6 +59,7 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
+        _input = new SdlInput(Runtime.Input, _window, options.Touch);
     }
 
     public LaunchOptions Options { get; }
@@ -113,8 +115,10 @@ public sealed unsafe class DesktopHost : IDisposable
     void PumpEvents()
     {
         SDL_Event e;
+        _input.BeginPump();
         while (SDL_PollEvent(&e))
         {
+            _input.Handle(&e);
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -158,6 +162,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _input.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _window.Dispose();
