@@ -13,9 +13,10 @@ namespace Skyramp.Desktop;
 /// </summary>
 internal sealed class SdlEventTranslator(InputSystem input, bool touch)
 {
-    const ulong MouseFinger = ulong.MaxValue;
+    // SDL numbers fingers per touch device, and no device has number 0, so the mouse-finger can take it.
+    static readonly (SDL_TouchID, SDL_FingerID) MouseFinger = (0, 0);
 
-    readonly Dictionary<ulong, int> _fingers = [];
+    readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> _fingers = [];
 
     /// <summary>Drawable pixels per window point.</summary>
     public float PixelDensity { get; set; } = 1f;
@@ -45,14 +46,14 @@ internal sealed class SdlEventTranslator(InputSystem input, bool touch)
                     Wheel(e.wheel);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                FingerDown((ulong)e.tfinger.fingerID, FingerPosition(e.tfinger));
+                FingerDown((e.tfinger.touchID, e.tfinger.fingerID), FingerPosition(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                FingerMove((ulong)e.tfinger.fingerID, FingerPosition(e.tfinger));
+                FingerMove((e.tfinger.touchID, e.tfinger.fingerID), FingerPosition(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                FingerUp((ulong)e.tfinger.fingerID, FingerPosition(e.tfinger));
+                FingerUp((e.tfinger.touchID, e.tfinger.fingerID), FingerPosition(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN:
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
@@ -117,7 +118,7 @@ internal sealed class SdlEventTranslator(InputSystem input, bool touch)
 
     Vector2 FingerPosition(in SDL_TouchFingerEvent f) => new Vector2(f.x, f.y) * PixelSize;
 
-    void FingerDown(ulong finger, Vector2 position)
+    void FingerDown((SDL_TouchID, SDL_FingerID) finger, Vector2 position)
     {
         if (_fingers.ContainsKey(finger))
             return;
@@ -128,13 +129,13 @@ internal sealed class SdlEventTranslator(InputSystem input, bool touch)
         input.Push(InputEvent.TouchDown(id, position));
     }
 
-    void FingerMove(ulong finger, Vector2 position)
+    void FingerMove((SDL_TouchID, SDL_FingerID) finger, Vector2 position)
     {
         if (_fingers.TryGetValue(finger, out var id))
             input.Push(InputEvent.TouchMove(id, position));
     }
 
-    void FingerUp(ulong finger, Vector2 position)
+    void FingerUp((SDL_TouchID, SDL_FingerID) finger, Vector2 position)
     {
         if (_fingers.Remove(finger, out var id))
             input.Push(InputEvent.TouchUp(id, position));

@@ -15,7 +15,8 @@ public enum InputEventKind : byte
 /// <summary>
 /// One thing the player did, as the host (or the autopilot) saw it. Positions are drawable pixels from the top-left
 /// corner, y down; <see cref="Delta"/> of a mouse move is in the same pixels, so moving the mouse up gives a negative y.
-/// Build events with the factory methods; the fields a kind does not use are zero.
+/// <see cref="Device"/> is the finger of a touch event or the pad of a gamepad event. Build events with the factory
+/// methods; the fields a kind does not use are zero.
 /// </summary>
 public readonly record struct InputEvent(InputEventKind Kind, int Code, int Device, Vector2 Position, Vector2 Delta, float Value)
 {
@@ -23,9 +24,6 @@ public readonly record struct InputEvent(InputEventKind Kind, int Code, int Devi
     public MouseButton MouseButton => (MouseButton)Code;
     public GamepadButton GamepadButton => (GamepadButton)Code;
     public GamepadAxis GamepadAxis => (GamepadAxis)Code;
-
-    /// <summary>The finger of a touch event, or the gamepad of a gamepad event.</summary>
-    public int Id => Device;
 
     public static InputEvent KeyDown(Key key) => new(InputEventKind.KeyDown, (int)key, 0, default, default, 0);
     public static InputEvent KeyUp(Key key) => new(InputEventKind.KeyUp, (int)key, 0, default, default, 0);

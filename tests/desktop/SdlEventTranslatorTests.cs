@@ -47,6 +47,14 @@ public class SdlEventTranslatorTests
         return e;
     }
 
+    static SDL_Event Finger(SDL_EventType type, float x, float y)
+    {
+        var e = new SDL_Event { type = (uint)type };
+        (e.tfinger.touchID, e.tfinger.fingerID) = ((SDL_TouchID)5, (SDL_FingerID)1);
+        (e.tfinger.x, e.tfinger.y) = (x, y);
+        return e;
+    }
+
     static void Frame(InputHarness game, SdlEventTranslator translator, params SDL_Event[] events)
     {
         foreach (var e in events)
@@ -82,16 +90,22 @@ public class SdlEventTranslatorTests
     }
 
     [Fact]
-    public void UnderTouchTheLeftButtonIsAFingerAndTheMouseStaysStill()
+    public void UnderTouchTheLeftButtonIsAFingerBesideRealFingersAndTheMouseStaysStill()
     {
         using var game = new InputHarness();
-        var translator = new SdlEventTranslator(game.Runtime.Input, touch: true);
+        var translator = new SdlEventTranslator(game.Runtime.Input, touch: true) { PixelSize = new Vector2(1000, 500) };
 
-        Frame(game, translator, Motion(10, 10, 1, 1), LeftButton(100, 50, down: true));
-        var touch = Assert.Single(Touches.All);
-        Assert.Equal((new Vector2(100, 50), true), (touch.Position, touch.Began));
+        Frame(game, translator, Motion(10, 10, 1, 1), LeftButton(100, 50, down: true),
+            Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 0.5f, 0.2f));
+        Assert.Equal(2, Touches.Count);
+        var touch = Touches.Get(0);
+        Assert.Equal((0, new Vector2(100, 50), true), (touch.FingerId, touch.Position, touch.Began));
+        Assert.Equal((1, new Vector2(500, 100)), (Touches.Get(1).FingerId, Touches.Get(1).Position));
         Assert.Equal(Vector2.Zero, Mouse.Position);
         Assert.False(Mouse.IsDown(MouseButton.Left));
+
+        Frame(game, translator, Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 0.5f, 0.2f));
+        Frame(game, translator);
 
         Frame(game, translator, Motion(120, 60, 20, 10), LeftButton(120, 60, down: false));
         touch = Assert.Single(Touches.All);
