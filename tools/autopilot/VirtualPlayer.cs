@@ -47,6 +47,7 @@ public sealed class VirtualPlayer : IFrameSystem
     /// <summary>Something asked for has not happened yet, or a timed hold, glide or touch is under way.</summary>
     public bool IsBusy => _steps.Count > 0 || _motions.Count > 0 || HasTimedHold(_keyUntil) || HasTimedHold(_buttonUntil);
 
+    /// <summary>The autopilot has <paramref name="key"/> down now (a requested press counts once it happened).</summary>
     public bool IsHeld(Key key) => _keyUntil[(int)key] > float.NegativeInfinity;
 
     /// <summary>Presses <paramref name="key"/> and keeps it down until <see cref="Release"/>.</summary>
@@ -76,7 +77,10 @@ public sealed class VirtualPlayer : IFrameSystem
     /// <summary>Puts a finger on <paramref name="position"/> for <paramref name="seconds"/> (a tap when 0).</summary>
     public void Touch(Vector2 position, float seconds = 0) => Drag(position, position, seconds);
 
-    /// <summary>Puts a finger on <paramref name="from"/>, slides it to <paramref name="to"/> over <paramref name="seconds"/> and lifts it.</summary>
+    /// <summary>
+    /// Puts a finger on <paramref name="from"/>, slides it to <paramref name="to"/> over <paramref name="seconds"/>
+    /// and lifts it.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 to, float seconds) => Schedule(StepKind.Finger, 0, from, seconds, to);
 
     /// <summary>Lets go of every key, button and finger.</summary>
