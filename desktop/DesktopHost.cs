@@ -19,6 +19,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly Window _window;
     readonly SceneRenderer _renderer;
     readonly PrefsFile _prefs;
+    readonly SdlInput _input;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -62,6 +63,7 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
+        _input = new SdlInput(Runtime.Input, _window, options.Touch);
     }
 
     public LaunchOptions Options { get; }
@@ -126,8 +128,10 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void PumpEvents()
     {
         SDL_Event e;
+        _input.BeginPump();
         while (SDL_PollEvent(&e))
         {
+            _input.Handle(&e);
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -172,6 +176,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         Runtime.Dispose();
         _prefs.Dispose();
+        _input.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _window.Dispose();

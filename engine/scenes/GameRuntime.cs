@@ -182,12 +182,14 @@ public sealed partial class GameRuntime : IDisposable
         }
     }
 
-    /// <summary>The window gained or lost focus; listeners hear it at once.</summary>
+    /// <summary>The window gained or lost focus; listeners hear it at once, and a loss lets go of all input next frame.</summary>
     public void SetFocus(bool focused)
     {
         if (IsFocused == focused)
             return;
         IsFocused = focused;
+        if (!focused)
+            Input.Push(InputEvent.FocusLost);
         _focusListeners.Run(focused ? Phase.FocusGained : Phase.FocusLost);
     }
 
