@@ -10,8 +10,9 @@ sealed class AudioFixture : IDisposable
     readonly EngineHarness _game;
     readonly float[] _block = new float[2 * FramesPerTick];
 
-    public AudioFixture(Action<AudioSource>? setup = null)
+    public AudioFixture(Action<AudioSource>? setup = null, bool withDevice = false)
     {
+        WithDevice = withDevice;
         AudioSource? source = null;
         _game = new EngineHarness(new SceneDefinition("Audio", _ =>
         {
@@ -28,7 +29,7 @@ sealed class AudioFixture : IDisposable
     public GameRuntime Runtime => _game.Runtime;
 
     /// <summary>When set, every tick is followed by a mix of one tick's worth of output, as the desktop host does.</summary>
-    public bool WithDevice { get; set; }
+    public bool WithDevice { get; }
 
     /// <summary>Every sample mixed since the last <see cref="TakeOutput"/>.</summary>
     public List<float> Output { get; } = [];

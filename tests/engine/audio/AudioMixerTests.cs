@@ -9,7 +9,7 @@ public class AudioMixerTests
     public void ManyLoudSourcesNeverPassFullScale()
     {
         var loud = new AudioClip("loud", Synth.Tone(Waveform.Square, 1f, 110));
-        using var game = new AudioFixture { WithDevice = true };
+        using var game = new AudioFixture(withDevice: true);
         for (var i = 0; i < 64; i++)
         {
             var source = new SceneObject($"Loud {i}").AddComponent(new AudioSource { Clip = loud, Loop = true, PlayOnAwake = false });
@@ -30,7 +30,7 @@ public class AudioMixerTests
         {
             s.Clip = AudioFixture.Tone(1f, amplitude: 0.6f);
             s.Volume = 0.5f;
-        }) { WithDevice = true };
+        }, withDevice: true);
         game.Source.Play();
         game.Seconds(0.5f);
         Assert.Equal(0.3f, SynthMix.Peak(game.TakeOutput()), 0.005f);
@@ -46,7 +46,7 @@ public class AudioMixerTests
             s.Clip = AudioFixture.Tone(0.5f, Hz, Amplitude);
             s.Loop = true;
             s.Pitch = Pitch;
-        }) { WithDevice = true };
+        }, withDevice: true);
         game.Source.Play();
         game.Seconds(1.5f);
 
@@ -60,7 +60,7 @@ public class AudioMixerTests
     public void SpatialSourcesFadeWithDistanceAndPanToTheirSide()
     {
         var clip = AudioFixture.Tone(1f, amplitude: 0.5f);
-        using var game = new AudioFixture { WithDevice = true };
+        using var game = new AudioFixture(withDevice: true);
         new SceneObject("Ears").AddComponent<AudioListenerTarget>();
         var near = Speaker(new Vector3(0, 0, 1));
         var farRight = Speaker(new Vector3(8, 0, 0));

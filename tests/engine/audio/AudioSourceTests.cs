@@ -18,7 +18,7 @@ public class AudioSourceTests
             s.Clip = OneSecond;
             s.Pitch = pitch;
             s.Mute = mute;
-        }) { WithDevice = withDevice };
+        }, withDevice: withDevice);
         Time.TimeScale = timeScale;
         game.Source.Play();
 
@@ -33,7 +33,7 @@ public class AudioSourceTests
     [Fact]
     public void OneShotsOverlapAndEndWithoutTouchingThePlayingState()
     {
-        using var game = new AudioFixture { WithDevice = true };
+        using var game = new AudioFixture(withDevice: true);
         game.Source.PlayOneShot(OneSecond, 0.5f);
         game.Seconds(0.3f);
         game.Source.PlayOneShot(OneSecond);
@@ -96,7 +96,7 @@ public class AudioSourceTests
     [InlineData(false)]
     public void PausingHoldsThePlaceAndSilencesTheOutput(bool listenerPause)
     {
-        using var game = new AudioFixture(s => s.Clip = OneSecond) { WithDevice = true };
+        using var game = new AudioFixture(s => s.Clip = OneSecond, withDevice: true);
         game.Source.Play();
         game.Seconds(0.3f);
         var held = game.Source.Time;
@@ -126,7 +126,7 @@ public class AudioSourceTests
     [Fact]
     public void StoppingAndChangingTheClipEndThePlay()
     {
-        using var game = new AudioFixture(s => s.Clip = OneSecond) { WithDevice = true };
+        using var game = new AudioFixture(s => s.Clip = OneSecond, withDevice: true);
         game.Source.Play();
         game.Seconds(0.2f);
         game.Source.Clip = AudioFixture.Tone(1f, 220);
