@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly AudioOutput? _audio;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -39,6 +40,7 @@ public sealed unsafe class DesktopHost : IDisposable
             throw;
         }
         _renderer = new SceneRenderer(_window.Gl);
+        _audio = AudioOutput.Open();
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -100,10 +102,11 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, then draw it.</summary>
+    /// <summary>One frame: tick the game, top up the sound device, then draw.</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         Runtime.Tick(realSeconds);
+        _audio?.Feed(Runtime.Audio);
         var (w, h) = _window.PixelSize;
         _renderer.Render(Runtime, w, h);
         if (swap)
@@ -160,6 +163,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Dispose();
         foreach (var s in _signals)
             s.Dispose();
+        _audio?.Dispose();
         _window.Dispose();
         DisposeLogs();
         _data.Dispose();
