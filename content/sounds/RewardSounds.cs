@@ -27,8 +27,9 @@ static class RewardSounds
         float[] run = [3, 7, 10];
         for (var i = 0; i < run.Length; i++)
             SynthMix.Add(s, Brass(run[i], 0.18f, new SynthEnvelope(0.01f, 0.05f, 0.7f, 0.06f)), i * step, 0.5f);
+        var held = new SynthEnvelope(0.02f, 0.15f, 0.6f, 0.6f);
         foreach (var note in new[] { 15f, 10f, 7f })
-            SynthMix.Add(s, Brass(note, 1.15f, new SynthEnvelope(0.02f, 0.15f, 0.6f, 0.6f)), run.Length * step, note == 15f ? 0.5f : 0.25f);
+            SynthMix.Add(s, Brass(note, 1.15f, held), run.Length * step, note == 15f ? 0.5f : 0.25f);
         return s;
     }
 

@@ -9,7 +9,7 @@ namespace Skyramp.Engine;
 /// </summary>
 public sealed partial class AudioMixer : IFrameSystem
 {
-    /// <summary>Largest gain change per output frame: full scale in 5 ms, short enough to keep attacks, long enough not to click.</summary>
+    /// <summary>Largest gain change per output frame: full scale in 5 ms, quick enough for attacks, slow enough not to click.</summary>
     const float GainRamp = 1f / 240f;
 
     /// <summary>How much quieter the far ear hears a source that is fully to one side.</summary>

@@ -96,7 +96,8 @@ public sealed class AudioSource : Component
         _main = mixer.StartVoice(this, _clip, oneShot: false, 1f);
     }
 
-    /// <summary>Plays <paramref name="clip"/> once over whatever else plays, at <see cref="Volume"/> × <paramref name="volumeScale"/>.</summary>
+    /// <summary>Plays <paramref name="clip"/> once over whatever else plays, at <see cref="Volume"/> × <paramref name="volumeScale"/>.
+    /// </summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !IsActiveAndEnabled || Mixer is not { } mixer)

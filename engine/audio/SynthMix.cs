@@ -6,7 +6,8 @@ public static class SynthMix
     /// <summary>Window over which <see cref="Loudness"/> is measured, in seconds: about what the ear integrates.</summary>
     const float LoudnessWindow = 0.05f;
 
-    /// <summary>Adds <paramref name="layer"/> × <paramref name="gain"/> into <paramref name="into"/> from <paramref name="atSeconds"/>; what overhangs is dropped.</summary>
+    /// <summary>Adds <paramref name="layer"/> × <paramref name="gain"/> into <paramref name="into"/>, starting at
+    /// <paramref name="atSeconds"/>; what overhangs the end is dropped.</summary>
     public static void Add(Span<float> into, ReadOnlySpan<float> layer, float atSeconds = 0f, float gain = 1f)
     {
         var start = Synth.Frames(atSeconds);
@@ -74,7 +75,8 @@ public static class SynthMix
             Scale(samples, peak / current);
     }
 
-    /// <summary>Scales to <paramref name="loudness"/> (see <see cref="Loudness"/>), but never above a peak of <paramref name="peakLimit"/>.</summary>
+    /// <summary>Scales to <paramref name="loudness"/> (see <see cref="Loudness"/>), but never above a peak of
+    /// <paramref name="peakLimit"/>.</summary>
     public static void MatchLevel(Span<float> samples, float loudness, float peakLimit)
     {
         var current = Loudness(samples);

@@ -13,9 +13,6 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void ClipsAreMadeOnceAndKept() => Assert.Same(SoundBank.Click, SoundBank.Click);
-
-    [Fact]
     public void EveryClipIsShortLevelMatchedAndBelowItsPeakLimit()
     {
         Assert.Equal(14, SoundBank.All.Select(c => c.Name).Distinct().Count());

@@ -79,7 +79,14 @@ public class AudioMixerTests
         AudioSource Speaker(Vector3 at)
         {
             var o = new SceneObject("Speaker") { Position = at };
-            return o.AddComponent(new AudioSource { Clip = clip, SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 100f, PlayOnAwake = false });
+            return o.AddComponent(new AudioSource
+            {
+                Clip = clip,
+                SpatialBlend = 1f,
+                MinDistance = 2f,
+                MaxDistance = 100f,
+                PlayOnAwake = false,
+            });
         }
     }
 
