@@ -20,6 +20,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly SceneRenderer _renderer;
     readonly PrefsFile _prefs;
     readonly SdlInput _input;
+    readonly AudioOutput? _audio;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -42,6 +43,7 @@ public sealed unsafe class DesktopHost : IDisposable
             throw;
         }
         _renderer = new SceneRenderer(_window.Gl);
+        _audio = AudioOutput.Open();
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -106,10 +108,11 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, then draw it.</summary>
+    /// <summary>One frame: tick the game, top up the sound device, then draw.</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         Runtime.Tick(realSeconds);
+        _audio?.Feed(Runtime.Audio);
         Draw(swap);
     }
 
@@ -179,6 +182,7 @@ public sealed unsafe class DesktopHost : IDisposable
         _input.Dispose();
         foreach (var s in _signals)
             s.Dispose();
+        _audio?.Dispose();
         _window.Dispose();
         DisposeLogs();
         _data.Dispose();
