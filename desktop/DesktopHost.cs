@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly AdCardPresenter _adCard;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -39,6 +40,7 @@ public sealed unsafe class DesktopHost : IDisposable
             throw;
         }
         _renderer = new SceneRenderer(_window.Gl);
+        _adCard = new AdCardPresenter(_window);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -100,12 +102,19 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, then draw it.</summary>
+    /// <summary>One frame: tick the game, then draw it. While an ad card shows, the card runs in place of the game.</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
-        Runtime.Tick(realSeconds);
+        if (_adCard.IsShowing)
+            _adCard.Advance(realSeconds);
+        else
+            Runtime.Tick(realSeconds);
+        _adCard.Sync();
         var (w, h) = _window.PixelSize;
-        _renderer.Render(Runtime, w, h);
+        if (_adCard.IsShowing)
+            _adCard.Draw(_window.Gl, w, h);
+        else
+            _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
     }
@@ -115,6 +124,8 @@ public sealed unsafe class DesktopHost : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (_adCard.Consume(e))
+                continue;
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
