@@ -1,6 +1,6 @@
 using System.Globalization;
-using Silk.NET.OpenGL;
 using SDL;
+using Silk.NET.OpenGL;
 using Skyramp.Engine;
 using static SDL.SDL3;
 
