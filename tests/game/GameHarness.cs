@@ -31,6 +31,16 @@ sealed class GameHarness : IDisposable
 
     public void Seconds(float seconds, float dt = 1f / 60f) => Frames((int)MathF.Ceiling(seconds / dt), dt);
 
+    /// <summary>Runs test code as frame code, so that what it awaits resumes on the game thread in a later frame.</summary>
+    public void Do(Action action) => Runtime.RunOnGameThread(action);
+
+    public T Do<T>(Func<T> make)
+    {
+        T made = default!;
+        Runtime.RunOnGameThread(() => made = make());
+        return made;
+    }
+
     public void Dispose()
     {
         var exceptions = Log.Exceptions;
