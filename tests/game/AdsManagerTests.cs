@@ -26,10 +26,10 @@ public class AdsManagerTests
         var skips = 0;
         var rewardCars = 0;
         ads.RewardAdvAddListener(heard.Add);
-        ads.RewardAdvAddListener(id => skips += id == "SkipCar" ? 1 : 0);
-        ads.RewardAdvAddListener(id => rewardCars += id == "RewardForCar" ? 1 : 0);
+        ads.RewardAdvAddListener(id => skips += id == AdPlacements.SkipCar ? 1 : 0);
+        ads.RewardAdvAddListener(id => rewardCars += id == AdPlacements.RewardForCar ? 1 : 0);
 
-        game.Do(() => ads.RewardAdvShow("SkipCar"));
+        game.Do(() => ads.RewardAdvShow(AdPlacements.SkipCar));
         Assert.True(mediation.Card.IsShowing);
         mediation.Advance(1.5f);
         game.Frames(1);
@@ -39,12 +39,12 @@ public class AdsManagerTests
         Assert.Equal(0, skips);
         game.Frames(1);
 
-        Assert.Equal(["SkipCar"], heard);
+        Assert.Equal([AdPlacements.SkipCar], heard);
         Assert.Equal(1, skips);
         Assert.Equal(0, rewardCars);
 
         game.Seconds(1f);
-        game.Do(() => ads.RewardAdvShow("RewardForCar"));
+        game.Do(() => ads.RewardAdvShow(AdPlacements.RewardForCar));
         Assert.True(mediation.Card.IsShowing);
         mediation.CloseCard();
         game.Seconds(1f);
@@ -62,8 +62,8 @@ public class AdsManagerTests
 
         game.Do(() =>
         {
-            ads.RewardAdvShow("menuAddMoney");
-            ads.RewardAdvShow("garageAddMoney");
+            ads.RewardAdvShow(AdPlacements.MenuAddMoney);
+            ads.RewardAdvShow(AdPlacements.GarageAddMoney);
         });
         Assert.Equal(1, game.Logs.Count("Set RUN"));
         game.Seconds(1f);
@@ -71,7 +71,7 @@ public class AdsManagerTests
         Assert.Equal(1, game.Logs.Count("SET NOT RUN"));
 
         mediation.CloseCard();
-        game.Do(() => ads.RewardAdvShow("twice_reward"));
+        game.Do(() => ads.RewardAdvShow(AdPlacements.TwiceReward));
         Assert.Equal(2, game.Logs.Count("Set RUN"));
     }
 
@@ -85,7 +85,7 @@ public class AdsManagerTests
         game.Do(() =>
         {
             ads.FullscreenAdvShow();
-            ads.RewardAdvShow("SkipCar");
+            ads.RewardAdvShow(AdPlacements.SkipCar);
         });
         game.Seconds(2f);
         Assert.Equal(0, opened);
@@ -161,7 +161,7 @@ public class AdsManagerTests
         ads.FullscreenAdvShow();
         mediation.CloseCard();
         game.Frames(1);
-        game.Do(() => ads.RewardAdvShow("SkipCar"));
+        game.Do(() => ads.RewardAdvShow(AdPlacements.SkipCar));
         game.Frames(1);
         mediation.CloseCard();
         game.Frames(1);
