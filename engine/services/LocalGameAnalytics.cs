@@ -11,7 +11,8 @@ public sealed class LocalGameAnalytics(AnalyticsFile file) : IGameAnalytics
     {
         if (IsInitialized)
             return;
-        var keysSet = ServiceKeys.GameAnalyticsGame != ServiceKeys.Placeholder && ServiceKeys.GameAnalyticsSecret != ServiceKeys.Placeholder;
+        var keysSet = ServiceKeys.GameAnalyticsGame != ServiceKeys.Placeholder
+            && ServiceKeys.GameAnalyticsSecret != ServiceKeys.Placeholder;
         IsInitialized = true;
         file.Append(ServiceName, "initialize", json => json.WriteBoolean("keys_set", keysSet));
     }

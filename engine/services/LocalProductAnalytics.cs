@@ -19,7 +19,8 @@ public sealed class LocalProductAnalytics(AnalyticsFile file) : IProductAnalytic
             return;
         }
         IsActivated = true;
-        file.Append(ServiceName, "activate", json => json.WriteBoolean("first_activation_as_update", config.HandleFirstActivationAsUpdate));
+        var asUpdate = config.HandleFirstActivationAsUpdate;
+        file.Append(ServiceName, "activate", json => json.WriteBoolean("first_activation_as_update", asUpdate));
     }
 
     public void ReportEvent(string eventName, string jsonParameters)

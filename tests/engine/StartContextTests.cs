@@ -23,7 +23,8 @@ public class StartContextTests
     public void AnAwaitBegunWhileTheFirstSceneOpensResumesOnTheGameThreadInAFrame()
     {
         AwaitsAtCreation? probe = null;
-        using var game = new EngineHarness(new SceneDefinition("First", _ => probe = new SceneObject("Probe").AddComponent<AwaitsAtCreation>()));
+        using var game = new EngineHarness(
+            new SceneDefinition("First", _ => probe = new SceneObject("Probe").AddComponent<AwaitsAtCreation>()));
         game.Frames(1);
         Assert.Equal(1, probe!.ResumedInFrame);
         Assert.Equal(Environment.CurrentManagedThreadId, probe.ResumedOnThread);

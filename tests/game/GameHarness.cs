@@ -14,7 +14,12 @@ sealed class GameHarness : IDisposable
         Log.AddSink(Logs);
         if (scenes.Length == 0)
             scenes = [new SceneDefinition("First", _ => { }), new SceneDefinition("Second", _ => { })];
-        Runtime = new GameRuntime(new GameOptions { SceneTable = new SceneTable(scenes), ProjectContext = projectContext, DataDir = DataDir });
+        Runtime = new GameRuntime(new GameOptions
+        {
+            SceneTable = new SceneTable(scenes),
+            ProjectContext = projectContext,
+            DataDir = DataDir,
+        });
         beforeStart?.Invoke();
         Runtime.Start();
     }

@@ -9,7 +9,8 @@ public class PauseHelperTests
     public void PlayResumesAfterATenthOfASecondOfRealTimeWhileTimeIsStopped()
     {
         PauseOnTimer? pause = null;
-        using var game = new GameHarness(scenes: [new SceneDefinition("First", _ => pause = new SceneObject("Pause").AddComponent<PauseOnTimer>())]);
+        using var game = new GameHarness(scenes:
+            [new SceneDefinition("First", _ => pause = new SceneObject("Pause").AddComponent<PauseOnTimer>())]);
         pause!.PauseGame();
         Assert.Equal(0f, Time.TimeScale);
         Assert.True(AudioListener.Paused);

@@ -37,7 +37,8 @@ public class AnalyticsFileTests
         OutsideServices.ProductAnalytics.ReportEvent("broken", "{\"a\":");
         OutsideServices.ProductAnalytics.ReportEvent("array", "[1]");
 
-        Assert.DoesNotContain(OutsideServices.AnalyticsFile.Recent, l => l.Contains("early") || l.Contains("broken") || l.Contains("array"));
+        Assert.DoesNotContain(OutsideServices.AnalyticsFile.Recent,
+            l => l.Contains("early") || l.Contains("broken") || l.Contains("array"));
         Assert.Equal(3, game.Logs.Lines.Count(l => l.level == LogLevel.Warning));
     }
 
