@@ -7,7 +7,9 @@ public static class GameContent
 {
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("ProvingGround", ProvingGround.Build),
+        new SceneDefinition("Training", Training.Build),
+        new SceneDefinition("MainMenu", MainMenu.Build),
     ]);
 
-    public static Template? ProjectContext => null;
+    public static Template? ProjectContext => Content.ProjectContext.Template;
 }

@@ -21,6 +21,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly PrefsFile _prefs;
     readonly SdlInput _input;
     readonly AudioOutput? _audio;
+    readonly AdCardPresenter _adCard;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -44,6 +45,7 @@ public sealed unsafe class DesktopHost : IDisposable
         }
         _renderer = new SceneRenderer(_window.Gl);
         _audio = AudioOutput.Open();
+        _adCard = new AdCardPresenter(_window);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -108,10 +110,14 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, top up the sound device, then draw.</summary>
+    /// <summary>One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place of the game.</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
-        Runtime.Tick(realSeconds);
+        if (_adCard.IsShowing)
+            _adCard.Advance(realSeconds);
+        else
+            Runtime.Tick(realSeconds);
+        _adCard.Sync();
         _audio?.Feed(Runtime.Audio);
         Draw(swap);
     }
@@ -120,7 +126,10 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
-        _renderer.Render(Runtime, w, h);
+        if (_adCard.IsShowing)
+            _adCard.Draw(_window.Gl, w, h);
+        else
+            _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
     }
@@ -134,6 +143,8 @@ public sealed unsafe class DesktopHost : IDisposable
         _input.BeginPump();
         while (SDL_PollEvent(&e))
         {
+            if (_adCard.Consume(e))
+                continue;
             _input.Handle(&e);
             switch ((SDL_EventType)e.type)
             {

@@ -105,16 +105,22 @@ public sealed partial class GameRuntime : IDisposable
         return null;
     }
 
-    /// <summary>Builds the project scope and opens the first scene of the table, before the first frame.</summary>
+    /// <summary>
+    /// Builds the project scope and opens the first scene of the table, before the first frame. Both run as frame
+    /// code does, so that awaits begun in constructors and creation callbacks resume on the game thread.
+    /// </summary>
     public void Start(string? firstScene = null)
     {
         if (_started)
             throw new InvalidOperationException("The game has started already");
         _started = true;
-        BuildProjectScope();
         var name = firstScene ?? Options.SceneTable.Scenes[0].Name;
         var definition = Options.SceneTable.Find(name) ?? throw new ArgumentException($"There is no scene named '{name}'");
-        OpenScene(definition, additive: false);
+        RunOnGameThread(() =>
+        {
+            BuildProjectScope();
+            OpenScene(definition, additive: false);
+        });
     }
 
     /// <summary>Asks for a scene to open at the end of this frame. An unknown name logs an error and changes nothing.</summary>
