@@ -54,7 +54,8 @@ sealed unsafe class AdCardPresenter(Window window)
     }
 
     /// <summary>Frees the cursor when a card opens and gives the game its cursor back when it closes.</summary>
-    public void Sync()
+    /// <param name="input">Released when the card opens: the key-ups it swallows must not leave keys held.</param>
+    public void Sync(InputSystem input)
     {
         var showing = IsShowing;
         if (showing == _shown)
@@ -62,6 +63,7 @@ sealed unsafe class AdCardPresenter(Window window)
         _shown = showing;
         if (showing)
         {
+            input.Push(InputEvent.FocusLost);
             _relativeBefore = SDL_GetWindowRelativeMouseMode(window.Handle);
             SDL_SetWindowRelativeMouseMode(window.Handle, false);
             SDL_ShowCursor();

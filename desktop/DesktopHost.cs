@@ -117,7 +117,7 @@ public sealed unsafe class DesktopHost : IDisposable
             _adCard.Advance(realSeconds);
         else
             Runtime.Tick(realSeconds);
-        _adCard.Sync();
+        _adCard.Sync(Runtime.Input);
         _audio?.Feed(Runtime.Audio);
         Draw(swap);
     }
