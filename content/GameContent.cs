@@ -1,4 +1,6 @@
 using Skyramp.Engine;
+using Skyramp.Game;
+using Skyramp.Sdk;
 
 namespace Skyramp.Content;
 
@@ -9,5 +11,13 @@ public static class GameContent
         new SceneDefinition("ProvingGround", ProvingGround.Build),
     ]);
 
-    public static Template? ProjectContext => null;
+    /// <summary>Run as the application loads, before the project scope: the platform SDK starts from its settings.</summary>
+    public static IReadOnlyList<Action> RunOnLoad { get; } = [SdkSettings.Register, Bootstrap.Initialize];
+
+    public static Template? ProjectContext { get; } = new("ProjectContext", () =>
+    {
+        var root = new SceneObject("ProjectContext");
+        root.AddComponent<SaveLoadInstaller>();
+        return root;
+    });
 }

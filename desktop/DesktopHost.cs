@@ -51,6 +51,7 @@ public sealed unsafe class DesktopHost : IDisposable
         {
             SceneTable = GameContent.SceneTable,
             ProjectContext = GameContent.ProjectContext,
+            RunOnLoad = GameContent.RunOnLoad,
             IsMobile = options.Touch,
             IsEditor = options.Editor,
             DataDir = _data.Path,

@@ -111,6 +111,8 @@ public sealed partial class GameRuntime : IDisposable
         if (_started)
             throw new InvalidOperationException("The game has started already");
         _started = true;
+        foreach (var hook in Options.RunOnLoad)
+            hook();
         BuildProjectScope();
         var name = firstScene ?? Options.SceneTable.Scenes[0].Name;
         var definition = Options.SceneTable.Find(name) ?? throw new ArgumentException($"There is no scene named '{name}'");
