@@ -121,6 +121,9 @@ public class KorvaSDK
     public static ISocials Socials => Get<ISocials>();
     public static ITime Time => Get<ITime>();
 
+    /// <summary>The bus of the running root, for SDK parts that join after start-up.</summary>
+    internal static IEventAggregator? EventBus => instance?.eventAggregator;
+
     static T Get<T>()
     {
         var root = instance ?? throw new InvalidOperationException("KorvaSDK must be initialized before use.");
