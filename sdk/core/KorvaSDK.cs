@@ -29,7 +29,7 @@ public class KorvaSDK
         factory.CreateJSCallbacks();
         factory.CreateLogger();
         Log("Logger by {0}.", mapping.LoggerProvider);
-        Log("Version is " + Version + ".");
+        Log("Version is 3.19.12+merge4.");
 
         Log("Audio by {0}.", mapping.AudioProvider);
         dependencyContainer.Register(factory.CreateAudio());

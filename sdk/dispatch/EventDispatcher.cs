@@ -50,6 +50,7 @@ public class EventDispatcher : IEventDispatcher
         action();
     }
 
+    // Removing leaves the empty handler every field starts with, so a field is never absent.
     public void AddStartListener(Action listener) => proxy.StartEvent += listener;
     public void RemoveStartListener(Action listener) => proxy.StartEvent = (proxy.StartEvent - listener)!;
     public void AddOnGUIListener(Action listener) => proxy.OnGUIEvent += listener;

@@ -27,7 +27,10 @@ sealed class RecordValueConverter : JsonConverter<object>
                 var integral = Array.IndexOf(span, (byte)'.') < 0 && Array.IndexOf(span, (byte)'e') < 0 && Array.IndexOf(span, (byte)'E') < 0;
                 if (integral && reader.TryGetInt64(out var l))
                     return l;
-                return reader.GetDouble();
+                if (!integral)
+                    return reader.GetDouble();
+                // A whole number beyond 64 bits is no value of the game's: it is kept digit for digit.
+                goto default;
             default:
                 using (var document = JsonDocument.ParseValue(ref reader))
                     return document.RootElement.Clone();

@@ -58,7 +58,7 @@ public class SavedRecordTests
 
         Assert.True(prefs.SetInt("money", 7, true));
         Assert.Equal("{\"levelsUnlocked\":4,\"playerPosX\":12.5,\"IsFirstTrain\":false,\"selectedCarId\":\"WmlndWxp\","
-            + "\"future\":{\"a\":[1,2.50,\"x\"]},\"list\":[true,null],\"nothing\":null,\"huge\":1.2345678901234567E+19,\"money\":7}",
+            + "\"future\":{\"a\":[1,2.50,\"x\"]},\"list\":[true,null],\"nothing\":null,\"huge\":12345678901234567890,\"money\":7}",
             game.Record);
     }
 

@@ -42,6 +42,7 @@ sealed class SdkHarness : IDisposable
 {
     readonly Func<PlatformMapping> _profile;
     readonly Action<GameOptionsSeed>? _seed;
+    GameOptionsSeed _seedValues = new();
 
     public SdkHarness(MemoryPersistence? persistence = null, Func<PlatformMapping>? profile = null, Action<GameOptionsSeed>? seed = null,
         Action? beforeStart = null, Template? projectContext = null)
@@ -75,6 +76,7 @@ sealed class SdkHarness : IDisposable
         Logs = new LogCollector();
         var seed = new GameOptionsSeed();
         _seed?.Invoke(seed);
+        _seedValues = seed;
         var runtime = new GameRuntime(new GameOptions
         {
             SceneTable = new SceneTable([new SceneDefinition("First", _ => { }), new SceneDefinition("Second", _ => { })]),
@@ -95,7 +97,7 @@ sealed class SdkHarness : IDisposable
             RuntimeAssets = new RuntimeAssets { platformProfiles = [_profile()] },
             AndroidAdsProvider = AndroidAdsProvider.AdMob,
         });
-        Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings());
+        Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings { EditorLogger = _seedValues.EditorLogger });
         Resources.Register("KorvaSDK/CustomPauseTemplate", new CustomPauseTemplate());
     }
 
@@ -128,4 +130,5 @@ sealed class GameOptionsSeed
 {
     public string SystemLanguage = "en";
     public bool IsEditor;
+    public bool EditorLogger = true;
 }

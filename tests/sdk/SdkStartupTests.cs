@@ -35,6 +35,21 @@ public class SdkStartupTests
         Assert.DoesNotContain(game.Logs.Texts, t => t.Contains("Version is", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    public void TheEditorSwitchSilencesTheSdkOnlyInTheEditor(bool editor, bool editorLogger, bool printed)
+    {
+        using var game = new SdkHarness(seed: s =>
+        {
+            s.IsEditor = editor;
+            s.EditorLogger = editorLogger;
+        });
+        var line = editor ? "<color=white><b>KorvaSDK</b></color>: Logger by Engine." : "KorvaSDK: Logger by Engine.";
+        Assert.Equal(printed, game.Logs.Texts.Contains(line));
+    }
+
     [Fact]
     public void AProfileListWithoutThePhoneProfileUsesTheFirst()
     {
@@ -72,5 +87,28 @@ public class SdkStartupTests
     {
         using var runtime = new GameRuntime(new GameOptions { SceneTable = new SceneTable([new SceneDefinition("A", _ => { })]) });
         Assert.Throws<InvalidOperationException>(Bootstrap.Initialize);
+    }
+}
+
+public class GameSdkSettingsTests
+{
+    [Fact]
+    public void TheGamesOwnSettingsStartTheSdkWithItsPauseTemplate()
+    {
+        using var logs = new LogCollector();
+        using var runtime = new GameRuntime(new GameOptions
+        {
+            SceneTable = new SceneTable([new SceneDefinition("A", _ => { })]),
+            RunOnLoad = Skyramp.Content.GameContent.RunOnLoad,
+            ProjectContext = Skyramp.Content.GameContent.ProjectContext,
+        });
+        runtime.Start();
+
+        Assert.Contains("BootstrapFactory: Custom pause template load success.", logs.Texts);
+        Assert.NotNull(runtime.ProjectContainer.Resolve<Skyramp.Game.SaveLoadManager>());
+        runtime.SetFocus(false);
+        Assert.Equal(0f, Time.TimeScale);
+        runtime.SetFocus(true);
+        Assert.Equal(1f, Time.TimeScale);
     }
 }
