@@ -31,7 +31,7 @@ public interface IBootstrapFactory
 }
 
 /// <summary>
-/// Chooses every module's class once, at construction; a part takes what it needs from the factory's own registry
+/// Chooses every module's class once, at construction; a module takes what it needs from the factory's own registry
 /// at the moment it is built (the root's registry is not filled yet). Only the logger and the pause events depend
 /// on the profile; every other module is the one this platform has.
 /// </summary>

@@ -6,7 +6,9 @@ public interface ISubscriber<T>
     void OnEvent(T eventToHandle);
 }
 
-/// <summary>The SDK's synchronous bus: a record reaches every subscriber of its type, in subscription order, before Publish returns.</summary>
+/// <summary>
+/// The SDK's synchronous bus: a record reaches every subscriber of its type, in subscription order, before Publish returns.
+/// </summary>
 public interface IEventAggregator
 {
     void Publish<T>(T eventToPublish);

@@ -52,15 +52,21 @@ public class EventDispatcher : IEventDispatcher
 
     // Removing leaves the empty handler every field starts with, so a field is never absent.
     public void AddStartListener(Action listener) => proxy.StartEvent += listener;
-    public void RemoveStartListener(Action listener) => proxy.StartEvent = (proxy.StartEvent - listener)!;
+    public void RemoveStartListener(Action listener) =>
+        proxy.StartEvent = (proxy.StartEvent - listener)!;
     public void AddOnGUIListener(Action listener) => proxy.OnGUIEvent += listener;
-    public void RemoveOnGUIListener(Action listener) => proxy.OnGUIEvent = (proxy.OnGUIEvent - listener)!;
+    public void RemoveOnGUIListener(Action listener) =>
+        proxy.OnGUIEvent = (proxy.OnGUIEvent - listener)!;
     public void AddLateUpdateListener(Action listener) => proxy.LateUpdateEvent += listener;
-    public void RemoveLateUpdateListener(Action listener) => proxy.LateUpdateEvent = (proxy.LateUpdateEvent - listener)!;
+    public void RemoveLateUpdateListener(Action listener) =>
+        proxy.LateUpdateEvent = (proxy.LateUpdateEvent - listener)!;
     public void AddOnApplicationFocusListener(Action<bool> listener) => proxy.OnApplicationFocusEvent += listener;
-    public void RemoveOnApplicationFocusListener(Action<bool> listener) => proxy.OnApplicationFocusEvent = (proxy.OnApplicationFocusEvent - listener)!;
+    public void RemoveOnApplicationFocusListener(Action<bool> listener) =>
+        proxy.OnApplicationFocusEvent = (proxy.OnApplicationFocusEvent - listener)!;
     public void AddOnApplicationPauseListener(Action<bool> listener) => proxy.OnApplicationPauseEvent += listener;
-    public void RemoveOnApplicationPauseListener(Action<bool> listener) => proxy.OnApplicationPauseEvent = (proxy.OnApplicationPauseEvent - listener)!;
+    public void RemoveOnApplicationPauseListener(Action<bool> listener) =>
+        proxy.OnApplicationPauseEvent = (proxy.OnApplicationPauseEvent - listener)!;
     public void AddOnDestroyListener(Action listener) => proxy.OnDestroyEvent += listener;
-    public void RemoveOnDestroyListener(Action listener) => proxy.OnDestroyEvent = (proxy.OnDestroyEvent - listener)!;
+    public void RemoveOnDestroyListener(Action listener) =>
+        proxy.OnDestroyEvent = (proxy.OnDestroyEvent - listener)!;
 }

@@ -24,7 +24,7 @@ sealed class RecordValueConverter : JsonConverter<object>
                 return reader.GetString();
             case JsonTokenType.Number:
                 var span = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan.ToArray();
-                var integral = Array.IndexOf(span, (byte)'.') < 0 && Array.IndexOf(span, (byte)'e') < 0 && Array.IndexOf(span, (byte)'E') < 0;
+                var integral = span.AsSpan().IndexOfAny(".eE"u8) < 0;
                 if (integral && reader.TryGetInt64(out var l))
                     return l;
                 if (!integral)

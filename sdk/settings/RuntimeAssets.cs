@@ -1,6 +1,8 @@
 namespace Skyramp.Sdk;
 
-/// <summary>The SDK's assets: platform profiles and the default templates. The overlay's styles and texts join it with the overlay.</summary>
+/// <summary>
+/// The SDK's assets: platform profiles and the default templates. The overlay's styles and texts join it with the overlay.
+/// </summary>
 public class RuntimeAssets
 {
     public PlatformMapping[] platformProfiles { get; set; } = [];

@@ -14,10 +14,12 @@ public sealed class JSCallbacks : Component
     public void Initialize(IEventAggregator eventAggregator) => this.eventAggregator = eventAggregator;
 
     public void OnWebDocumentPause(string eventValue) =>
-        eventAggregator.Publish(PauseSharedEvent.CreatePauseValue(EventSource.WebDocumentPause, ParseBool(nameof(OnWebDocumentPause), eventValue)));
+        eventAggregator.Publish(PauseSharedEvent.CreatePauseValue(EventSource.WebDocumentPause,
+            ParseBool(nameof(OnWebDocumentPause), eventValue)));
 
     public void OnExternalPause(string eventValue) =>
-        eventAggregator.Publish(PauseSharedEvent.CreatePauseValue(EventSource.ExternalPause, ParseBool(nameof(OnExternalPause), eventValue)));
+        eventAggregator.Publish(PauseSharedEvent.CreatePauseValue(EventSource.ExternalPause,
+            ParseBool(nameof(OnExternalPause), eventValue)));
 
     public void OnInterstitialEvent(string eventValue) => eventAggregator.Publish(eventValue switch
     {

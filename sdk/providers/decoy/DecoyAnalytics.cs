@@ -22,7 +22,8 @@ public class DecoyEventsReporter : IEventsReporter
     public void Report(string eventName, EventStatus eventStatus) =>
         Log(string.Format(null, "Report {0} with status {1} called.", eventName, eventStatus));
 
-    public void Report(string eventName, Dictionary<string, object> eventParameters) => Log("Report " + eventName + " with dictionary called.");
+    public void Report(string eventName, Dictionary<string, object> eventParameters) =>
+        Log("Report " + eventName + " with dictionary called.");
 
     void Log(string message) => eventAggregator.Publish(LoggerSharedEvent.CreateMessage(this, message));
 }

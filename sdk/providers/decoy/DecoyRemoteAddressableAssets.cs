@@ -10,5 +10,6 @@ public class DecoyRemoteAddressableAssets : IRemoteAddressableAssets
     public void ResolveAddressable<T>(string addressablePath, Action<T>? onSuccess, Action? onError) where T : class { }
 
     public void ReleaseAddressable(string addressablePath) =>
-        eventAggregator.Publish(LoggerSharedEvent.CreateMessage(this, "Addressable assets are not available, so " + addressablePath + " is not released."));
+        eventAggregator.Publish(LoggerSharedEvent.CreateMessage(this,
+            "Addressable assets are not available, so " + addressablePath + " is not released."));
 }

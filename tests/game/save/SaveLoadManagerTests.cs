@@ -212,7 +212,8 @@ public class SaveLoadManagerTests
         save.GetLeaderboard("CareerBoard", 10, 3);
         Assert.Null(got);
         KorvaSDK.EventBus!.Publish(new ScoreTablePlatformEvent(EventType.Success,
-            "[{\"name\":\"Ann\",\"position\":1,\"score\":900,\"pictureURL\":\"a.png\"},{\"name\":\"Bo\",\"position\":2,\"score\":350,\"pictureURL\":\"\"}]"));
+            "[{\"name\":\"Ann\",\"position\":1,\"score\":900,\"pictureURL\":\"a.png\"},"
+            + "{\"name\":\"Bo\",\"position\":2,\"score\":350,\"pictureURL\":\"\"}]"));
 
         Assert.Equal("CareerBoard", got!.Name);
         Assert.Equal([new LeaderboardPlayerData("Ann", 900, 1, "a.png"), new LeaderboardPlayerData("Bo", 350, 2, "")], got.PlayerData);
