@@ -1,4 +1,7 @@
 using Skyramp.Engine;
+using Skyramp.Game;
+using Skyramp.Game.Analytics;
+using Skyramp.Sdk;
 
 namespace Skyramp.Content;
 
@@ -10,6 +13,12 @@ public static class GameContent
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
     ]);
+
+    /// <summary>
+    /// Run as the application loads, before the project scope: product analytics is switched on, then the platform
+    /// SDK starts from its settings.
+    /// </summary>
+    public static IReadOnlyList<Action> RunOnLoad { get; } = [AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

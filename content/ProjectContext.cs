@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game;
 using Skyramp.Game.Ads;
 using Skyramp.Game.Analytics;
 using Skyramp.Game.App;
@@ -15,9 +16,8 @@ public static class ProjectContext
 
     static SceneObject Build()
     {
-        // Built once, before the first scene opens: analytics is on before any event can be sent.
-        AnalyticsActivator.Activate();
         var root = new SceneObject("ProjectContext");
+        root.AddComponent<SaveLoadInstaller>();
         root.AddComponent(new SceneLoaderInstaller { _loadingScreenPrefab = LoadingScreenTemplate.Template });
         root.AddComponent<SceneTransitionDataInstaller>();
         root.AddComponent<AssetProviderInstaller>();

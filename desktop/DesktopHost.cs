@@ -60,6 +60,7 @@ public sealed unsafe class DesktopHost : IDisposable
             PrefsPersistence = _prefs,
             SceneTable = scenes ?? GameContent.SceneTable,
             ProjectContext = GameContent.ProjectContext,
+            RunOnLoad = GameContent.RunOnLoad,
             IsMobile = options.Touch,
             IsEditor = options.Editor,
             DataDir = _data.Path,

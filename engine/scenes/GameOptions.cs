@@ -10,6 +10,9 @@ public sealed class GameOptions
 
     public IPrefsPersistence? PrefsPersistence { get; init; }
 
+    /// <summary>Run once by <see cref="GameRuntime.Start"/>, in order, before the project scope and the first scene.</summary>
+    public IReadOnlyList<Action> RunOnLoad { get; init; } = [];
+
     /// <summary>Run as a phone: on-screen controls, the mouse acts as a finger.</summary>
     public bool IsMobile { get; init; }
 

@@ -118,6 +118,8 @@ public sealed partial class GameRuntime : IDisposable
         var definition = Options.SceneTable.Find(name) ?? throw new ArgumentException($"There is no scene named '{name}'");
         RunOnGameThread(() =>
         {
+            foreach (var hook in Options.RunOnLoad)
+                hook();
             BuildProjectScope();
             OpenScene(definition, additive: false);
         });

@@ -26,7 +26,7 @@ public class ProjectScopeTests
             mediationBeforeFirstScene |= OutsideServices.LocalAds != null;
             new SceneObject("Probe").AddComponent<Probe>();
         }
-        using var game = new GameHarness(ProjectContext.Template, scenes:
+        using var game = new GameHarness(ProjectContext.Template, beforeStart: AnalyticsActivator.Activate, scenes:
             [new SceneDefinition("First", Scene), new SceneDefinition("Second", Scene)]);
         game.Runtime.ProjectContainer.Resolve<SceneTransitionData>().CareerLevelIndex = 4;
 
@@ -92,7 +92,7 @@ public class ProjectScopeTests
             return o;
         });
         ObjectSpawner? spawner = null;
-        using var game = new GameHarness(ProjectContext.Template, scenes: [new SceneDefinition("First", _ =>
+        using var game = new GameHarness(ProjectContext.Template, beforeStart: AnalyticsActivator.Activate, scenes: [new SceneDefinition("First", _ =>
             spawner = new SceneObject("Spawner").AddComponent(new ObjectSpawner { _objectPrefab = template }))]);
 
         var child = Assert.Single(spawner!.Transform.Children);

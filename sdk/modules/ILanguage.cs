@@ -1,0 +1,10 @@
+namespace Skyramp.Sdk;
+
+public interface ILanguageState
+{
+    LanguageType Current { get; set; }
+}
+
+public interface ILanguage : ILanguageState
+{
+}
