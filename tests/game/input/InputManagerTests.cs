@@ -1,4 +1,6 @@
+using System.Numerics;
 using Skyramp.Engine;
+using Skyramp.Game.App;
 using Skyramp.Game.Input;
 
 namespace Skyramp.Tests.Game.Input;
@@ -111,5 +113,29 @@ public class InputManagerTests
         Assert.Equal(default, input.Move);
         Assert.False(input.IsJump || input.IsSprint || input.IsBrake);
         Assert.Equal(1, game.Logs.Count("The scene's input config lists no controls for FlightCharacterMobile"));
+    }
+
+    sealed class NeedsInput : Component
+    {
+        public InputManager? Manager;
+
+        public void Construct(InputManager manager) => Manager = manager;
+    }
+
+    [Fact]
+    public void ASceneScopeMakesTheDesktopInputWhileTheSceneIsBuiltAndItHearsTheKeysFromTheFirstFrame()
+    {
+        NeedsInput? probe = null;
+        using var game = new GameHarness(scenes: [new SceneDefinition("Level", _ =>
+        {
+            new SceneObject("Installers").AddComponent(new InputInstaller { _inputConfig = Config() });
+            probe = new SceneObject("Probe").AddComponent<NeedsInput>();
+        })]);
+
+        game.Runtime.Input.Push(InputEvent.KeyDown(Key.W));
+        game.Frames(1);
+
+        Assert.Equal(new Vector2(0, 1), probe!.Manager!.CurrentInput!.Move);
+        Assert.Same(probe.Manager, Scenes.Active!.Container!.Resolve<InputManager>());
     }
 }
