@@ -21,6 +21,7 @@ public static class ProjectContext
         root.AddComponent(new SceneLoaderInstaller { _loadingScreenPrefab = LoadingScreenTemplate.Template });
         root.AddComponent<SceneTransitionDataInstaller>();
         root.AddComponent<AssetProviderInstaller>();
+        root.AddComponent<GameAudioServiceInstaller>();
         root.AddComponent(new AdsManagerInstaller { _adConfig = Ads });
         root.AddComponent<AnalyticFacadeInstaller>();
         root.AddComponent<AudioAdDisabler>();

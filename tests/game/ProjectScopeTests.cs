@@ -13,7 +13,7 @@ public class ProjectScopeTests
         public static readonly List<object[]> Seen = [];
 
         public void Construct(AdsManager ads, SceneLoader loader, SceneTransitionData transition, AssetProvider assets,
-            AnalyticFacade analytics) => Seen.Add([ads, loader, transition, assets, analytics]);
+            AnalyticFacade analytics, GameAudioService audio) => Seen.Add([ads, loader, transition, assets, analytics, audio]);
     }
 
     [Fact]

@@ -1,0 +1,25 @@
+using Skyramp.Game.App;
+
+namespace Skyramp.Content;
+
+/// <summary>The keyed sounds of the walk-and-drive levels and the garage.</summary>
+public static class LevelAudio
+{
+    static readonly Lazy<AudioConfig> ConfigValue = new(() => new AudioConfig
+    {
+        Name = "LevelAudio",
+        AudioItems =
+        [
+            new("level_win", SoundBank.Fanfare),
+            new("level_gameover", SoundBank.Failure),
+            new("car_win", SoundBank.Ring),
+            new("OpenDoor", SoundBank.Door),
+            new("hero_wakeup", SoundBank.Jump),
+            new("spend_money", SoundBank.Coins),
+            new("car_destruction", SoundBank.Crash),
+        ],
+    });
+
+    /// <summary>Made on first use, since it synthesises its clips.</summary>
+    public static AudioConfig Config => ConfigValue.Value;
+}
