@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
+using Skyramp.Sdk;
 
 namespace Skyramp.Game.App;
 
@@ -23,7 +24,8 @@ public sealed class AudioManager : Component
     AdsManager _adsManager = null!;
     GameRuntime? _runtime;
 
-    public void Construct(SceneLoader sceneLoader, AdsManager adsManager)
+    /// <param name="saveLoadManager">Asked for by the scenes' composition; the toggle does not save its choice.</param>
+    public void Construct(SaveLoadManager saveLoadManager, SceneLoader sceneLoader, AdsManager adsManager)
     {
         _sceneLoader = sceneLoader;
         _adsManager = adsManager;
@@ -73,9 +75,9 @@ public sealed class AudioManager : Component
             PauseAudio();
     }
 
-    public void PlayAudio() => AudioListener.Volume = 1f;
+    public void PlayAudio() => KorvaSDK.Audio.Volume = 1f;
 
-    public void PauseAudio() => AudioListener.Volume = 0f;
+    public void PauseAudio() => KorvaSDK.Audio.Volume = 0f;
 
     public void Garage() => _ = _sceneLoader.LoadScene(GarageScene, autoLoadingScreenHide: false, advertStatus: false);
 

@@ -1,10 +1,14 @@
+using Skyramp.Content;
 using Skyramp.Engine;
+using Skyramp.Game;
+using Skyramp.Sdk;
 
 namespace Skyramp.Tests.Game;
 
 /// <summary>
 /// A runtime with a data folder of its own and a log collector, stepped at 60 frames a second. Outside services
-/// may be replaced in <c>beforeStart</c>, before the project scope makes them. Fails the test on any exception.
+/// may be replaced in <c>beforeStart</c>, before the project scope makes them. The platform SDK starts as in the
+/// game, and the project scope has at least the save service. Fails the test on any exception.
 /// </summary>
 sealed class GameHarness : IDisposable
 {
@@ -17,12 +21,20 @@ sealed class GameHarness : IDisposable
         Runtime = new GameRuntime(new GameOptions
         {
             SceneTable = new SceneTable(scenes),
-            ProjectContext = projectContext,
+            ProjectContext = projectContext ?? SaveOnly,
             DataDir = DataDir,
+            RunOnLoad = [SdkSettings.Register, Bootstrap.Initialize],
         });
         beforeStart?.Invoke();
         Runtime.Start();
     }
+
+    static readonly Template SaveOnly = new("ProjectContext", () =>
+    {
+        var root = new SceneObject("ProjectContext");
+        root.AddComponent<SaveLoadInstaller>();
+        return root;
+    });
 
     public GameRuntime Runtime { get; }
     public string DataDir { get; }

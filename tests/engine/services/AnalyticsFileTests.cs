@@ -32,6 +32,7 @@ public class AnalyticsFileTests
     public void ProductEventsBeforeActivationOrWithBrokenParametersAreDroppedWithAWarning()
     {
         using var game = new GameHarness();
+        var startWarnings = game.Logs.Lines.Count(l => l.level == LogLevel.Warning);
         OutsideServices.ProductAnalytics.ReportEvent("early", "{}");
         OutsideServices.ProductAnalytics.Activate(new ProductAnalyticsConfig(ServiceKeys.Placeholder));
         OutsideServices.ProductAnalytics.ReportEvent("broken", "{\"a\":");
@@ -39,7 +40,7 @@ public class AnalyticsFileTests
 
         Assert.DoesNotContain(OutsideServices.AnalyticsFile.Recent,
             l => l.Contains("early") || l.Contains("broken") || l.Contains("array"));
-        Assert.Equal(3, game.Logs.Lines.Count(l => l.level == LogLevel.Warning));
+        Assert.Equal(startWarnings + 3, game.Logs.Lines.Count(l => l.level == LogLevel.Warning));
     }
 
     [Fact]
