@@ -7,6 +7,8 @@ namespace Skyramp.Engine;
 /// <summary>
 /// A triangle mesh, given as vertices (object-local, metres) and three indices per triangle. Used for static
 /// ground: a whole road as one mesh lets bodies slide over seams. Triangles carry no mass on a body.
+/// Triangles are one-sided: (a, b, c) pushes out along Vector3.Cross(b − a, c − a), and what comes from behind
+/// passes through.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

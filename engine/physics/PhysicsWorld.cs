@@ -18,12 +18,19 @@ public sealed partial class PhysicsWorld
     /// <summary>Bodies moving less than this per step skip the look-ahead sweep that decides on continuous collision.</summary>
     const float CcdMinStepTravel = 0.05f;
 
+    /// <summary>
+    /// Nor does a body that moves less than this share of its smallest half extent per step: it cannot pass anything,
+    /// and continuous collision would make it touch early, part and touch again.
+    /// </summary>
+    const float CcdMinShareOfSize = 0.5f;
+
     readonly World _world;
     readonly List<Rigidbody> _bodies = [];
     readonly List<Collider> _colliders = [];
     readonly List<RigidBodyShape> _shapeBuffer = [];
     readonly Dictionary<ulong, Collider> _shapeOwners = [];
     bool _topologyDirty;
+    bool _disposed;
     float _alpha;
 
     public PhysicsWorld()
@@ -54,22 +61,40 @@ public sealed partial class PhysicsWorld
         internal set
         {
             _alpha = value;
-            Interpolate();
+            ShowPoses(exact: false);
         }
     }
 
     /// <summary>Simulation steps taken so far.</summary>
     public int StepCount { get; private set; }
 
+    /// <summary>
+    /// Before a frame's first fixed update: transforms go from their drawn, interpolated poses to the exact ones, so
+    /// that fixed updates (wheel casts from hardpoints) work from where the bodies really are.
+    /// </summary>
+    internal void BeginSteps() => ShowPoses(exact: true);
+
     internal void Step(float dt)
     {
+        if (_disposed)
+            return;
         Sync();
         PrepareBodies(dt);
         _world.Step(dt, false);
         FinishBodies();
+        ShowPoses(exact: true);
         UpdateContacts();
         UpdateTriggers();
         StepCount++;
+    }
+
+    /// <summary>Frees the simulation's memory; the runtime calls it at shutdown, after its scenes are gone.</summary>
+    internal void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _world.Dispose();
     }
 
     internal void MarkTopologyDirty() => _topologyDirty = true;
@@ -483,16 +508,19 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Shows every body at the pose <see cref="InterpolationAlpha"/> of the way from the previous step to the last.</summary>
-    void Interpolate()
+    /// <summary>
+    /// Puts body transforms at their exact poses, or <see cref="InterpolationAlpha"/> of the way from the previous
+    /// step's pose to the last one for drawing, so that 30, 60 or 144 frames a second show no jitter.
+    /// </summary>
+    void ShowPoses(bool exact)
     {
         foreach (var rb in _bodies)
         {
             var t = rb.Transform;
             if (ChainVersion(t) != rb.WrittenVersion)
                 continue; // game code moved it since: the next step teleports the body there
-            var position = Vector3.Lerp(rb.PreviousPosition, rb.CurrentPosition, _alpha);
-            var rotation = Quaternion.Slerp(rb.PreviousRotation, rb.CurrentRotation, _alpha);
+            var position = exact ? rb.CurrentPosition : Vector3.Lerp(rb.PreviousPosition, rb.CurrentPosition, _alpha);
+            var rotation = exact ? rb.CurrentRotation : Quaternion.Slerp(rb.PreviousRotation, rb.CurrentRotation, _alpha);
             t.SetPositionAndRotation(position, rotation);
             rb.WrittenVersion = ChainVersion(t);
         }
@@ -508,17 +536,26 @@ public sealed partial class PhysicsWorld
         var travel = velocity.Length() * dt;
         if (travel < CcdMinStepTravel || rb.Colliders.Count == 0)
             return false;
+        // The shapes' own world boxes are grown by their velocity: measure the pose itself.
         var bounds = new JBoundingBox(JVector.MaxValue, JVector.MinValue);
+        var position = native.Position;
+        var orientation = native.Orientation;
         foreach (var c in rb.Colliders)
         {
             if (!c.IsSolid)
                 continue;
             foreach (var shape in c.Shapes)
-                JBoundingBox.CreateMerged(bounds, shape.WorldBoundingBox, out bounds);
+            {
+                shape.CalculateBoundingBox(orientation, position, out var box);
+                JBoundingBox.CreateMerged(bounds, box, out bounds);
+            }
         }
         if (bounds.Min.X > bounds.Max.X)
             return false;
-        var half = Vector3.Max((Vector3)(bounds.Max - bounds.Min) * 0.5f - new Vector3(0.1f), new Vector3(0.01f));
+        var extents = (Vector3)(bounds.Max - bounds.Min) * 0.5f;
+        if (travel < CcdMinShareOfSize * MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)))
+            return false;
+        var half = Vector3.Max(extents - new Vector3(0.1f), new Vector3(0.01f));
         var direction = velocity / (travel / dt);
         BeginQuery(Layers.CollisionMask(rb.SceneObject.Layer), triggers: false, rb, solidOnly: true);
         return _world.DynamicTree.SweepCastBox(half, JQuaternion.Identity, bounds.Center, direction, 2f * travel,

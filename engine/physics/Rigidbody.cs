@@ -164,13 +164,21 @@ public sealed class Rigidbody : Component
     public Vector3 Position
     {
         get => Native != null ? (Vector3)Native.Position - Vector3.Transform(AppliedCenterOfMass, Rotation) : Transform.Position;
-        set => World?.Teleport(this, value, Rotation);
+        set => Teleport(value, Rotation);
     }
 
     public Quaternion Rotation
     {
         get => Native != null ? Native.Orientation : Transform.Rotation;
-        set => World?.Teleport(this, Position, value);
+        set => Teleport(Position, value);
+    }
+
+    void Teleport(Vector3 position, Quaternion rotation)
+    {
+        if (World != null)
+            World.Teleport(this, position, rotation);
+        else
+            Transform.SetPositionAndRotation(position, rotation);
     }
 
     /// <summary>The centre of mass in world space, at the exact pose.</summary>

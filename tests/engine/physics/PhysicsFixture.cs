@@ -70,6 +70,7 @@ sealed class PhysicsFixture : IDisposable
 sealed class Counter : Component
 {
     public int TriggerEnters, TriggerExits, CollisionEnters, CollisionExits;
+    public Vector3 LastNormal;
     public readonly List<SceneObject> Named = [];
 
     protected internal override void OnTriggerEnter(Collider other)
@@ -83,6 +84,7 @@ sealed class Counter : Component
     protected internal override void OnCollisionEnter(Collision collision)
     {
         CollisionEnters++;
+        LastNormal = collision.Normal;
         Named.Add(collision.SceneObject);
     }
 

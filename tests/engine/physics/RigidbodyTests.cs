@@ -20,8 +20,24 @@ public class RigidbodyTests
         f.Steps(150);
         Assert.InRange(box.Position.Y, 0.45f, 0.52f);
         Assert.True(box.Velocity.Length() < 0.05f, $"still moving at {box.Velocity}");
+        // One enter for the pair however many triangles it touches, its normal pointing up at the box.
         Assert.Equal(1, counter.CollisionEnters);
         Assert.Equal(0, counter.CollisionExits);
+        Assert.True(counter.LastNormal.Y > 0.99f, $"{counter.LastNormal}");
+        box.Transform.Position = new Vector3(0f, 5f, 0f);
+        f.Steps(2);
+        Assert.Equal(1, counter.CollisionExits);
+    }
+
+    [Fact]
+    public void AFastBodyDoesNotTunnelThroughAThinWall()
+    {
+        using var f = new PhysicsFixture();
+        PhysicsFixture.StaticBox(new Vector3(0f, -2f, 10f), new Vector3(60f, 0.1f, 60f));
+        var rb = PhysicsFixture.BodyBox(new Vector3(0f, 0f, 0.37f), new Vector3(0.5f, 0.5f, 0.5f), gravity: false);
+        rb.Velocity = new Vector3(0f, -80f, 10f);
+        f.Steps(30);
+        Assert.True(rb.Position.Y > -2f, $"went through to {rb.Position}");
     }
 
     [Fact]
@@ -159,7 +175,10 @@ public class RigidbodyTests
         Assert.True(f.World.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
         Assert.Same(rb.SceneObject, hit.SceneObject);
         rb.SceneObject.Destroy();
-        wall.Destroy();
+        f.Steps(1);
+        Assert.True(f.World.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
+        Assert.Same(wall, hit.SceneObject);
+        f.Runtime.LoadScene("Empty");
         f.Steps(1);
         Assert.False(f.World.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
     }
