@@ -12,14 +12,13 @@ namespace Skyramp.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    static int _nextId;
-
     bool _isTrigger;
     Vector3 _center;
     float _friction = 0.6f;
     float _bounciness;
 
-    internal readonly int Id = Interlocked.Increment(ref _nextId);
+    /// <summary>Numbered by the world on first joining it, so that runs number alike and pair order repeats.</summary>
+    internal int Id;
     internal readonly List<RigidBodyShape> Shapes = [];
     /// <summary>The body this collider belongs to, or null for a static collider.</summary>
     internal Rigidbody? Body;
@@ -53,14 +52,14 @@ public abstract class Collider : Component
     public float Friction
     {
         get => _friction;
-        set { _friction = Math.Max(0f, value); Body?.MarkMassDirty(); }
+        set { _friction = Math.Max(0f, value); MarkMaterialDirty(); }
     }
 
     /// <summary>Restitution 0..1; a body takes the largest of its colliders.</summary>
     public float Bounciness
     {
         get => _bounciness;
-        set { _bounciness = Math.Clamp(value, 0f, 1f); Body?.MarkMassDirty(); }
+        set { _bounciness = Math.Clamp(value, 0f, 1f); MarkMaterialDirty(); }
     }
 
     /// <summary>The body this collider moves with, or null when it is static.</summary>
@@ -78,6 +77,17 @@ public abstract class Collider : Component
 
     /// <summary>Adds the shapes in the host frame; <paramref name="toHost"/> maps local points (scale included).</summary>
     internal abstract void BuildShapes(in Matrix4x4 toHost, Vector3 comOffset, List<RigidBodyShape> into);
+
+    void MarkMaterialDirty()
+    {
+        if (Body != null)
+            Body.MarkMassDirty();
+        else if (Host != null)
+        {
+            Host.Friction = _friction;
+            Host.Restitution = _bounciness;
+        }
+    }
 
     protected void MarkShapesDirty()
     {

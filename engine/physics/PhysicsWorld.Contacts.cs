@@ -87,10 +87,17 @@ public sealed partial class PhysicsWorld
         {
             if (!c.IsActiveAndEnabled)
                 continue;
-            if (enter)
-                GameRuntime.Guard(() => c.OnCollisionEnter(collision));
-            else
-                GameRuntime.Guard(() => c.OnCollisionExit(collision));
+            try
+            {
+                if (enter)
+                    c.OnCollisionEnter(collision);
+                else
+                    c.OnCollisionExit(collision);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
         }
         _receivers.Clear();
     }

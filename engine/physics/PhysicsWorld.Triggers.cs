@@ -120,10 +120,17 @@ public sealed partial class PhysicsWorld
         {
             if (!c.IsActiveAndEnabled)
                 continue;
-            if (kind == TriggerEvent.Enter)
-                GameRuntime.Guard(() => c.OnTriggerEnter(other));
-            else
-                GameRuntime.Guard(() => c.OnTriggerExit(other));
+            try
+            {
+                if (kind == TriggerEvent.Enter)
+                    c.OnTriggerEnter(other);
+                else
+                    c.OnTriggerExit(other);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
         }
         _receivers.Clear();
     }

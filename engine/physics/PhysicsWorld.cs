@@ -30,7 +30,10 @@ public sealed partial class PhysicsWorld
     readonly List<RigidBodyShape> _shapeBuffer = [];
     readonly Dictionary<ulong, Collider> _shapeOwners = [];
     bool _topologyDirty;
+    bool _massDirty;
     bool _disposed;
+    int _nextColliderId;
+    int _staticsCheckedFrame = -1;
     float _alpha;
 
     public PhysicsWorld()
@@ -39,8 +42,6 @@ public sealed partial class PhysicsWorld
         {
             // The regular mode differs from one process to the next, even on one thread.
             SolveMode = SolveMode.Deterministic,
-            // Sleeping freezes slow bodies (a car rolling at 0.25 m/s); everything stays awake.
-            AllowDeactivation = false,
             Gravity = new JVector(0f, -9.81f, 0f),
             BroadPhaseFilter = new PairFilter(),
         };
@@ -78,7 +79,7 @@ public sealed partial class PhysicsWorld
     {
         if (_disposed)
             return;
-        Sync();
+        Sync(step: true);
         PrepareBodies(dt);
         _world.Step(dt, false);
         FinishBodies();
@@ -99,12 +100,16 @@ public sealed partial class PhysicsWorld
 
     internal void MarkTopologyDirty() => _topologyDirty = true;
 
+    internal void MarkMassDirty() => _massDirty = true;
+
     internal void Add(Collider c)
     {
         if (c.Live)
             return;
         c.Live = true;
         c.World = this;
+        if (c.Id == 0)
+            c.Id = ++_nextColliderId;
         c.ShapesDirty = true;
         _colliders.Add(c);
         _topologyDirty = true;
@@ -128,6 +133,10 @@ public sealed partial class PhysicsWorld
             return;
         var native = _world.CreateRigidBody();
         native.Damping = (0f, 0f);
+        // Sleeping freezes slow bodies (a car rolling at 0.25 m/s), so ours never sleep. The world still may: with
+        // sleeping off, every static shape is refitted each step (2,000 of them cost 1 ms).
+        native.DeactivationTime = TimeSpan.MaxValue;
+        native.DeactivationThreshold = (0f, 0f);
         native.AffectedByGravity = rb.UseGravity;
         native.AllowedMotion = Rigidbody.MotionFor(rb.Constraints);
         native.SetMassInertia(rb.Mass);
@@ -145,6 +154,7 @@ public sealed partial class PhysicsWorld
         rb.MassDirty = true;
         _bodies.Add(rb);
         _topologyDirty = true;
+        _massDirty = true;
     }
 
     internal void Remove(Rigidbody rb)
@@ -214,12 +224,16 @@ public sealed partial class PhysicsWorld
         return sum;
     }
 
-    /// <summary>Brings bodies and shapes up to date with the components: before every step and every query.</summary>
-    internal void Sync()
+    /// <summary>
+    /// Brings bodies and shapes up to date with the components: before every step and every query. Static colliders
+    /// moved by game code are looked for at each step and at the first query of a frame, not at every query.
+    /// </summary>
+    internal void Sync(bool step = false)
     {
         if (_topologyDirty)
         {
             _topologyDirty = false;
+            _massDirty = true;
             foreach (var c in _colliders)
             {
                 var body = c.IsMover ? null : FindBody(c);
@@ -229,13 +243,22 @@ public sealed partial class PhysicsWorld
                     Attach(c, body);
                 }
             }
+        }
+        if (_massDirty)
+        {
+            _massDirty = false;
             foreach (var rb in _bodies)
             {
                 if (rb.MassDirty)
                     UpdateMass(rb);
             }
         }
-        SyncStaticHosts();
+        var frame = Time.FrameCount;
+        if (step || frame != _staticsCheckedFrame)
+        {
+            _staticsCheckedFrame = frame;
+            SyncStaticHosts();
+        }
     }
 
     static Rigidbody? FindBody(Collider c)

@@ -109,7 +109,14 @@ public sealed class Rigidbody : Component
     public Vector3 CenterOfMass
     {
         get => _centerOfMassSet ? _centerOfMass : AppliedCenterOfMass;
-        set { _centerOfMass = value; _centerOfMassSet = true; MarkMassDirty(); }
+        set
+        {
+            if (_centerOfMassSet && _centerOfMass == value)
+                return;
+            _centerOfMass = value;
+            _centerOfMassSet = true;
+            MarkMassDirty();
+        }
     }
 
     /// <summary>Goes back to the centre of mass computed from the colliders.</summary>
@@ -235,7 +242,7 @@ public sealed class Rigidbody : Component
     internal void MarkMassDirty()
     {
         MassDirty = true;
-        World?.MarkTopologyDirty();
+        World?.MarkMassDirty();
     }
 
     internal Vector3 StoredVelocity => _velocity;
