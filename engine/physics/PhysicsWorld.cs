@@ -208,6 +208,7 @@ public sealed partial class PhysicsWorld
         rb.PreviousPosition = rb.CurrentPosition = position;
         rb.PreviousRotation = rb.CurrentRotation = rotation;
         rb.WrittenVersion = ChainVersion(rb.Transform);
+        rb.MovedByGame = false;
         foreach (var c in rb.Colliders)
         {
             c.SweepFromPosition = native.Position;
@@ -389,7 +390,10 @@ public sealed partial class PhysicsWorld
         if (rb.InertiaSet)
             inertia = new JSymmetricMatrix(rb.InertiaTensor.X, 0, 0, rb.InertiaTensor.Y, 0, rb.InertiaTensor.Z);
         else
+        {
             inertia = ShapeInertia(rb);
+            rb.ComputedInertia = new Vector3(inertia.M11, inertia.M22, inertia.M33);
+        }
         native.SetMassInertia(inertia, rb.Mass, false);
         float friction = 0f, bounce = 0f;
         foreach (var c in rb.Colliders)
@@ -450,7 +454,7 @@ public sealed partial class PhysicsWorld
         foreach (var rb in _bodies)
         {
             var native = rb.Native!;
-            if (ChainVersion(rb.Transform) != rb.WrittenVersion)
+            if (rb.MovedByGame || ChainVersion(rb.Transform) != rb.WrittenVersion)
                 PlaceBody(rb, rb.Transform.Position, rb.Transform.Rotation);
             if (rb.IsKinematic)
                 DriveKinematic(rb, native, dt);
@@ -537,15 +541,22 @@ public sealed partial class PhysicsWorld
     /// </summary>
     void ShowPoses(bool exact)
     {
+        // Game code moved these since (or a parent of theirs): the next step teleports them there. All are looked at
+        // before any is written, since writing a parent body (a ragdoll's) moves its child bodies too.
+        foreach (var rb in _bodies)
+            rb.MovedByGame |= ChainVersion(rb.Transform) != rb.WrittenVersion;
         foreach (var rb in _bodies)
         {
-            var t = rb.Transform;
-            if (ChainVersion(t) != rb.WrittenVersion)
-                continue; // game code moved it since: the next step teleports the body there
+            if (rb.MovedByGame)
+                continue;
             var position = exact ? rb.CurrentPosition : Vector3.Lerp(rb.PreviousPosition, rb.CurrentPosition, _alpha);
             var rotation = exact ? rb.CurrentRotation : Quaternion.Slerp(rb.PreviousRotation, rb.CurrentRotation, _alpha);
-            t.SetPositionAndRotation(position, rotation);
-            rb.WrittenVersion = ChainVersion(t);
+            rb.Transform.SetPositionAndRotation(position, rotation);
+        }
+        foreach (var rb in _bodies)
+        {
+            if (!rb.MovedByGame)
+                rb.WrittenVersion = ChainVersion(rb.Transform);
         }
     }
 

@@ -35,6 +35,10 @@ public sealed class Rigidbody : Component
     internal Vector3 PreviousPosition, CurrentPosition;
     internal Quaternion PreviousRotation = Quaternion.Identity, CurrentRotation = Quaternion.Identity;
     internal int WrittenVersion = -1;
+    /// <summary>Game code wrote the transform (or a parent's) since the engine last did: a teleport, taken at the next step.</summary>
+    internal bool MovedByGame;
+    /// <summary>Diagonal of the inertia worked out from the colliders at the last mass update.</summary>
+    internal Vector3 ComputedInertia = Vector3.One;
     internal Vector3 PendingForce, PendingAcceleration, PendingVelocityChange;
     internal Vector3 PendingTorque, PendingAngularAcceleration, PendingAngularVelocityChange;
     internal Vector3? MoveTarget;
@@ -129,7 +133,7 @@ public sealed class Rigidbody : Component
     /// <summary>Principal moments about the centre of mass along the object's axes, kg·m². Until set, from the colliders.</summary>
     public Vector3 InertiaTensor
     {
-        get => _inertia;
+        get => _inertiaSet ? _inertia : ComputedInertia;
         set { _inertia = Vector3.Max(value, new Vector3(1e-6f)); _inertiaSet = true; MarkMassDirty(); }
     }
 

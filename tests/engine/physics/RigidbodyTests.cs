@@ -138,20 +138,31 @@ public class RigidbodyTests
     {
         using var f = new PhysicsFixture();
         var rb = PhysicsFixture.BodyBox(new Vector3(0f, 100f, 0f), Vector3.One);
+        // A falling body under a held one, as ragdoll bones are: drawing the parent must not read as moving the child.
+        var holder = PhysicsFixture.BodyBox(new Vector3(5f, 100f, 0f), Vector3.One);
+        holder.Constraints = RigidbodyConstraints.FreezeAll;
+        var child = PhysicsFixture.BodyBox(new Vector3(10f, 100f, 0f), Vector3.One);
+        child.Transform.SetParent(holder.Transform);
         f.Steps(5);
         var lastShown = float.MaxValue;
         var between = 0;
+        var childBetween = 0;
         for (var frame = 0; frame < 144; frame++)
         {
             f.Frames(1, 1f / 144f);
             var shown = rb.Transform.Position.Y;
             Assert.InRange(shown, rb.CurrentPosition.Y, rb.PreviousPosition.Y);
+            Assert.InRange(child.Transform.Position.Y, child.CurrentPosition.Y, child.PreviousPosition.Y);
             Assert.True(shown <= lastShown, "a falling body never jumps back up");
             if (shown != rb.Position.Y)
                 between++;
+            if (child.Transform.Position.Y != child.Position.Y)
+                childBetween++;
             lastShown = shown;
         }
         Assert.True(between > 100);
+        Assert.True(childBetween > 100);
+        Assert.Equal(rb.Position.Y, child.Position.Y, 1e-3f);
         rb.Transform.Position = new Vector3(10f, 50f, 0f);
         var speed = rb.Velocity;
         f.Steps(1);
