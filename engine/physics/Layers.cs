@@ -16,7 +16,6 @@ public static class Layers
     public const int Ragdoll = 6;
     public const int Character = 7;
     public const int Trigger = 8;
-    public const int Ignore = 9;
 
     /// <summary>A mask that takes every layer.</summary>
     public const int All = -1;
@@ -33,7 +32,7 @@ public static class Layers
     static void Reset()
     {
         Array.Fill(Names, "");
-        string[] defaults = ["Default", "Ground", "Hero", "Car", "Sensor", "Glider", "Ragdoll", "Character", "Trigger", "Ignore"];
+        string[] defaults = ["Default", "Ground", "Hero", "Car", "Sensor", "Glider", "Ragdoll", "Character", "Trigger"];
         defaults.CopyTo(Names, 0);
         Array.Fill(Matrix, uint.MaxValue);
     }
@@ -44,7 +43,7 @@ public static class Layers
     /// <summary>The index of a named layer, or −1.</summary>
     public static int NameToLayer(string name) => Array.IndexOf(Names, name);
 
-    /// <summary>Names a free layer (from 10 up) for the game's own use.</summary>
+    /// <summary>Names a free layer (from 9 up) for the game's own use.</summary>
     public static void SetName(int layer, string name)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)layer, (uint)Count, nameof(layer));

@@ -95,6 +95,16 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void SlowBodiesNeverFallAsleep()
+    {
+        using var f = new PhysicsFixture();
+        var rb = PhysicsFixture.BodyBox(Vector3.Zero, Vector3.One, gravity: false);
+        rb.Velocity = new Vector3(0.05f, 0f, 0f);
+        f.Steps(250);
+        Assert.Equal(0.25f, rb.Position.X, 1e-3f);
+    }
+
+    [Fact]
     public void AForceOffTheCentreOfMassTurnsTheBody()
     {
         using var f = new PhysicsFixture();
@@ -103,10 +113,12 @@ public class RigidbodyTests
         rb.CenterOfMass = new Vector3(0f, -0.3f, 0f);
         f.Steps(1);
         Assert.Equal(new Vector3(0f, -0.3f, 0f), rb.WorldCenterOfMass, new Vector3Comparer(1e-5f));
+        // A solid 2 x 1 x 4 box of 1 kg: m (b² + c²) / 12 about each axis, plus m d² across the 0.3 m shift.
+        Assert.Equal(new Vector3(17f / 12f + 0.09f, 20f / 12f, 5f / 12f + 0.09f), rb.InertiaTensor, new Vector3Comparer(1e-3f));
         rb.AddForceAtPosition(new Vector3(0f, 10f, 0f), new Vector3(0f, -0.3f, 1f));
         f.Steps(1);
-        // Lifting the front pitches the nose up, a negative turn about x.
-        Assert.True(rb.AngularVelocity.X < -0.01f, $"{rb.AngularVelocity}");
+        // Lifting the front pitches the nose up, a negative turn about x: 10 N·m for one step.
+        Assert.Equal(-10f * Time.FixedDeltaTime / (17f / 12f + 0.09f), rb.AngularVelocity.X, 1e-3f);
         Assert.Equal(0f, rb.AngularVelocity.Y, 1e-5f);
         // Moving the centre of mass left the object where it was.
         Assert.Equal(0f, rb.Position.Z, 0.01f);
