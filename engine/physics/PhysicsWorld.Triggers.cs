@@ -110,7 +110,20 @@ public sealed partial class PhysicsWorld
             return false;
         if (!p.IsTrigger && !o.IsTrigger)
             return false;
+        // A mover carries its own trigger children along: they are part of it, like colliders of one body.
+        if ((p.IsMover && IsUnder(o.Transform, p.Transform)) || (o.IsMover && IsUnder(p.Transform, o.Transform)))
+            return false;
         return Layers.Collide(p.Layer, o.Layer);
+    }
+
+    static bool IsUnder(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.Parent)
+        {
+            if (p == root)
+                return true;
+        }
+        return false;
     }
 
     void NotifyTrigger(Collider receiver, Collider other, TriggerEvent kind)

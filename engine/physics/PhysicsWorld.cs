@@ -492,9 +492,9 @@ public sealed partial class PhysicsWorld
             native.Position = target + Vector3.Transform(rb.AppliedCenterOfMass, (Quaternion)native.Orientation);
         if (rb.RotateTarget is { } aim)
         {
-            var com = rb.Position;
+            var origin = rb.Position;
             native.Orientation = aim;
-            native.Position = com + Vector3.Transform(rb.AppliedCenterOfMass, aim);
+            native.Position = origin + Vector3.Transform(rb.AppliedCenterOfMass, aim);
         }
         Vector3 v = native.Velocity;
         Vector3 w = native.AngularVelocity;

@@ -64,6 +64,8 @@ public class TriggerTests
         var hero = new SceneObject("Hero") { Position = new Vector3(0f, 0.02f, 0f) };
         var mover = hero.AddComponent(new CharacterMover { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) });
         var heroCounter = hero.AddComponent<Counter>();
+        // The hero's own pickup zone rides along with it and is not something it walks into.
+        new SceneObject("Reach", hero.Transform).AddComponent(new SphereCollider { IsTrigger = true, Radius = 1f });
         var sensor = new SceneObject("Sensor") { Position = new Vector3(10f, 1f, 0f) };
         sensor.AddComponent(new Rigidbody { IsKinematic = true });
         sensor.AddComponent(new SphereCollider { IsTrigger = true });
