@@ -8,6 +8,9 @@ public sealed class Collision(Collider collider, Vector3 point, Vector3 normal, 
     /// <summary>The other collider.</summary>
     public Collider Collider { get; } = collider;
     public SceneObject SceneObject => Collider.SceneObject;
+    public Transform Transform => Collider.Transform;
+    /// <summary>The other collider's body, or null when it is static.</summary>
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
     public Vector3 Point { get; } = point;
     /// <summary>Points away from the other collider, toward the receiver.</summary>
     public Vector3 Normal { get; } = normal;

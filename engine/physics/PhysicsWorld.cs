@@ -1,12 +1,609 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
 namespace Skyramp.Engine;
 
-/// <summary>The scene's rigid bodies and colliders; stepped by the runtime in steps of <see cref="Time.FixedDeltaTime"/>.</summary>
+/// <summary>
+/// The runtime's rigid bodies, colliders, triggers and queries; stepped by the runtime in steps of
+/// <see cref="Time.FixedDeltaTime"/> after the fixed updates. Deterministic: the same inputs give the same poses on
+/// every run. Game thread only. Colliders and bodies join when switched on and leave when switched off or destroyed.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
-    /// <summary>How far the last real frame got into the next physics step, 0..1, for drawing interpolated poses.</summary>
-    public float InterpolationAlpha { get; internal set; }
+    /// <summary>Bodies moving less than this per step skip the look-ahead sweep that decides on continuous collision.</summary>
+    const float CcdMinStepTravel = 0.05f;
 
-    internal void Step(float dt) => StepCore(dt);
+    /// <summary>
+    /// Nor does a body that moves less than this share of its smallest half extent per step: it cannot pass anything,
+    /// and continuous collision would make it touch early, part and touch again.
+    /// </summary>
+    const float CcdMinShareOfSize = 0.5f;
 
-    partial void StepCore(float dt);
+    readonly World _world;
+    readonly List<Rigidbody> _bodies = [];
+    readonly List<Collider> _colliders = [];
+    readonly List<RigidBodyShape> _shapeBuffer = [];
+    readonly Dictionary<ulong, Collider> _shapeOwners = [];
+    bool _topologyDirty;
+    bool _massDirty;
+    bool _disposed;
+    int _nextColliderId;
+    int _staticsCheckedFrame = -1;
+    float _alpha;
+
+    public PhysicsWorld()
+    {
+        _world = new World
+        {
+            // The regular mode differs from one process to the next, even on one thread.
+            SolveMode = SolveMode.Deterministic,
+            Gravity = new JVector(0f, -9.81f, 0f),
+            BroadPhaseFilter = new PairFilter(),
+        };
+        InitQueries();
+    }
+
+    /// <summary>Metres per second squared; (0, −9.81, 0) to begin with.</summary>
+    public Vector3 Gravity
+    {
+        get => _world.Gravity;
+        set => _world.Gravity = value;
+    }
+
+    /// <summary>How far the last real frame got into the next physics step, 0..1; moves transforms to interpolated poses.</summary>
+    public float InterpolationAlpha
+    {
+        get => _alpha;
+        internal set
+        {
+            _alpha = value;
+            ShowPoses(exact: false);
+        }
+    }
+
+    /// <summary>Simulation steps taken so far.</summary>
+    public int StepCount { get; private set; }
+
+    /// <summary>
+    /// Before a frame's first fixed update: transforms go from their drawn, interpolated poses to the exact ones, so
+    /// that fixed updates (wheel casts from hardpoints) work from where the bodies really are.
+    /// </summary>
+    internal void BeginSteps() => ShowPoses(exact: true);
+
+    internal void Step(float dt)
+    {
+        if (_disposed)
+            return;
+        Sync(step: true);
+        PrepareBodies(dt);
+        _world.Step(dt, false);
+        FinishBodies();
+        ShowPoses(exact: true);
+        UpdateContacts();
+        UpdateTriggers();
+        StepCount++;
+    }
+
+    /// <summary>Frees the simulation's memory; the runtime calls it at shutdown, after its scenes are gone.</summary>
+    internal void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _world.Dispose();
+    }
+
+    internal void MarkTopologyDirty() => _topologyDirty = true;
+
+    internal void MarkMassDirty() => _massDirty = true;
+
+    internal void Add(Collider c)
+    {
+        if (c.Live)
+            return;
+        c.Live = true;
+        c.World = this;
+        if (c.Id == 0)
+            c.Id = ++_nextColliderId;
+        c.ShapesDirty = true;
+        _colliders.Add(c);
+        _topologyDirty = true;
+    }
+
+    internal void Remove(Collider c)
+    {
+        if (!c.Live)
+            return;
+        Detach(c);
+        _colliders.Remove(c);
+        c.Live = false;
+        c.World = null;
+        ForgetContacts(c);
+        ForgetTriggers(c);
+    }
+
+    internal void Add(Rigidbody rb)
+    {
+        if (rb.Native != null)
+            return;
+        var native = _world.CreateRigidBody();
+        native.Damping = (0f, 0f);
+        // Sleeping freezes slow bodies (a car rolling at 0.25 m/s), so ours never sleep. The world still may: with
+        // sleeping off, every static shape is refitted each step (2,000 of them cost 1 ms).
+        native.DeactivationTime = TimeSpan.MaxValue;
+        native.DeactivationThreshold = (0f, 0f);
+        native.AffectedByGravity = rb.UseGravity;
+        native.AllowedMotion = Rigidbody.MotionFor(rb.Constraints);
+        native.SetMassInertia(rb.Mass);
+        native.Tag = rb;
+        rb.World = this;
+        rb.TakeNative(native);
+        rb.AppliedCenterOfMass = Vector3.Zero;
+        ApplyMotionType(rb);
+        PlaceBody(rb, rb.Transform.Position, rb.Transform.Rotation);
+        if (!rb.IsKinematic)
+        {
+            native.Velocity = rb.StoredVelocity;
+            native.AngularVelocity = rb.StoredAngularVelocity;
+        }
+        rb.MassDirty = true;
+        _bodies.Add(rb);
+        _topologyDirty = true;
+        _massDirty = true;
+    }
+
+    internal void Remove(Rigidbody rb)
+    {
+        if (rb.Native is not { } native)
+            return;
+        foreach (var c in rb.Colliders.ToArray())
+        {
+            Detach(c);
+            c.ShapesDirty = true;
+        }
+        rb.TakeNative(null);
+        _world.Remove(native);
+        _bodies.Remove(rb);
+        rb.World = null;
+        _topologyDirty = true;
+    }
+
+    internal void ApplyMotionType(Rigidbody rb)
+    {
+        var native = rb.Native!;
+        if (rb.IsKinematic)
+        {
+            native.MotionType = MotionType.Kinematic;
+            native.Velocity = JVector.Zero;
+            native.AngularVelocity = JVector.Zero;
+        }
+        else
+            native.MotionType = MotionType.Dynamic;
+    }
+
+    /// <summary>Moves a body at once, without sweeping or interpolating: triggers it leaves report an exit.</summary>
+    internal void Teleport(Rigidbody rb, Vector3 position, Quaternion rotation)
+    {
+        if (rb.Native == null)
+        {
+            rb.Transform.SetPositionAndRotation(position, rotation);
+            return;
+        }
+        PlaceBody(rb, position, rotation);
+        rb.Transform.SetPositionAndRotation(position, rotation);
+        rb.WrittenVersion = ChainVersion(rb.Transform);
+    }
+
+    void PlaceBody(Rigidbody rb, Vector3 position, Quaternion rotation)
+    {
+        var native = rb.Native!;
+        rotation = Quaternion.Normalize(rotation);
+        native.Position = position + Vector3.Transform(rb.AppliedCenterOfMass, rotation);
+        native.Orientation = rotation;
+        rb.PreviousPosition = rb.CurrentPosition = position;
+        rb.PreviousRotation = rb.CurrentRotation = rotation;
+        rb.WrittenVersion = ChainVersion(rb.Transform);
+        rb.MovedByGame = false;
+        foreach (var c in rb.Colliders)
+        {
+            c.SweepFromPosition = native.Position;
+            c.SweepFromOrientation = native.Orientation;
+        }
+    }
+
+    /// <summary>Sum of the versions up the parent chain: it grows whenever the world pose may have changed.</summary>
+    internal static int ChainVersion(Transform t)
+    {
+        var sum = 0;
+        for (var p = t; p != null; p = p.Parent)
+            sum += p.Version;
+        return sum;
+    }
+
+    /// <summary>
+    /// Brings bodies and shapes up to date with the components: before every step and every query. Static colliders
+    /// moved by game code are looked for at each step and at the first query of a frame, not at every query.
+    /// </summary>
+    internal void Sync(bool step = false)
+    {
+        if (_topologyDirty)
+        {
+            _topologyDirty = false;
+            _massDirty = true;
+            foreach (var c in _colliders)
+            {
+                var body = c.IsMover ? null : FindBody(c);
+                if (body != c.Body || c.ShapesDirty || c.Host == null)
+                {
+                    Detach(c);
+                    Attach(c, body);
+                }
+            }
+        }
+        if (_massDirty)
+        {
+            _massDirty = false;
+            foreach (var rb in _bodies)
+            {
+                if (rb.MassDirty)
+                    UpdateMass(rb);
+            }
+        }
+        var frame = Time.FrameCount;
+        if (step || frame != _staticsCheckedFrame)
+        {
+            _staticsCheckedFrame = frame;
+            SyncStaticHosts();
+        }
+    }
+
+    static Rigidbody? FindBody(Collider c)
+    {
+        for (var t = c.Transform; t != null; t = t.Parent)
+        {
+            var rb = t.SceneObject.GetComponent<Rigidbody>();
+            if (rb is { Native: not null })
+                return rb;
+        }
+        return null;
+    }
+
+    void Attach(Collider c, Rigidbody? body)
+    {
+        _shapeBuffer.Clear();
+        JBody host;
+        if (body != null)
+        {
+            host = body.Native!;
+            var bodyPose = Matrix4x4.CreateFromQuaternion(body.Transform.Rotation) * Matrix4x4.CreateTranslation(body.Transform.Position);
+            Matrix4x4.Invert(bodyPose, out var toBody);
+            c.BuildShapes(c.Transform.WorldMatrix * toBody, body.AppliedCenterOfMass, _shapeBuffer);
+            body.Colliders.Add(c);
+            body.MassDirty = true;
+        }
+        else
+        {
+            host = _world.CreateRigidBody();
+            host.MotionType = MotionType.Static;
+            host.Tag = c;
+            PlaceStaticHost(c, host);
+            c.BuildShapes(Matrix4x4.CreateScale(c.Transform.LossyScale), Vector3.Zero, _shapeBuffer);
+            host.Friction = c.Friction;
+            host.Restitution = c.Bounciness;
+        }
+        foreach (var shape in _shapeBuffer)
+        {
+            host.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            c.Shapes.Add(shape);
+            _shapeOwners[shape.ShapeId] = c;
+        }
+        _shapeBuffer.Clear();
+        c.Body = body;
+        c.Host = host;
+        c.ShapesDirty = false;
+        c.SweepFromPosition = host.Position;
+        c.SweepFromOrientation = host.Orientation;
+    }
+
+    void PlaceStaticHost(Collider c, JBody host)
+    {
+        host.Position = c.Transform.Position;
+        // A mover's capsule stays upright whatever way its object faces.
+        host.Orientation = c.IsMover ? JQuaternion.Identity : c.Transform.Rotation;
+        c.HostVersion = ChainVersion(c.Transform);
+    }
+
+    void Detach(Collider c)
+    {
+        if (c.Host is not { } host)
+            return;
+        foreach (var shape in c.Shapes)
+            _shapeOwners.Remove(shape.ShapeId);
+        if (c.Body is { Native: { } native } body)
+        {
+            foreach (var shape in c.Shapes)
+                native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            body.Colliders.Remove(c);
+            body.MarkMassDirty();
+        }
+        else if (host.Tag == c)
+            _world.Remove(host);
+        c.Shapes.Clear();
+        c.Host = null;
+        c.Body = null;
+    }
+
+    /// <summary>Static colliders whose objects were moved by game code follow at once, as a teleport.</summary>
+    void SyncStaticHosts()
+    {
+        foreach (var c in _colliders)
+        {
+            if (c.Body != null || c.Host is not { } host)
+                continue;
+            var version = ChainVersion(c.Transform);
+            if (version == c.HostVersion)
+                continue;
+            PlaceStaticHost(c, host);
+            c.SweepFromPosition = host.Position;
+            c.SweepFromOrientation = host.Orientation;
+        }
+    }
+
+    /// <summary>Mass, centre of mass, inertia, friction and bounce of a body from its colliders and settings.</summary>
+    void UpdateMass(Rigidbody rb)
+    {
+        rb.MassDirty = false;
+        var native = rb.Native!;
+        var com = rb.CenterOfMassSet ? rb.SetCenterOfMass : AutomaticCenterOfMass(rb);
+        if (com != rb.AppliedCenterOfMass)
+        {
+            var shift = com - rb.AppliedCenterOfMass;
+            // The object stays put: the body's reference point moves to the new centre, the shapes the other way.
+            native.Position += Vector3.Transform(shift, (Quaternion)native.Orientation);
+            rb.AppliedCenterOfMass = com;
+            foreach (var c in rb.Colliders.ToArray())
+            {
+                if (c is MeshCollider)
+                {
+                    Detach(c);
+                    Attach(c, rb);
+                    continue;
+                }
+                foreach (var shape in c.Shapes)
+                {
+                    if (shape is ColliderShape placed)
+                        placed.Translation = placed.HostTranslation - com;
+                }
+            }
+            foreach (var c in rb.Colliders)
+            {
+                c.SweepFromPosition = native.Position;
+                c.SweepFromOrientation = native.Orientation;
+            }
+        }
+        JSymmetricMatrix inertia;
+        if (rb.InertiaSet)
+            inertia = new JSymmetricMatrix(rb.InertiaTensor.X, 0, 0, rb.InertiaTensor.Y, 0, rb.InertiaTensor.Z);
+        else
+        {
+            inertia = ShapeInertia(rb);
+            rb.ComputedInertia = new Vector3(inertia.M11, inertia.M22, inertia.M33);
+        }
+        native.SetMassInertia(inertia, rb.Mass, false);
+        float friction = 0f, bounce = 0f;
+        foreach (var c in rb.Colliders)
+        {
+            friction = MathF.Max(friction, c.Friction);
+            bounce = MathF.Max(bounce, c.Bounciness);
+        }
+        native.Friction = rb.Colliders.Count > 0 ? friction : 0.6f;
+        native.Restitution = bounce;
+        rb.MassDirty = false;
+    }
+
+    static Vector3 AutomaticCenterOfMass(Rigidbody rb)
+    {
+        var sum = Vector3.Zero;
+        var total = 0f;
+        foreach (var c in rb.Colliders)
+        {
+            foreach (var shape in c.Shapes)
+            {
+                if (shape is not ColliderShape placed)
+                    continue;
+                placed.OriginalShape.CalculateMassInertia(out _, out var center, out var mass);
+                var at = placed.HostTranslation + JVector.Transform(center, placed.Transformation);
+                sum += (Vector3)at * mass;
+                total += mass;
+            }
+        }
+        return total > 0f ? sum / total : Vector3.Zero;
+    }
+
+    /// <summary>Inertia of the colliders about the centre of mass, scaled to the body's mass; a 1 m ball without any.</summary>
+    static JSymmetricMatrix ShapeInertia(Rigidbody rb)
+    {
+        var inertia = JSymmetricMatrix.Zero;
+        var total = 0f;
+        foreach (var c in rb.Colliders)
+        {
+            foreach (var shape in c.Shapes)
+            {
+                if (shape is not ColliderShape placed)
+                    continue;
+                placed.CalculateMassInertia(out var part, out _, out var mass);
+                inertia = JSymmetricMatrix.Add(inertia, part);
+                total += mass;
+            }
+        }
+        if (total <= 0f)
+        {
+            var ball = 0.4f * rb.Mass * 0.25f;
+            return new JSymmetricMatrix(ball, 0, 0, ball, 0, ball);
+        }
+        return JSymmetricMatrix.Multiply(inertia, rb.Mass / total);
+    }
+
+    void PrepareBodies(float dt)
+    {
+        foreach (var rb in _bodies)
+        {
+            var native = rb.Native!;
+            if (rb.MovedByGame || ChainVersion(rb.Transform) != rb.WrittenVersion)
+                PlaceBody(rb, rb.Transform.Position, rb.Transform.Rotation);
+            if (rb.IsKinematic)
+                DriveKinematic(rb, native, dt);
+            else
+                ApplyForces(rb, native, dt);
+            rb.PreviousPosition = rb.Position;
+            rb.PreviousRotation = native.Orientation;
+        }
+    }
+
+    static void DriveKinematic(Rigidbody rb, JBody native, float dt)
+    {
+        var velocity = Vector3.Zero;
+        var spin = Vector3.Zero;
+        if (rb.MoveTarget is { } target)
+            velocity = (target - rb.Position) / dt;
+        if (rb.RotateTarget is { } aim)
+        {
+            var delta = aim * Quaternion.Inverse(native.Orientation);
+            if (delta.W < 0)
+                delta = -delta;
+            var sin = new Vector3(delta.X, delta.Y, delta.Z);
+            var length = sin.Length();
+            if (length > 1e-6f)
+                spin = sin / length * (2f * MathF.Atan2(length, delta.W) / dt);
+        }
+        native.Velocity = velocity;
+        native.AngularVelocity = spin;
+        ClearPending(rb);
+    }
+
+    void ApplyForces(Rigidbody rb, JBody native, float dt)
+    {
+        if (rb.MoveTarget is { } target)
+            native.Position = target + Vector3.Transform(rb.AppliedCenterOfMass, (Quaternion)native.Orientation);
+        if (rb.RotateTarget is { } aim)
+        {
+            var origin = rb.Position;
+            native.Orientation = aim;
+            native.Position = origin + Vector3.Transform(rb.AppliedCenterOfMass, aim);
+        }
+        Vector3 v = native.Velocity;
+        Vector3 w = native.AngularVelocity;
+        v += (rb.PendingForce / rb.Mass + rb.PendingAcceleration) * dt + rb.PendingVelocityChange;
+        JVector torque = rb.PendingTorque * dt;
+        var inverseInertia = native.Data.InverseInertiaWorld;
+        w += (Vector3)JVector.Transform(torque, inverseInertia) + rb.PendingAngularAcceleration * dt + rb.PendingAngularVelocityChange;
+        v /= 1f + rb.Drag * dt;
+        w /= 1f + rb.AngularDrag * dt;
+        var spin = w.Length();
+        if (spin > rb.MaxAngularVelocity)
+            w *= rb.MaxAngularVelocity / spin;
+        native.Velocity = Rigidbody.Mask(v, rb.Constraints, linear: true);
+        native.AngularVelocity = Rigidbody.Mask(w, rb.Constraints, linear: false);
+        ClearPending(rb);
+        native.EnableCcd = NeedsCcd(rb, native, dt);
+    }
+
+    static void ClearPending(Rigidbody rb)
+    {
+        rb.PendingForce = rb.PendingAcceleration = rb.PendingVelocityChange = Vector3.Zero;
+        rb.PendingTorque = rb.PendingAngularAcceleration = rb.PendingAngularVelocityChange = Vector3.Zero;
+        rb.MoveTarget = null;
+        rb.RotateTarget = null;
+    }
+
+    void FinishBodies()
+    {
+        foreach (var rb in _bodies)
+        {
+            rb.CurrentPosition = rb.Position;
+            rb.CurrentRotation = rb.Rotation;
+            if (rb.IsKinematic)
+            {
+                rb.Native!.Velocity = JVector.Zero;
+                rb.Native.AngularVelocity = JVector.Zero;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts body transforms at their exact poses, or <see cref="InterpolationAlpha"/> of the way from the previous
+    /// step's pose to the last one for drawing, so that 30, 60 or 144 frames a second show no jitter.
+    /// </summary>
+    void ShowPoses(bool exact)
+    {
+        // Game code moved these since (or a parent of theirs): the next step teleports them there. All are looked at
+        // before any is written, since writing a parent body (a ragdoll's) moves its child bodies too.
+        foreach (var rb in _bodies)
+            rb.MovedByGame |= ChainVersion(rb.Transform) != rb.WrittenVersion;
+        foreach (var rb in _bodies)
+        {
+            if (rb.MovedByGame)
+                continue;
+            var position = exact ? rb.CurrentPosition : Vector3.Lerp(rb.PreviousPosition, rb.CurrentPosition, _alpha);
+            var rotation = exact ? rb.CurrentRotation : Quaternion.Slerp(rb.PreviousRotation, rb.CurrentRotation, _alpha);
+            rb.Transform.SetPositionAndRotation(position, rotation);
+        }
+        foreach (var rb in _bodies)
+        {
+            if (!rb.MovedByGame)
+                rb.WrittenVersion = ChainVersion(rb.Transform);
+        }
+    }
+
+    /// <summary>
+    /// Continuous collision only in steps where a slightly shrunk box sweep two steps ahead hits something: always on,
+    /// a sliding body stops dead at seams; always off, fast bodies pass thin ramps.
+    /// </summary>
+    bool NeedsCcd(Rigidbody rb, JBody native, float dt)
+    {
+        var velocity = (Vector3)native.Velocity;
+        var travel = velocity.Length() * dt;
+        if (travel < CcdMinStepTravel || rb.Colliders.Count == 0)
+            return false;
+        // The shapes' own world boxes are grown by their velocity: measure the pose itself.
+        var bounds = new JBoundingBox(JVector.MaxValue, JVector.MinValue);
+        var position = native.Position;
+        var orientation = native.Orientation;
+        foreach (var c in rb.Colliders)
+        {
+            if (!c.IsSolid)
+                continue;
+            foreach (var shape in c.Shapes)
+            {
+                shape.CalculateBoundingBox(orientation, position, out var box);
+                JBoundingBox.CreateMerged(bounds, box, out bounds);
+            }
+        }
+        if (bounds.Min.X > bounds.Max.X)
+            return false;
+        var extents = (Vector3)(bounds.Max - bounds.Min) * 0.5f;
+        if (travel < CcdMinShareOfSize * MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)))
+            return false;
+        var half = Vector3.Max(extents - new Vector3(0.1f), new Vector3(0.01f));
+        var direction = velocity / (travel / dt);
+        BeginQuery(Layers.CollisionMask(rb.SceneObject.Layer), triggers: false, rb, solidOnly: true);
+        return _world.DynamicTree.SweepCastBox(half, JQuaternion.Identity, bounds.Center, direction, 2f * travel,
+            _sweepPre, _sweepPost, out _, out _, out _, out _, out _);
+    }
+
+    /// <summary>Lets pairs of solid colliders on layers that meet make contacts; triggers and movers never do.</summary>
+    sealed class PairFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
+                return true;
+            return a.Owner.IsSolid && b.Owner.IsSolid && Layers.Collide(a.Owner.Layer, b.Owner.Layer);
+        }
+    }
 }

@@ -212,6 +212,7 @@ public sealed partial class GameRuntime : IDisposable
             UnloadScene(scene);
         foreach (var root in PersistentScene.Roots.ToArray())
             root.DestroyNow();
+        Physics.Dispose();
         Prefs.Shutdown();
         DisposeSystems();
         Statics.ResetAll();
@@ -256,6 +257,8 @@ public sealed partial class GameRuntime : IDisposable
 
     void RunPhysics()
     {
+        if (Clock.Accumulator >= Time.FixedDeltaTime)
+            Physics.BeginSteps();
         var steps = 0;
         while (Clock.Accumulator >= Time.FixedDeltaTime && steps < MaxStepsPerFrame)
         {
