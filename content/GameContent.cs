@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("ProvingGround", ProvingGround.Build),
+        new SceneDefinition("UiGallery", UiGallery.Build),
     ]);
 
     public static Template? ProjectContext => null;

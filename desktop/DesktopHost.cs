@@ -18,6 +18,8 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly StderrLog _stderr = new();
     readonly Window _window;
     readonly SceneRenderer _renderer;
+    readonly UiRenderer _uiRenderer;
+    readonly PointerFeed _pointers;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -39,6 +41,8 @@ public sealed unsafe class DesktopHost : IDisposable
             throw;
         }
         _renderer = new SceneRenderer(_window.Gl);
+        _uiRenderer = new UiRenderer(_window.Gl);
+        _pointers = new PointerFeed(mouseIsFinger: options.Touch);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -103,9 +107,11 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>One frame: tick the game, then draw it.</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
-        Runtime.Tick(realSeconds);
         var (w, h) = _window.PixelSize;
+        Runtime.Ui.SetScreenSize(w, h);
+        Runtime.Tick(realSeconds);
         _renderer.Render(Runtime, w, h);
+        _uiRenderer.Render(Runtime.Ui, w, h);
         if (swap)
             _window.Swap();
     }
@@ -133,6 +139,10 @@ public sealed unsafe class DesktopHost : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                     Runtime.SetPaused(false);
                     break;
+                default:
+                    var (w, h) = _window.PixelSize;
+                    _pointers.Handle(e, Runtime.Ui, _window.PixelDensity, w, h);
+                    break;
             }
         }
     }
@@ -158,6 +168,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _uiRenderer.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _window.Dispose();

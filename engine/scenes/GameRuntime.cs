@@ -53,6 +53,8 @@ public sealed partial class GameRuntime : IDisposable
         ProjectContainer = new Container();
         AddSystem(FramePhase.AfterInput, Input);
         AddSystem(FramePhase.AfterInput, Ui);
+        AddSystem(FramePhase.BeforeGui, Ui.BeforeGuiStep);
+        AddSystem(FramePhase.AfterGui, Ui.AfterGuiStep);
         AddSystem(FramePhase.EndOfFrame, Audio);
     }
 
