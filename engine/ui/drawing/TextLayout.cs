@@ -68,6 +68,12 @@ public static class TextLayout
             else
                 hi = mid;
         }
+        // A box too small even for the smallest size: go below it in proportion, since glyphs scale linearly.
+        for (var i = 0; i < 8 && !Fits(best); i++)
+        {
+            var ratio = Math.Min(width / Math.Max(best.Width, 0.001f), height / Math.Max(best.Height, 0.001f));
+            best = Try(best.FontSize * Math.Clamp(ratio, 0.01f, 1f) * 0.98f);
+        }
         return best;
 
         TextBlock Try(float s) => Layout(text, s, wrap ? width : null, outline * s / size);

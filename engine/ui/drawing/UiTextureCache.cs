@@ -28,7 +28,7 @@ internal sealed class UiTextureCache
 
     public int Count => _sprites.Count + _texts.Count;
 
-    /// <summary>A sprite's texture for an element of <paramref name="width"/> by <paramref name="height"/> pixels, outset included.</summary>
+    /// <summary>A sprite's texture at an element size in pixels; the texture adds the sprite's outset on every side.</summary>
     public UiTexture Sprite(UiSprite sprite, int width, int height, float scale)
     {
         var key = new SpriteKey(sprite, width, height, MathF.Round(scale, 3));

@@ -12,6 +12,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     Vector2 _velocity;
     Vector2 _overflow;
     bool _dragging;
+    int _lastDragFrame;
 
     public required RectTransform Content { get; set; }
     public bool Vertical { get; set; } = true;
@@ -41,9 +42,16 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Content.AnchoredPosition = Clamp(Content.AnchoredPosition + step);
         var dt = Math.Max(Time.UnscaledDeltaTime, 1f / 240f);
         _velocity = Vector2.Lerp(_velocity, step / dt, 0.5f);
+        _lastDragFrame = Time.FrameCount;
     }
 
-    public void OnEndDrag(PointerEvent e) => _dragging = false;
+    public void OnEndDrag(PointerEvent e)
+    {
+        _dragging = false;
+        // A finger that stopped before lifting does not fling.
+        if (Time.FrameCount - _lastDragFrame > 2)
+            _velocity = Vector2.Zero;
+    }
 
     public void OnScroll(PointerEvent e)
     {

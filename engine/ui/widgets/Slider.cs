@@ -25,7 +25,7 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
         {
             var v = Math.Clamp(value, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
             if (WholeNumbers)
-                v = MathF.Round(v);
+                v = MathF.Round(v, MidpointRounding.AwayFromZero);
             if (v == _value)
             {
                 ShowValue();
