@@ -96,7 +96,7 @@ public static class UiGallery
 
     static void VolumeRow(RectTransform row)
     {
-        var label = UiTheme.Body(row.Child("Label").Stretch(0, 0, 0.3f, 1), "Text", "", 34);
+        var label = UiTheme.Body(row.Child("Label").Stretch(0, 0, 0.3f, 1, right: 16), "Text", "", 34);
         label.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("Volume");
         var value = UiTheme.Body(row.Child("Value").Stretch(0.86f, 0, 1, 1), "Text", "", 32, UiAlign.MiddleRight);
 

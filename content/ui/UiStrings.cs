@@ -21,7 +21,7 @@ public static class UiStrings
         Language	Language	Язык
         Levels	Levels	Уровни
         Level	Level {0}	Уровень {0}
-        Tagline	Jump the gap, land on four wheels, fly further.	Прыгни через пропасть и улети дальше всех!
+        Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>

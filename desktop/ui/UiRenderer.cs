@@ -5,9 +5,9 @@ using Skyramp.Engine;
 namespace Skyramp.Desktop;
 
 /// <summary>
-/// Draws the UI's quads over the 3D scene: one vertex buffer per frame, one draw per run of quads sharing a
-/// texture, premultiplied alpha. Textures are uploaded once and kept until the UI's cache drops them. Positions
-/// are screen pixels, so text rasterised at its real size lands one texel per pixel.
+/// Draws the UI's quads over the 3D scene: one vertex buffer per frame, one draw per run of quads sharing an atlas
+/// page (or a large texture of its own), premultiplied alpha. Textures are uploaded once and kept until the UI's
+/// cache drops them. Positions are screen pixels, so text rasterised at its real size lands one texel per pixel.
 /// </summary>
 public sealed unsafe class UiRenderer : IDisposable
 {
@@ -29,6 +29,7 @@ public sealed unsafe class UiRenderer : IDisposable
         """;
 
     // Clip is tested on the pixel centre in top-left-origin pixels; a radial fill sweeps clockwise from the top.
+    // Clear texels are dropped, which spares the software rasteriser the blend of a panel's empty margins.
     const string FragmentSource = """
         #version 330 core
         in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec3 vLocal;
@@ -44,16 +45,20 @@ public sealed unsafe class UiRenderer : IDisposable
                 if (a < 0.0) a += 6.2831853;
                 if (a > vLocal.z * 6.2831853) discard;
             }
-            frag = texture(uTex, vUv) * vColor;
+            vec4 c = texture(uTex, vUv) * vColor;
+            if (c.a < 0.002) discard;
+            frag = c;
         }
         """;
 
     readonly GL _gl;
-    readonly uint _program, _vao, _vbo, _white;
+    readonly uint _program, _vao, _vbo;
     readonly int _screenUniform;
     readonly Dictionary<int, (uint Handle, int Version)> _uploaded = [];
     readonly List<UiTexture> _released = [];
+    readonly UiAtlas _atlas;
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
+    UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
 
     public UiRenderer(GL gl)
     {
@@ -74,11 +79,8 @@ public sealed unsafe class UiRenderer : IDisposable
             offset += sizes[i];
         }
         gl.BindVertexArray(0);
-        _white = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, _white);
-        ReadOnlySpan<byte> white = [255, 255, 255, 255];
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, white);
-        SetSampling();
+        _atlas = new UiAtlas(gl);
+        _atlas.Wipe();
     }
 
     /// <summary>Draws the frame's UI over whatever the back buffer holds.</summary>
@@ -91,8 +93,16 @@ public sealed unsafe class UiRenderer : IDisposable
         var needed = quads.Length * 6 * FloatsPerVertex;
         if (_vertices.Length < needed)
             _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
+        if (_placed.Length < quads.Length)
+            _placed = new UiAtlas.Entry[Math.Max(quads.Length, _placed.Length * 2)];
+        if (!Place(quads))
+        {
+            // The pages filled up with textures no longer drawn: start them again from this frame's.
+            _atlas.Wipe();
+            Place(quads);
+        }
         for (var i = 0; i < quads.Length; i++)
-            Write(quads[i], i * 6 * FloatsPerVertex);
+            Write(quads[i], _placed[i], i * 6 * FloatsPerVertex);
 
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.DepthTest);
@@ -109,9 +119,9 @@ public sealed unsafe class UiRenderer : IDisposable
         var start = 0;
         for (var i = 1; i <= quads.Length; i++)
         {
-            if (i < quads.Length && quads[i].Texture == quads[start].Texture)
+            if (i < quads.Length && _placed[i].Handle == _placed[start].Handle)
                 continue;
-            _gl.BindTexture(TextureTarget.Texture2D, Handle(quads[start].Texture));
+            _gl.BindTexture(TextureTarget.Texture2D, _placed[start].Handle);
             _gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)((i - start) * 6));
             start = i;
         }
@@ -120,15 +130,35 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.Enable(EnableCap.DepthTest);
     }
 
-    void Write(in UiQuad q, int at)
+    /// <summary>Finds every quad's texture in the atlas or on its own; false when the atlas ran out of room.</summary>
+    bool Place(ReadOnlySpan<UiQuad> quads)
+    {
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var texture = quads[i].Texture;
+            if (texture == null)
+                _placed[i] = _atlas.White;
+            else if (_atlas.TryPlace(texture, out var entry))
+                _placed[i] = entry;
+            else if (texture.Width > UiAtlas.MaxEntry || texture.Height > UiAtlas.MaxEntry)
+                _placed[i] = new UiAtlas.Entry(Handle(texture), Vector2.Zero, Vector2.One, texture.Version);
+            else
+                return false;
+        }
+        return true;
+    }
+
+    void Write(in UiQuad q, in UiAtlas.Entry e, int at)
     {
         var v = _vertices.AsSpan(at, 6 * FloatsPerVertex);
-        Vertex(v, 0, q, q.P0, new(q.UvMin.X, q.UvMin.Y), new(0, 0));
-        Vertex(v, 1, q, q.P1, new(q.UvMax.X, q.UvMin.Y), new(1, 0));
-        Vertex(v, 2, q, q.P2, new(q.UvMax.X, q.UvMax.Y), new(1, 1));
-        Vertex(v, 3, q, q.P0, new(q.UvMin.X, q.UvMin.Y), new(0, 0));
-        Vertex(v, 4, q, q.P2, new(q.UvMax.X, q.UvMax.Y), new(1, 1));
-        Vertex(v, 5, q, q.P3, new(q.UvMin.X, q.UvMax.Y), new(0, 1));
+        var min = e.UvMin + q.UvMin * e.UvScale;
+        var max = e.UvMin + q.UvMax * e.UvScale;
+        Vertex(v, 0, q, q.P0, new(min.X, min.Y), new(0, 0));
+        Vertex(v, 1, q, q.P1, new(max.X, min.Y), new(1, 0));
+        Vertex(v, 2, q, q.P2, new(max.X, max.Y), new(1, 1));
+        Vertex(v, 3, q, q.P0, new(min.X, min.Y), new(0, 0));
+        Vertex(v, 4, q, q.P2, new(max.X, max.Y), new(1, 1));
+        Vertex(v, 5, q, q.P3, new(min.X, max.Y), new(0, 1));
     }
 
     static void Vertex(Span<float> v, int index, in UiQuad q, Vector2 p, Vector2 uv, Vector2 local)
@@ -141,10 +171,9 @@ public sealed unsafe class UiRenderer : IDisposable
         s[12] = local.X; s[13] = local.Y; s[14] = q.Radial;
     }
 
-    uint Handle(UiTexture? texture)
+    /// <summary>A large texture's own GL texture, uploaded again when its pixels changed.</summary>
+    uint Handle(UiTexture texture)
     {
-        if (texture == null)
-            return _white;
         if (_uploaded.TryGetValue(texture.Id, out var entry) && entry.Version == texture.Version)
             return entry.Handle;
         var handle = entry.Handle != 0 ? entry.Handle : _gl.GenTexture();
@@ -152,17 +181,17 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, new ReadOnlySpan<byte>(texture.Pixels));
-        SetSampling();
+        SetSampling(_gl);
         _uploaded[texture.Id] = (handle, texture.Version);
         return handle;
     }
 
-    void SetSampling()
+    internal static void SetSampling(GL gl)
     {
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
     void FreeReleased(UiSystem ui)
@@ -170,6 +199,7 @@ public sealed unsafe class UiRenderer : IDisposable
         ui.TakeReleasedTextures(_released);
         foreach (var texture in _released)
         {
+            _atlas.Forget(texture);
             if (_uploaded.Remove(texture.Id, out var entry))
                 _gl.DeleteTexture(entry.Handle);
         }
@@ -206,7 +236,7 @@ public sealed unsafe class UiRenderer : IDisposable
         foreach (var (handle, _) in _uploaded.Values)
             _gl.DeleteTexture(handle);
         _uploaded.Clear();
-        _gl.DeleteTexture(_white);
+        _atlas.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteVertexArray(_vao);
         _gl.DeleteProgram(_program);

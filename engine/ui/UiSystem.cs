@@ -92,7 +92,7 @@ public sealed partial class UiSystem : IFrameSystem
     public void TakeReleasedTextures(List<UiTexture> into) => _textures.TakeReleased(into);
 
     /// <summary>Canvases in drawing order.</summary>
-    IReadOnlyList<Canvas> SortedCanvases()
+    List<Canvas> SortedCanvases()
     {
         _sorted.Clear();
         foreach (var c in _canvases)

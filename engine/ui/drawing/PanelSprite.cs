@@ -22,7 +22,8 @@ public sealed record PanelSprite : UiSprite
     public float ShadowBlur { get; init; }
     public float ShadowOffsetY { get; init; }
 
-    public override float Outset => ShadowBlur > 0 ? ShadowBlur * 2 + Math.Abs(ShadowOffsetY) : 0;
+    // The blur's sigma is half of ShadowBlur, and three sigmas hold all but a trace of the shadow.
+    public override float Outset => ShadowBlur > 0 ? ShadowBlur * 1.5f + Math.Abs(ShadowOffsetY) : 0;
 
     public override void Paint(SKCanvas canvas, SKRect rect, float scale)
     {

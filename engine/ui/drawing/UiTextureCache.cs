@@ -33,12 +33,7 @@ internal sealed class UiTextureCache
     {
         var key = new SpriteKey(sprite, width, height, MathF.Round(scale, 3));
         if (!_sprites.TryGetValue(key, out var texture))
-        {
-            var outset = (int)MathF.Ceiling(sprite.Outset * scale);
-            texture = UiTexture.Paint(width + outset * 2, height + outset * 2,
-                canvas => sprite.Paint(canvas, new SKRect(outset, outset, outset + width, outset + height), scale));
-            _sprites[key] = texture;
-        }
+            _sprites[key] = texture = PaintSprite(sprite, width, height, scale);
         texture.LastUsedFrame = _frame;
         return texture;
     }
@@ -48,11 +43,7 @@ internal sealed class UiTextureCache
     {
         var key = new TextKey(source, block.FontSize, wrapWidth, color.Packed, outlineColor.Packed, block.Outline, align);
         if (!_texts.TryGetValue(key, out var texture))
-        {
-            texture = UiTexture.Paint((int)MathF.Ceiling(block.Width) + 2, (int)MathF.Ceiling(block.Height) + 2,
-                canvas => PaintText(canvas, block, color, outlineColor, align));
-            _texts[key] = texture;
-        }
+            _texts[key] = texture = PaintText(block, color, outlineColor, align);
         texture.LastUsedFrame = _frame;
         return texture;
     }
@@ -65,6 +56,18 @@ internal sealed class UiTextureCache
         _blocks[key] = (block, _frame);
         return block;
     }
+
+    // The painters live in their own methods: a lambda in the lookups would allocate its closure on every hit.
+    static UiTexture PaintSprite(UiSprite sprite, int width, int height, float scale)
+    {
+        var outset = (int)MathF.Ceiling(sprite.Outset * scale);
+        return UiTexture.Paint(width + outset * 2, height + outset * 2,
+            canvas => sprite.Paint(canvas, new SKRect(outset, outset, outset + width, outset + height), scale));
+    }
+
+    static UiTexture PaintText(TextBlock block, Rgba color, Rgba outlineColor, float align) =>
+        UiTexture.Paint((int)MathF.Ceiling(block.Width) + 2, (int)MathF.Ceiling(block.Height) + 2,
+            canvas => PaintText(canvas, block, color, outlineColor, align));
 
     static void PaintText(SKCanvas canvas, TextBlock block, Rgba color, Rgba outlineColor, float align)
     {
