@@ -16,7 +16,8 @@ public sealed partial class UiSystem
         var screen = new UiRect(0, 0, ScreenWidth, ScreenHeight);
         foreach (var canvas in SortedCanvases())
         {
-            if (!canvas.IsActiveAndEnabled)
+            // A canvas inside another is laid out as part of it, not over the whole screen.
+            if (!canvas.IsActiveAndEnabled || canvas.Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() != null)
                 continue;
             var rect = canvas.Rect;
             Prepare(rect);
