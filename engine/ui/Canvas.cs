@@ -4,7 +4,8 @@ namespace Skyramp.Engine;
 
 /// <summary>
 /// A screen-space UI root: its rectangle is the whole screen and its children are laid out in canvas units that
-/// scale with the screen. Canvases draw in ascending <see cref="SortOrder"/>, ties in the order they were enabled.
+/// scale with the screen. Canvases draw in ascending <see cref="SortOrder"/>, ties in the order they were enabled;
+/// a canvas inside another is simply part of it.
 /// </summary>
 public sealed class Canvas : Component
 {
