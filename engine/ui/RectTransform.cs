@@ -63,7 +63,10 @@ public sealed class RectTransform : Component
     /// <summary>Makes a child UI object of this one.</summary>
     public RectTransform Child(string name) => Create(name, this);
 
-    /// <summary>Anchors to a fraction of the parent and takes a fixed size, centred on the pivot.</summary>
+    /// <summary>
+    /// Pins the point at the same fraction of this rectangle (its pivot) to that fraction of the parent, offset in
+    /// canvas units, at a fixed size: (1, 0) keeps the top-right corner a fixed distance from the parent's.
+    /// </summary>
     public RectTransform Anchor(float x, float y, float width, float height, float offsetX = 0, float offsetY = 0)
     {
         AnchorMin = AnchorMax = Pivot = new(x, y);
@@ -90,6 +93,15 @@ public sealed class RectTransform : Component
     {
         SizeDelta = new(width, height);
         return this;
+    }
+
+    /// <summary>Moves the pivot onto a screen point (pixels), as laid out last frame: a joystick under a thumb.</summary>
+    public void MovePivotTo(Vector2 screenPoint)
+    {
+        var parent = ParentRect?.ScreenRect ?? ScreenRect;
+        var scale = Canvas?.ScaleFactor ?? 1f;
+        var reference = Vector2.Lerp(parent.Min + parent.Size * AnchorMin, parent.Min + parent.Size * AnchorMax, Pivot);
+        AnchoredPosition = (screenPoint - reference) / scale;
     }
 
     public T Add<T>() where T : Component, new() => SceneObject.AddComponent<T>();

@@ -16,6 +16,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     int _inside;
     int _held;
     float _scale = 1f;
+    int _easedFrame = -1;
 
     public bool Interactable { get; set; } = true;
     /// <summary>The image that shows the state; by default the image on this object.</summary>
@@ -61,7 +62,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             if (look.Sprite != null)
                 target.Sprite = look.Sprite;
         }
-        var step = Math.Min(1f, Time.UnscaledDeltaTime * 25f);
+        // Layout may run more than once a frame; the scale eases once.
+        var step = _easedFrame == Time.FrameCount ? 0 : Math.Min(1f, Time.UnscaledDeltaTime * 25f);
+        _easedFrame = Time.FrameCount;
         _scale = MathF.Abs(_scale - look.Scale) < 0.002f ? look.Scale : _scale + (look.Scale - _scale) * step;
         if (Transform.LocalScale.X != _scale)
             Transform.LocalScale = new Vector3(_scale, _scale, 1);

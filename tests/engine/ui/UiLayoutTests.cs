@@ -28,6 +28,11 @@ public class UiLayoutTests
         Assert.Equal(corner, a.ScreenRect);
         Assert.Equal(bar, b.ScreenRect);
         Assert.Equal(side, c.ScreenRect);
+
+        var thumb = new Vector2(width * 0.25f, height * 0.75f);
+        c.MovePivotTo(thumb);
+        ui.Frames();
+        Assert.Equal(thumb, new Vector2(c.ScreenRect.XMax, c.ScreenRect.Center.Y));
     }
 
     [Theory]
