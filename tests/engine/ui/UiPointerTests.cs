@@ -149,6 +149,33 @@ public class UiPointerTests
     }
 
     [Fact]
+    public void AStickReadsTheThumbFromWhereItLandedUpToItsRange()
+    {
+        OnScreenStick stick = null!;
+        using var ui = new UiFixture(root =>
+        {
+            var pad = root.Child("Pad").Anchor(0, 0, 300, 300);
+            pad.Add<Image>();
+            stick = pad.Add<OnScreenStick>();
+            stick.Knob = pad.Child("Knob");
+        }, width: 2560, height: 1440);
+
+        ui.Ui.PointerDown(1, new Vector2(200, 200));
+        ui.Ui.PointerMove(1, new Vector2(300, 200));
+        ui.Frames();
+        Assert.Equal(new Vector2(0.5f, 0), stick.Value);
+        Assert.Equal(new Vector2(50, 0), stick.Knob!.AnchoredPosition);
+
+        ui.Ui.PointerMove(1, new Vector2(200, -800));
+        ui.Frames();
+        Assert.Equal(new Vector2(0, 1), stick.Value);
+
+        ui.Ui.PointerUp(1, new Vector2(200, -800));
+        ui.Frames();
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
+
+    [Fact]
     public void HoverFollowsTheMouseButNotALiftedFinger()
     {
         Button button = null!;
