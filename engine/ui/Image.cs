@@ -55,6 +55,13 @@ public sealed class Image : Graphic
                 radial = amount;
                 break;
         }
+        if (Sprite is { Stretches: true } && texture != null)
+        {
+            // Stretched far, a small texture's edge texels would blend with what lies past them: sample inside.
+            var half = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);
+            uvMin = half + uvMin * (Vector2.One - half * 2);
+            uvMax = half + uvMax * (Vector2.One - half * 2);
+        }
         painter.List.Add(outer, rect.DrawMatrix, color, texture, rect.ClipRect, uvMin, uvMax, radial);
     }
 

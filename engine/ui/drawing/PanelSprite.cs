@@ -25,6 +25,8 @@ public sealed record PanelSprite : UiSprite
     // The blur's sigma is half of ShadowBlur, and three sigmas hold all but a trace of the shadow.
     public override float Outset => ShadowBlur > 0 ? ShadowBlur * 1.5f + Math.Abs(ShadowOffsetY) : 0;
 
+    public override bool Stretches => Radius <= 0 && BorderWidth <= 0 && Lip <= 0 && Gloss <= 0 && ShadowBlur <= 0;
+
     public override void Paint(SKCanvas canvas, SKRect rect, float scale)
     {
         var radius = Math.Min(Radius * scale, Math.Min(rect.Width, rect.Height) * 0.5f);

@@ -11,6 +11,9 @@ public abstract record UiSprite
     /// <summary>How far the drawing reaches outside the element's rectangle (a shadow), canvas units.</summary>
     public virtual float Outset => 0;
 
+    /// <summary>Looks the same stretched from a small texture (a plain gradient), so it is rasterised small.</summary>
+    public virtual bool Stretches => false;
+
     /// <summary>Draws into <paramref name="rect"/>, the element's rectangle inside the texture.</summary>
     public abstract void Paint(SKCanvas canvas, SKRect rect, float scale);
 }

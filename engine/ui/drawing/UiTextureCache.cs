@@ -31,6 +31,8 @@ internal sealed class UiTextureCache
     /// <summary>A sprite's texture at an element size in pixels; the texture adds the sprite's outset on every side.</summary>
     public UiTexture Sprite(UiSprite sprite, int width, int height, float scale)
     {
+        if (sprite.Stretches)
+            (width, height, scale) = (Math.Min(width, 8), Math.Min(height, 256), 1f);
         var key = new SpriteKey(sprite, width, height, MathF.Round(scale, 3));
         if (!_sprites.TryGetValue(key, out var texture))
             _sprites[key] = texture = PaintSprite(sprite, width, height, scale);
