@@ -1,7 +1,7 @@
 using Skyramp.Engine;
 using Skyramp.Tests.Engine.Ui;
 
-namespace Skyramp.Tests.Engine;
+namespace Skyramp.Tests.Engine.Localisation;
 
 public class LocalizationTests
 {
