@@ -37,8 +37,6 @@ public sealed partial class UiSystem : IFrameSystem
     /// <summary>Runs after the GUI pass: closes the GUI layer and ages the texture cache.</summary>
     public IFrameSystem AfterGuiStep { get; }
 
-    internal UiTextureCache Textures => _textures;
-
     public void SetScreenSize(int width, int height)
     {
         ScreenWidth = Math.Max(1, width);
