@@ -12,13 +12,15 @@ public static class GameContent
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
+        new SceneDefinition("UiGallery", UiGallery.Build),
     ]);
 
     /// <summary>
-    /// Run as the application loads, before the project scope: product analytics is switched on, then the platform
-    /// SDK starts from its settings.
+    /// Run as the application loads, before the project scope: the string tables are read, product analytics is
+    /// switched on, then the platform SDK starts from its settings.
     /// </summary>
-    public static IReadOnlyList<Action> RunOnLoad { get; } = [AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
+    public static IReadOnlyList<Action> RunOnLoad { get; } =
+        [UiStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

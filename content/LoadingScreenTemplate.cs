@@ -1,28 +1,36 @@
-using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 
 namespace Skyramp.Content;
 
-/// <summary>The loading overlay: a full-screen group with three dots in a row.</summary>
+/// <summary>The loading overlay: the sky backdrop over everything, the word "Loading" and three pulsing dots.</summary>
 public static class LoadingScreenTemplate
 {
     const int DotCount = 3;
+
+    static readonly PanelSprite Dot = new() { Top = Rgba.White, Bottom = Rgba.Hex("#DDEBFF"), Radius = 18 };
 
     public static Template Template { get; } = new("LoadingScreen", Build);
 
     static SceneObject Build()
     {
-        var root = new SceneObject("LoadingScreen");
-        var group = root.AddComponent<CanvasGroup>();
+        // Above every game canvas, so nothing of the scene being set up shows through.
+        var canvas = Canvas.Create("LoadingScreen", sortOrder: 1000);
+        var root = canvas.Rect;
+        var group = root.Add<CanvasGroup>();
+        UiTheme.Panel(root.Child("Backdrop").Fill(), UiTheme.Backdrop);
+        var title = root.Child("Title").Anchor(0.5f, 0.5f, 900, 140, 0, -60);
+        var label = UiTheme.Label(title, "Text", "", 84);
+        label.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("Loading");
+        var row = root.Child("Dots").Anchor(0.5f, 0.5f, 220, 40, 0, 60);
         var dots = new Image[DotCount];
         for (var i = 0; i < DotCount; i++)
         {
-            var dot = new SceneObject($"Dot{i + 1}", root.Transform);
-            dot.Transform.LocalPosition = new Vector3((i - 1) * 40f, 0f, 0f);
-            dots[i] = dot.AddComponent(new Image { Color = new Vector4(1f, 1f, 1f, 0.4f) });
+            var dot = row.Child($"Dot{i + 1}").Anchor(0.5f, 0.5f, 36, 36, (i - 1) * 70f);
+            dots[i] = UiTheme.Panel(dot, Dot);
+            dots[i].Color = new Rgba(1f, 1f, 1f, 0.4f);
         }
-        root.AddComponent(new LoadingScreen { _canvasGroup = group, _dotes = dots });
-        return root;
+        root.SceneObject.AddComponent(new LoadingScreen { _canvasGroup = group, _dotes = dots });
+        return root.SceneObject;
     }
 }

@@ -22,6 +22,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly SdlInput _input;
     readonly AudioOutput? _audio;
     readonly AdCardPresenter _adCard;
+    readonly UiRenderer _uiRenderer;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
 
@@ -46,6 +47,7 @@ public sealed unsafe class DesktopHost : IDisposable
         _renderer = new SceneRenderer(_window.Gl);
         _audio = AudioOutput.Open();
         _adCard = new AdCardPresenter(_window);
+        _uiRenderer = new UiRenderer(_window.Gl);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -117,7 +119,11 @@ public sealed unsafe class DesktopHost : IDisposable
         if (_adCard.IsShowing)
             _adCard.Advance(realSeconds);
         else
+        {
+            var (w, h) = _window.PixelSize;
+            Runtime.Ui.SetScreenSize(w, h);
             Runtime.Tick(realSeconds);
+        }
         _adCard.Sync(Runtime.Input);
         _audio?.Feed(Runtime.Audio);
         Draw(swap);
@@ -130,7 +136,10 @@ public sealed unsafe class DesktopHost : IDisposable
         if (_adCard.IsShowing)
             _adCard.Draw(_window.Gl, w, h);
         else
+        {
             _renderer.Render(Runtime, w, h);
+            _uiRenderer.Render(Runtime.Ui, w, h);
+        }
         if (swap)
             _window.Swap();
     }
@@ -192,6 +201,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Dispose();
         _prefs.Dispose();
         _input.Dispose();
+        _uiRenderer.Dispose();
         foreach (var s in _signals)
             s.Dispose();
         _audio?.Dispose();

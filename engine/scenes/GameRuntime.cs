@@ -52,7 +52,10 @@ public sealed partial class GameRuntime : IDisposable
         PersistentScene = new Scene("KeptAcrossLoads", -1, null) { IsLoaded = true };
         ProjectContainer = new Container();
         AddSystem(FramePhase.AfterInput, Input);
+        Ui.Input = Input;
         AddSystem(FramePhase.AfterInput, Ui);
+        AddSystem(FramePhase.BeforeGui, Ui.BeforeGuiStep);
+        AddSystem(FramePhase.AfterGui, Ui.AfterGuiStep);
         AddSystem(FramePhase.EndOfFrame, Audio);
     }
 

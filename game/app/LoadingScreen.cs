@@ -27,7 +27,7 @@ public sealed class LoadingScreen : Component
         foreach (var dot in _dotes)
             _dotesQueue.Enqueue(dot);
         _defaultDoteSize = _dotes[0].Transform.LocalScale;
-        _initialAlpha = _dotes[0].Color.W;
+        _initialAlpha = _dotes[0].Color.A;
     }
 
     public void Show()
@@ -64,8 +64,8 @@ public sealed class LoadingScreen : Component
 
     Tween FadeDot(Image dot, float to)
     {
-        var from = dot.Color.W;
-        return Tween.Float(dot.SceneObject, from, to, _timeToDotesTransition, a => dot.Color = dot.Color with { W = a });
+        var from = dot.Color.A;
+        return Tween.Float(dot.SceneObject, from, to, _timeToDotesTransition, a => dot.Color = dot.Color with { A = a });
     }
 
     IEnumerator HideRoutine(float durationBeforeHide)

@@ -1,0 +1,39 @@
+using Skyramp.Engine;
+
+namespace Skyramp.Content;
+
+/// <summary>The "UI" string table and the locales the game offers.</summary>
+public static class UiStrings
+{
+    public const string Table = "UI";
+
+    public static readonly Locale Russian = new("ru", "Русский");
+
+    const string Data = """
+        key	en	ru
+        Title	SKYRAMP	SKYRAMP
+        Loading	Loading	Загрузка
+        Play	Play	Играть
+        Garage	Garage	Гараж
+        Settings	Settings	Настройки
+        Locked	Locked	Закрыто
+        Volume	Volume	Громкость
+        Music	Music	Музыка
+        Language	Language	Язык
+        Levels	Levels	Уровни
+        Level	Level {0}	Уровень {0}
+        Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        """;
+
+    /// <summary>Adds the table and the locales once per game.</summary>
+    public static void Install()
+    {
+        if (Localization.Table(Table) != null)
+            return;
+        Localization.AddLocale(Localization.English);
+        Localization.AddLocale(Russian);
+        Localization.AddTable(StringTable.Parse(Table, Data));
+    }
+
+    public static LocalizedString Get(string key) => new(Table, key);
+}

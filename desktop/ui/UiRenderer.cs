@@ -1,0 +1,244 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using Skyramp.Engine;
+
+namespace Skyramp.Desktop;
+
+/// <summary>
+/// Draws the UI's quads over the 3D scene: one vertex buffer per frame, one draw per run of quads sharing an atlas
+/// page (or a large texture of its own), premultiplied alpha. Textures are uploaded once and kept until the UI's
+/// cache drops them. Positions are screen pixels, so text rasterised at its real size lands one texel per pixel.
+/// </summary>
+public sealed unsafe class UiRenderer : IDisposable
+{
+    const int FloatsPerVertex = 15;
+
+    const string VertexSource = """
+        #version 330 core
+        layout(location = 0) in vec2 aPos;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec4 aClip;
+        layout(location = 4) in vec3 aLocal;
+        uniform vec2 uScreen;
+        out vec2 vUv; out vec4 vColor; out vec4 vClip; out vec3 vLocal;
+        void main() {
+            vUv = aUv; vColor = aColor; vClip = aClip; vLocal = aLocal;
+            gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
+        }
+        """;
+
+    // Clip is tested on the pixel centre in top-left-origin pixels; a radial fill sweeps clockwise from the top.
+    // Clear texels are dropped, which spares the software rasteriser the blend of a panel's empty margins.
+    const string FragmentSource = """
+        #version 330 core
+        in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec3 vLocal;
+        uniform sampler2D uTex;
+        uniform vec2 uScreen;
+        out vec4 frag;
+        void main() {
+            vec2 p = vec2(gl_FragCoord.x, uScreen.y - gl_FragCoord.y);
+            if (p.x < vClip.x || p.y < vClip.y || p.x > vClip.z || p.y > vClip.w) discard;
+            if (vLocal.z < 1.0) {
+                vec2 d = vLocal.xy - 0.5;
+                float a = atan(d.x, -d.y);
+                if (a < 0.0) a += 6.2831853;
+                if (a > vLocal.z * 6.2831853) discard;
+            }
+            vec4 c = texture(uTex, vUv) * vColor;
+            if (c.a < 0.002) discard;
+            frag = c;
+        }
+        """;
+
+    readonly GL _gl;
+    readonly uint _program, _vao, _vbo;
+    readonly int _screenUniform;
+    readonly Dictionary<int, (uint Handle, int Version)> _uploaded = [];
+    readonly List<UiTexture> _released = [];
+    readonly UiAtlas _atlas;
+    float[] _vertices = new float[6 * FloatsPerVertex * 256];
+    UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
+
+    public UiRenderer(GL gl)
+    {
+        _gl = gl;
+        _program = Link(Compile(ShaderType.VertexShader, VertexSource), Compile(ShaderType.FragmentShader, FragmentSource));
+        _screenUniform = gl.GetUniformLocation(_program, "uScreen");
+        _vao = gl.GenVertexArray();
+        _vbo = gl.GenBuffer();
+        gl.BindVertexArray(_vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        var stride = (uint)(FloatsPerVertex * sizeof(float));
+        int[] sizes = [2, 2, 4, 4, 3];
+        var offset = 0;
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, sizes[i], VertexAttribPointerType.Float, false, stride, (void*)(offset * sizeof(float)));
+            offset += sizes[i];
+        }
+        gl.BindVertexArray(0);
+        _atlas = new UiAtlas(gl);
+        _atlas.Wipe();
+    }
+
+    /// <summary>Draws the frame's UI over whatever the back buffer holds.</summary>
+    public void Render(UiSystem ui, int width, int height)
+    {
+        FreeReleased(ui);
+        var quads = ui.DrawList.Quads;
+        if (quads.Length == 0)
+            return;
+        var needed = quads.Length * 6 * FloatsPerVertex;
+        if (_vertices.Length < needed)
+            _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
+        if (_placed.Length < quads.Length)
+            _placed = new UiAtlas.Entry[Math.Max(quads.Length, _placed.Length * 2)];
+        if (!Place(quads))
+        {
+            // The pages filled up with textures no longer drawn: start them again from this frame's.
+            _atlas.Wipe();
+            Place(quads);
+        }
+        for (var i = 0; i < quads.Length; i++)
+            Write(quads[i], _placed[i], i * 6 * FloatsPerVertex);
+
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.UseProgram(_program);
+        _gl.Uniform2(_screenUniform, (float)width, height);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindVertexArray(_vao);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, needed), BufferUsageARB.StreamDraw);
+        var start = 0;
+        for (var i = 1; i <= quads.Length; i++)
+        {
+            if (i < quads.Length && _placed[i].Handle == _placed[start].Handle)
+                continue;
+            _gl.BindTexture(TextureTarget.Texture2D, _placed[start].Handle);
+            _gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)((i - start) * 6));
+            start = i;
+        }
+        _gl.BindVertexArray(0);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Finds every quad's texture in the atlas or on its own; false when the atlas ran out of room.</summary>
+    bool Place(ReadOnlySpan<UiQuad> quads)
+    {
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var texture = quads[i].Texture;
+            if (texture == null)
+                _placed[i] = _atlas.White;
+            else if (_atlas.TryPlace(texture, out var entry))
+                _placed[i] = entry;
+            else if (texture.Width > UiAtlas.MaxEntry || texture.Height > UiAtlas.MaxEntry)
+                _placed[i] = new UiAtlas.Entry(Handle(texture), Vector2.Zero, Vector2.One, texture.Version);
+            else
+                return false;
+        }
+        return true;
+    }
+
+    void Write(in UiQuad q, in UiAtlas.Entry e, int at)
+    {
+        var v = _vertices.AsSpan(at, 6 * FloatsPerVertex);
+        var min = e.UvMin + q.UvMin * e.UvScale;
+        var max = e.UvMin + q.UvMax * e.UvScale;
+        Vertex(v, 0, q, q.P0, new(min.X, min.Y), new(0, 0));
+        Vertex(v, 1, q, q.P1, new(max.X, min.Y), new(1, 0));
+        Vertex(v, 2, q, q.P2, new(max.X, max.Y), new(1, 1));
+        Vertex(v, 3, q, q.P0, new(min.X, min.Y), new(0, 0));
+        Vertex(v, 4, q, q.P2, new(max.X, max.Y), new(1, 1));
+        Vertex(v, 5, q, q.P3, new(min.X, max.Y), new(0, 1));
+    }
+
+    static void Vertex(Span<float> v, int index, in UiQuad q, Vector2 p, Vector2 uv, Vector2 local)
+    {
+        var s = v.Slice(index * FloatsPerVertex, FloatsPerVertex);
+        s[0] = p.X; s[1] = p.Y;
+        s[2] = uv.X; s[3] = uv.Y;
+        s[4] = q.Color.X; s[5] = q.Color.Y; s[6] = q.Color.Z; s[7] = q.Color.W;
+        s[8] = q.Clip.X; s[9] = q.Clip.Y; s[10] = q.Clip.XMax; s[11] = q.Clip.YMax;
+        s[12] = local.X; s[13] = local.Y; s[14] = q.Radial;
+    }
+
+    /// <summary>A large texture's own GL texture, uploaded again when its pixels changed.</summary>
+    uint Handle(UiTexture texture)
+    {
+        if (_uploaded.TryGetValue(texture.Id, out var entry) && entry.Version == texture.Version)
+            return entry.Handle;
+        var handle = entry.Handle != 0 ? entry.Handle : _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, handle);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, new ReadOnlySpan<byte>(texture.Pixels));
+        SetSampling(_gl);
+        _uploaded[texture.Id] = (handle, texture.Version);
+        return handle;
+    }
+
+    internal static void SetSampling(GL gl)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+    }
+
+    void FreeReleased(UiSystem ui)
+    {
+        ui.TakeReleasedTextures(_released);
+        foreach (var texture in _released)
+        {
+            _atlas.Forget(texture);
+            if (_uploaded.Remove(texture.Id, out var entry))
+                _gl.DeleteTexture(entry.Handle);
+        }
+        _released.Clear();
+    }
+
+    uint Compile(ShaderType type, string source)
+    {
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, source);
+        _gl.CompileShader(shader);
+        _gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
+        if (ok == 0)
+            throw new InvalidOperationException($"UI {type} did not compile: {_gl.GetShaderInfoLog(shader)}");
+        return shader;
+    }
+
+    uint Link(uint vertex, uint fragment)
+    {
+        var program = _gl.CreateProgram();
+        _gl.AttachShader(program, vertex);
+        _gl.AttachShader(program, fragment);
+        _gl.LinkProgram(program);
+        _gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var ok);
+        if (ok == 0)
+            throw new InvalidOperationException($"UI shader did not link: {_gl.GetProgramInfoLog(program)}");
+        _gl.DeleteShader(vertex);
+        _gl.DeleteShader(fragment);
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (handle, _) in _uploaded.Values)
+            _gl.DeleteTexture(handle);
+        _uploaded.Clear();
+        _atlas.Dispose();
+        _gl.DeleteBuffer(_vbo);
+        _gl.DeleteVertexArray(_vao);
+        _gl.DeleteProgram(_program);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Skyramp.Engine;
+
+/// <summary>
+/// The string tables and the selected locale. A text missing in the selected locale comes from English; a key
+/// missing everywhere gives the key itself, so a screen never shows a blank. Process-wide; cleared at shutdown.
+/// </summary>
+public static class Localization
+{
+    static readonly Dictionary<string, StringTable> Tables = [];
+    static readonly List<Locale> KnownLocales = [];
+    static readonly HashSet<string> Warned = [];
+    static Locale? _selected;
+
+    static Localization() => Statics.Register(Reset);
+
+    public static readonly Locale English = new(Locale.EnglishCode, "English");
+
+    public static IReadOnlyList<Locale> Locales => KnownLocales;
+
+    public static Locale SelectedLocale => _selected ?? English;
+
+    /// <summary>Raised after the selected locale changes, with the new one.</summary>
+    public static event Action<Locale>? LocaleChanged;
+
+    public static void AddLocale(Locale locale)
+    {
+        if (FindLocale(locale.Code) == null)
+            KnownLocales.Add(locale);
+    }
+
+    /// <summary>Adds a table, replacing one of the same name.</summary>
+    public static void AddTable(StringTable table) => Tables[table.Name] = table;
+
+    public static StringTable? Table(string name) => Tables.GetValueOrDefault(name);
+
+    public static Locale? FindLocale(string code)
+    {
+        foreach (var l in KnownLocales)
+        {
+            if (string.Equals(l.Code, code, StringComparison.OrdinalIgnoreCase))
+                return l;
+        }
+        return string.Equals(code, Locale.EnglishCode, StringComparison.OrdinalIgnoreCase) ? English : null;
+    }
+
+    /// <summary>Selects a known locale by code ("ru", or "ru-RU" by its language); an unknown code selects English.</summary>
+    public static void SelectLocale(string code)
+    {
+        var locale = FindLocale(code) ?? FindLocale(code.Split('-', '_')[0]) ?? English;
+        if (locale == SelectedLocale)
+            return;
+        _selected = locale;
+        var handlers = LocaleChanged;
+        if (handlers == null)
+            return;
+        foreach (var handler in handlers.GetInvocationList())
+            GameRuntime.Guard(() => ((Action<Locale>)handler)(locale));
+    }
+
+    /// <summary>The text of a key in the selected locale, else in English, else the key.</summary>
+    public static string Get(string table, string key)
+    {
+        if (!Tables.TryGetValue(table, out var t))
+        {
+            WarnOnce($"There is no string table '{table}'");
+            return key;
+        }
+        if (t.TryGet(SelectedLocale.Code, key, out var value) || t.TryGet(Locale.EnglishCode, key, out value))
+            return value;
+        WarnOnce($"String table '{table}' has no '{key}'");
+        return key;
+    }
+
+    static void WarnOnce(string message)
+    {
+        if (Warned.Add(message))
+            Log.Warning(message);
+    }
+
+    static void Reset()
+    {
+        Tables.Clear();
+        KnownLocales.Clear();
+        Warned.Clear();
+        _selected = null;
+        LocaleChanged = null;
+    }
+}
