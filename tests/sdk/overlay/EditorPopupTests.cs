@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyramp.Content;
 using Skyramp.Engine;
 using Skyramp.Sdk;
@@ -63,6 +64,11 @@ public class EditorPopupTests
         var shadow = overlay.Modules.Resolve<ShadowBackground>();
         overlay.Bus.Publish(new PauseMasterEvent(true, new HashSet<EventSource> { EventSource.Countdown }));
         Assert.True(shadow.Visible);
+        overlay.Frames(1);
+        // The veil is a small gradient stretched edge to edge; sampled inside its edge texels it stays even to the edges.
+        var veil = Assert.Single(overlay.Runtime.Ui.DrawList.Quads.ToArray(), q => q.P2 == new Vector2(1080, 1920));
+        Assert.Equal(Vector2.Zero, veil.P0);
+        Assert.Equal(new Vector2(0.5f / veil.Texture!.Width, 0.5f / veil.Texture.Height), veil.UvMin);
         overlay.Bus.Publish(new PauseMasterEvent(false, new HashSet<EventSource> { EventSource.ApplicationFocus }));
         Assert.True(shadow.Visible);
         overlay.Bus.Publish(new PauseMasterEvent(false, new HashSet<EventSource>()));

@@ -90,4 +90,25 @@ public class OverlayLayoutTests
         Assert.Equal(43, overlay.Assets.ShadowStyle.style.FontSize);
         Assert.Equal(new UiPadding(14, 0, 14, 14), overlay.Assets.GreenButtonStyle.style.Padding);
     }
+
+    [Fact]
+    public void TheLoadingCircleTurnsInRealTimeAndWrapsAfterAFullTurn()
+    {
+        using var overlay = new OverlayFixture(editor: false);
+        var message = new MessageLoadingAds(overlay.Assets);
+        message.Localize(LanguageType.Russian);
+        Time.TimeScale = 0f;
+        overlay.Frames(1);
+        message.Recalculate(new ResponsiveValues(1080, 1920));
+        // Four radians a second, of real time: 1/16 s gives a quarter.
+        Assert.Equal(0.25f, message.circleRotation, 0.0001f);
+        Assert.Equal(0.25f * 180f / MathF.PI, overlay.Assets.LoadingCircleMaterial.GetFloat(GuiMaterial.RotationAngle), 0.001f);
+        Assert.Equal(new UiRect(490, 960 - 50 + 55 + 50, 100, 100), message.circleRect);
+        Assert.Equal("Загружаем рекламу…", message.headerText);
+
+        for (var i = 0; i < 25; i++)
+            message.Recalculate(new ResponsiveValues(1080, 1920));
+        // The 26th quarter turn of a radian passes 2π, and the angle starts again from 0.
+        Assert.Equal(0f, message.circleRotation);
+    }
 }
