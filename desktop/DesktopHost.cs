@@ -24,6 +24,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720)
     {
         Options = options;
+        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
@@ -63,6 +64,8 @@ public sealed unsafe class DesktopHost : IDisposable
     public LaunchOptions Options { get; }
     public GameRuntime Runtime { get; }
     public Window Window => _window;
+    /// <summary>The 3D renderer; its <see cref="SceneRenderer.AfterScene"/> hook is where the UI pass draws.</summary>
+    public SceneRenderer Renderer => _renderer;
 
     /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
     public int Run()
@@ -100,7 +103,7 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, then draw it.</summary>
+    /// <summary>One frame: tick the game, then draw it (the renderer calls its after-scene hook for the UI).</summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         Runtime.Tick(realSeconds);
@@ -160,6 +163,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Dispose();
         foreach (var s in _signals)
             s.Dispose();
+        _renderer.Dispose();
         _window.Dispose();
         DisposeLogs();
         _data.Dispose();
