@@ -37,8 +37,16 @@ public static class ProvingGround
         StaticMesh.Place("Road", new MeshBuilder().Road(path, RoadWidth), castShadows: false);
         var dressing = new MeshBuilder();
         RoadDressing.Posts(dressing, path, RoadWidth * 0.5f + 2.4f);
-        var bend = path.Points[(int)(330 / path.Step) + 10];
-        RoadDressing.Chevrons(dressing, bend + new Vector3(-20f, 0, 14f), 150f, pointRight: true);
+        // Chevron boards on the outside of the bend, each facing the traffic that reaches it.
+        var bendStart = (int)MathF.Round(330 / path.Step);
+        foreach (var k in (ReadOnlySpan<int>)[6, 13, 20])
+        {
+            var points = path.Points;
+            var forward = Vector3.Normalize(points[bendStart + k + 1] - points[bendStart + k - 1]);
+            var right = Vector3.Cross(Vector3.UnitY, forward);
+            var yaw = MathF.Atan2(forward.X, forward.Z) * MathX.Rad2Deg;
+            RoadDressing.Chevrons(dressing, points[bendStart + k] - right * (RoadWidth * 0.5f + 4.5f), yaw, pointRight: true);
+        }
         StaticMesh.Place("RoadDressing", dressing);
     }
 
@@ -112,7 +120,7 @@ public static class ProvingGround
     static void BuildSky(GameRandom random)
     {
         var clouds = new MeshBuilder();
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 18; i++)
         {
             var a = random.Range(-1.4f, 1.4f);
             var d = random.Range(160f, 700f);
@@ -120,15 +128,17 @@ public static class ProvingGround
             Clouds.Puff(clouds, at, random.Range(14f, 30f), random);
         }
         StaticMesh.Place("Clouds", clouds, castShadows: false, material: new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) });
-        for (var i = 0; i < 10; i++)
+        // Placed by hand so that some always hang in view down the road, at different heights and distances.
+        var islands = new (Vector3 Top, float Radius)[]
         {
-            // Alternate sides, mostly ahead, so a few always hang in view down the road.
-            var a = ((i & 1) == 0 ? -1f : 1f) * random.Range(0.25f, 1.2f);
-            var d = random.Range(300f, 650f);
-            var top = new Vector3(MathF.Sin(a) * d, random.Range(10f, 70f), 120f + MathF.Cos(a) * d);
+            (new(-210f, 38f, 330f), 16f), (new(240f, 55f, 420f), 20f), (new(-90f, 70f, 620f), 14f), (new(120f, 22f, 560f), 12f),
+            (new(-380f, 15f, 520f), 22f), (new(400f, 80f, 260f), 18f), (new(-300f, 95f, 120f), 13f), (new(30f, 110f, 800f), 24f),
+        };
+        for (var i = 0; i < islands.Length; i++)
+        {
             var b = new MeshBuilder();
-            FloatingIsland.Build(b, Vector3.Zero, random.Range(10f, 22f), random);
-            StaticMesh.Place($"Floating Island {i}", b, top);
+            FloatingIsland.Build(b, Vector3.Zero, islands[i].Radius, random);
+            StaticMesh.Place($"Floating Island {i}", b, islands[i].Top);
         }
     }
 }

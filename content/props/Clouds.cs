@@ -10,7 +10,7 @@ static class Clouds
     {
         b.Color = NoonPalette.Cloud;
         b.Push(at, scale: new Vector3(1f, 0.55f, 0.8f));
-        var blobs = random.Range(4, 7);
+        var blobs = random.Range(3, 6);
         for (var i = 0; i < blobs; i++)
         {
             var t = blobs == 1 ? 0 : (float)i / (blobs - 1) - 0.5f;

@@ -9,7 +9,9 @@ namespace Skyramp.Content;
 /// </summary>
 static class SkyIsland
 {
-    /// <summary>Grass top at y 0 over x in ±<paramref name="halfWidth"/>, z from <paramref name="nearZ"/> to <paramref name="farZ"/>.</summary>
+    /// <summary>
+    /// Grass top at y 0 over x in ±<paramref name="halfWidth"/>, z from <paramref name="nearZ"/> to <paramref name="farZ"/>.
+    /// </summary>
     public static MeshBuilder Build(float halfWidth, float nearZ, float farZ, float band = 12f)
     {
         var b = new MeshBuilder();
@@ -44,7 +46,8 @@ static class SkyIsland
             var d = random.Range(900f, 1400f);
             var r = random.Range(160f, 320f);
             b.Color = Colors.Shade(NoonPalette.Hills, random.Range(0.9f, 1.05f));
-            b.Push(center + new Vector3(MathF.Sin(a) * d, -120f, MathF.Cos(a) * d), scale: new Vector3(r, random.Range(0.6f, 0.95f) * r, r));
+            var height = random.Range(0.6f, 0.95f) * r;
+            b.Push(center + new Vector3(MathF.Sin(a) * d, -120f, MathF.Cos(a) * d), scale: new Vector3(r, height, r));
             b.Icosphere(Vector3.Zero, 1f, 1, 0.15f, random);
             b.Pop();
         }

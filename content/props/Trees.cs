@@ -19,7 +19,7 @@ static class Trees
         {
             b.Color = Colors.Shade(leaves, 1.08f);
             var side = new Vector3(random.Range(-1f, 1f), 0, random.Range(-1f, 1f)) * crown * 0.6f;
-            b.Icosphere(at + side + new Vector3(0, trunk + crown * 0.2f, 0), crown * 0.7f, 1, 0.12f, random);
+            b.Icosphere(at + side + new Vector3(0, trunk + crown * 0.2f, 0), crown * 0.7f, 0, 0.08f, random);
         }
     }
 

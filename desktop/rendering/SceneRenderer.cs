@@ -25,6 +25,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneLook _defaultLook = new();
     DrawItem[] _items = new DrawItem[256];
     int[] _opaque = new int[256];
+    float[] _opaqueDepths = new float[256];
     int[] _transparent = new int[64];
     float[] _depths = new float[64];
     long _frame;
@@ -103,10 +104,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawSky(look, viewProjection);
         var frustum = new Frustum(viewProjection);
         Sort(gathered, frustum, eye, out var opaque, out var transparent);
-        DrawLit(look, view, drawShadows, opaque, transparent);
+        DrawOpaque(look, view, drawShadows, opaque);
+        // The sky goes in after the opaque meshes, so it shades only the pixels they left uncovered.
+        DrawSky(look, viewProjection);
+        DrawBlended(view, transparent);
         if (Fxaa)
             DrawFxaa(width, height);
         if (_frame % 300 == 0)
@@ -124,6 +127,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             _items = new DrawItem[renderers.Count * 2];
             _opaque = new int[renderers.Count * 2];
+            _opaqueDepths = new float[renderers.Count * 2];
         }
         var n = 0;
         for (var i = 0; i < renderers.Count; i++)
@@ -172,7 +176,8 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
     {
-        _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(false);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
@@ -186,11 +191,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         _sky.Set(_skySun, look.SunColor);
         _gl.BindVertexArray(_emptyVao);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.DepthFunc(DepthFunction.Less);
         DrawCalls++;
         Triangles++;
     }
 
-    /// <summary>Splits what the camera sees into opaque and transparent, the transparent far to near.</summary>
+    /// <summary>
+    /// Splits what the camera sees into opaque, near to far so hidden pixels fail the depth test before shading, and
+    /// transparent, far to near so they blend in order.
+    /// </summary>
     void Sort(int count, in Frustum frustum, Vector3 eye, out int opaque, out int transparent)
     {
         opaque = 0;
@@ -200,8 +209,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             ref var item = ref _items[i];
             if (!frustum.Intersects(item.Bounds))
                 continue;
+            var distance = Vector3.DistanceSquared(item.Bounds.Center, eye);
             if (!item.Renderer.Material.Transparent)
             {
+                _opaqueDepths[opaque] = distance;
                 _opaque[opaque++] = i;
                 continue;
             }
@@ -211,12 +222,13 @@ public sealed unsafe class SceneRenderer : IDisposable
                 Array.Resize(ref _depths, transparent * 2);
             }
             _transparent[transparent] = i;
-            _depths[transparent++] = -Vector3.DistanceSquared(item.Bounds.Center, eye);
+            _depths[transparent++] = -distance;
         }
+        Array.Sort(_opaqueDepths, _opaque, 0, opaque);
         Array.Sort(_depths, _transparent, 0, transparent);
     }
 
-    void DrawLit(SceneLook look, in RenderView view, bool shadows, int opaque, int transparent)
+    void DrawOpaque(SceneLook look, in RenderView view, bool shadows, int opaque)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Less);
@@ -231,6 +243,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
         for (var i = 0; i < opaque; i++)
             DrawItemLit(_opaque[i]);
+    }
+
+    void DrawBlended(in RenderView view, int transparent)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _lit.Use();
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);

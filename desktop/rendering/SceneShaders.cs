@@ -56,11 +56,8 @@ static class SceneShaders
             if (uReceiveShadows == 0 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
                 return 1.0;
             float t = uShadowTexel;
-            // Four filtered taps: each one is itself a 2x2 comparison, so edges come out soft.
-            float lit = texture(uShadowMap, p + vec3(-t, -t, 0.0))
-                      + texture(uShadowMap, p + vec3( t, -t, 0.0))
-                      + texture(uShadowMap, p + vec3(-t,  t, 0.0))
-                      + texture(uShadowMap, p + vec3( t,  t, 0.0));
+            // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
+            float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
             // Fade out toward the edge of the map so its border never shows as a line.
             vec2 edge = min(p.xy, 1.0 - p.xy);
             float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0);

@@ -21,7 +21,9 @@ public readonly struct Frustum
         _far = c4 - c3;
     }
 
-    /// <summary>False only when the box lies wholly outside one plane; a box near a corner may pass, which costs a draw, never a hole.</summary>
+    /// <summary>
+    /// False only when the box lies wholly outside one plane; a box near a corner may pass, which costs a draw, never a hole.
+    /// </summary>
     public bool Intersects(in Bounds b) =>
         !Outside(_left, b) && !Outside(_right, b) && !Outside(_bottom, b) && !Outside(_top, b) && !Outside(_near, b) && !Outside(_far, b);
 

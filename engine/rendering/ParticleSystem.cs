@@ -66,7 +66,9 @@ public sealed class ParticleSystem : Component
     public float Drag { get; set; }
     public Vector4 StartColor { get; set; } = Colors.White;
     public Vector4 EndColor { get; set; } = new(1, 1, 1, 0);
-    /// <summary>When set, each particle starts in a colour drawn from it and ends in that colour at <see cref="EndColor"/>'s alpha.</summary>
+    /// <summary>
+    /// When set, each particle starts in a colour drawn from it and ends in that colour at <see cref="EndColor"/>'s alpha.
+    /// </summary>
     public Vector4[]? Palette { get; set; }
     /// <summary>Sprite size over life, metres.</summary>
     public float StartSize { get; set; } = 0.3f;
@@ -77,7 +79,9 @@ public sealed class ParticleSystem : Component
     /// <summary>Soft round sprites (smoke, dust); false draws hard squares (confetti, sparks).</summary>
     public bool Round { get; set; } = true;
     public ulong Seed { get; set; } = 1;
-    /// <summary>Starts as if it had already run for <see cref="Duration"/> seconds, so a looping effect is full from the first frame.</summary>
+    /// <summary>
+    /// Starts as if it had already run for <see cref="Duration"/> seconds, so a looping effect is full from the first frame.
+    /// </summary>
     public bool Prewarm { get; set; }
 
     public int Count => _count;

@@ -58,7 +58,8 @@ public class CameraTests
     [Fact]
     public void FrustumKeepsWhatIsAheadAndDropsWhatIsBehindOrBeyondFar()
     {
-        var viewProjection = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY) * Camera.Perspective(60, 1, 0.3f, 100);
+        var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY);
+        var viewProjection = view * Camera.Perspective(60, 1, 0.3f, 100);
         var frustum = new Frustum(viewProjection);
         Bounds Cube(Vector3 c) => new(c - Vector3.One, c + Vector3.One);
         Assert.True(frustum.Intersects(Cube(new Vector3(0, 0, 20))));
