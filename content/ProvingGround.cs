@@ -132,7 +132,7 @@ public static class ProvingGround
         var islands = new (Vector3 Top, float Radius)[]
         {
             (new(-210f, 38f, 330f), 16f), (new(240f, 55f, 420f), 20f), (new(-90f, 70f, 620f), 14f), (new(120f, 22f, 560f), 12f),
-            (new(-380f, 15f, 520f), 22f), (new(400f, 80f, 260f), 18f), (new(-300f, 95f, 120f), 13f), (new(30f, 110f, 800f), 24f),
+            (new(-380f, 15f, 520f), 22f), (new(400f, 80f, 260f), 18f), (new(-300f, 95f, 120f), 13f), (new(-170f, 105f, 760f), 24f),
         };
         for (var i = 0; i < islands.Length; i++)
         {

@@ -10,4 +10,6 @@ struct DrawItem
     public Mesh Mesh;
     public Matrix4x4 World;
     public Bounds Bounds;
+    /// <summary>Set by the shadow pass: casts a shadow inside this frame's shadow map.</summary>
+    public bool CastsHere;
 }

@@ -92,9 +92,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix((float)width / height);
         var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, new Vector2(look.FogStart, look.FogEnd));
         var gathered = Gather();
-        var drawShadows = Shadows && look.ShadowStrength > 0;
-        if (drawShadows)
-            DrawShadowMap(look, eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
+        var drawShadows = Shadows && look.ShadowStrength > 0
+            && DrawShadowMap(look, eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
         if (Fxaa)
             _target.Bind(width, height);
         else
@@ -147,11 +146,22 @@ public sealed unsafe class SceneRenderer : IDisposable
         return n;
     }
 
-    void DrawShadowMap(SceneLook look, Vector3 center, int count)
+    /// <summary>Draws the casters near <paramref name="center"/> into the shadow map; false when there are none.</summary>
+    bool DrawShadowMap(SceneLook look, Vector3 center, int count)
     {
         _shadow.Fit(center, Vector3.Normalize(look.SunDirection), look.ShadowRadius);
         var light = _shadow.LightViewProjection;
         var frustum = new Frustum(light);
+        var casters = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            item.CastsHere = item.Renderer.CastShadows && !item.Renderer.Material.Transparent && frustum.Intersects(item.Bounds);
+            casters += item.CastsHere ? 1 : 0;
+        }
+        // Clearing a 2048 map costs about a millisecond on the software rasteriser: skip it when nothing casts.
+        if (casters == 0)
+            return false;
         _shadow.Begin();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Less);
@@ -163,7 +173,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
-            if (!item.Renderer.CastShadows || item.Renderer.Material.Transparent || !frustum.Intersects(item.Bounds))
+            if (!item.CastsHere)
                 continue;
             _caster.Set(_casterModel, item.World * light);
             _meshes.Get(item.Mesh, _frame).Draw();
@@ -172,6 +182,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         Triangles += ShadowTriangles;
+        return true;
     }
 
     void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
