@@ -14,6 +14,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint _vao;
     readonly uint _vbo;
     readonly uint _ibo;
+    byte[] _staging = [];
 
     public GpuMesh(GL gl)
     {
@@ -42,7 +43,10 @@ sealed unsafe class GpuMesh : IDisposable
     public void Upload(Mesh mesh)
     {
         var count = mesh.VertexCount;
-        var data = new byte[count * Stride];
+        if (_staging.Length < count * Stride)
+            _staging = new byte[count * Stride];
+        var data = _staging;
+        var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
         fixed (byte* d = data)
         {
             for (var i = 0; i < count; i++)
@@ -60,9 +64,12 @@ sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_vao);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         fixed (byte* d = data)
-            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)data.Length, d, BufferUsageARB.StaticDraw);
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
         fixed (int* ix = mesh.Indices)
-            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, BufferUsageARB.StaticDraw);
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
+        // A static mesh uploads once: let its staging copy go.
+        if (!mesh.Dynamic)
+            _staging = [];
         _gl.BindVertexArray(0);
         IndexCount = mesh.Indices.Length;
         Version = mesh.Version;

@@ -45,15 +45,16 @@ sealed class LitUniforms(ShaderProgram shader)
         shader.Set(_shadowMap, 0);
     }
 
-    public void SetObject(in Matrix4x4 world, Material material)
+    public void SetObject(in Matrix4x4 world, MeshRenderer renderer)
     {
         shader.Set(_model, world);
         // Normals follow the inverse transpose, so unevenly scaled objects still light correctly.
         var normal = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
         shader.Set(_normalMatrix, normal);
+        var material = renderer.Material;
         shader.Set(_tint, material.Tint);
         shader.Set(_emissive, material.Emissive);
         shader.Set(_unlit, material.Unlit ? 1 : 0);
-        shader.Set(_receive, _shadows && material.ReceivesShadows ? 1 : 0);
+        shader.Set(_receive, _shadows && renderer.ReceiveShadows ? 1 : 0);
     }
 }

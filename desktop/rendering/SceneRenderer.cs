@@ -280,7 +280,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     void DrawItemLit(int index)
     {
         ref var item = ref _items[index];
-        _u.SetObject(item.World, item.Renderer.Material);
+        _u.SetObject(item.World, item.Renderer);
         _meshes.Get(item.Mesh, _frame).Draw();
         Triangles += item.Mesh.TriangleCount;
         DrawCalls++;

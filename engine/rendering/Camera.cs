@@ -60,6 +60,28 @@ public sealed class Camera : Component
         return m;
     }
 
+    /// <summary>
+    /// Where a world point shows on a <paramref name="width"/> × <paramref name="height"/> pixel screen: x right and y down
+    /// from the top-left corner, z the distance in front of the camera in metres (negative behind it).
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world, float width, float height)
+    {
+        var view = Vector3.Transform(world, ViewMatrix);
+        var clip = Vector4.Transform(new Vector4(view, 1), ProjectionMatrix(width / height));
+        var w = MathF.Abs(clip.W) < 1e-6f ? 1e-6f : clip.W;
+        return new Vector3((clip.X / w * 0.5f + 0.5f) * width, (0.5f - clip.Y / w * 0.5f) * height, view.Z);
+    }
+
+    /// <summary>The ray from the camera through a screen pixel (x right, y down from the top-left), with a unit direction.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(float x, float y, float width, float height)
+    {
+        var tan = MathF.Tan(FieldOfView * 0.5f * MathX.Deg2Rad);
+        var ndcX = x / width * 2f - 1f;
+        var ndcY = 1f - y / height * 2f;
+        var local = new Vector3(ndcX * tan * width / height, ndcY * tan, 1f);
+        return (Transform.Position, Vector3.Normalize(Transform.TransformDirection(local)));
+    }
+
     protected internal override void OnEnable() => Live.Add(this);
 
     protected internal override void OnDisable() => Live.Remove(this);

@@ -5,7 +5,7 @@ namespace Skyramp.Engine;
 /// <summary>How a mesh's vertex colours are lit. Share one instance between many renderers.</summary>
 public sealed class Material
 {
-    /// <summary>Lit, opaque, untinted.</summary>
+    /// <summary>Lit, opaque, untinted; shared by every renderer that sets no material, so copy it before changing it.</summary>
     public static Material Default { get; } = new();
 
     /// <summary>Multiplies the vertex colours; alpha is used only when <see cref="Transparent"/>.</summary>
@@ -16,6 +16,7 @@ public sealed class Material
     public Vector3 Emissive { get; set; }
     /// <summary>Blended over what is behind, after every opaque mesh, without writing depth.</summary>
     public bool Transparent { get; set; }
-    /// <summary>Receives the sun's shadow (unlit materials never do).</summary>
-    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>A separate material with the same settings, to change for one renderer alone.</summary>
+    public Material Copy() => new() { Tint = Tint, Unlit = Unlit, Emissive = Emissive, Transparent = Transparent };
 }

@@ -20,6 +20,8 @@ public sealed class Mesh
     public int[] Indices { get; private set; } = [];
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public int Version { get; private set; }
+    /// <summary>A hint that the mesh changes often (skid marks, trails), so its GPU buffers are made for rewriting.</summary>
+    public bool Dynamic { get; set; }
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
 
@@ -39,8 +41,14 @@ public sealed class Mesh
         Normals = normals;
         Colors = colors;
         Indices = indices;
+        MarkChanged();
+    }
+
+    /// <summary>Call after editing the arrays in place: refreshes the bounds and bumps the version.</summary>
+    public void MarkChanged()
+    {
         var bounds = Bounds.Empty;
-        foreach (var p in positions)
+        foreach (var p in Positions)
             bounds = bounds.Encapsulate(p);
         Bounds = bounds;
         Version++;

@@ -13,6 +13,8 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material Material { get; set; } = Material.Default;
     public bool CastShadows { get; set; } = true;
+    /// <summary>Darkened where the sun's shadow falls (unlit materials never are).</summary>
+    public bool ReceiveShadows { get; set; } = true;
     /// <summary>Hides the mesh without switching the component off.</summary>
     public bool Visible { get; set; } = true;
 

@@ -85,6 +85,8 @@ public sealed class ParticleSystem : Component
     public bool Prewarm { get; set; }
 
     public int Count => _count;
+    /// <summary>Emitting, or still showing particles let go earlier.</summary>
+    public bool IsPlaying => Emitting || _count > 0;
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Lets go of <paramref name="count"/> particles now (as many as fit).</summary>
@@ -96,6 +98,22 @@ public sealed class ParticleSystem : Component
     }
 
     public void Clear() => _count = 0;
+
+    /// <summary>Starts emitting, with the burst cycle from its beginning.</summary>
+    public void Play()
+    {
+        Emitting = true;
+        _cycleTime = 0;
+        _nextBurst = 0;
+    }
+
+    /// <summary>Stops emitting; particles already out live their lives. Pass true to remove them too.</summary>
+    public void Stop(bool clear = false)
+    {
+        Emitting = false;
+        if (clear)
+            Clear();
+    }
 
     /// <summary>Where, how large and in what colour a particle is drawn now (position in world space).</summary>
     public void Evaluate(in Particle p, out Vector3 position, out float size, out Vector4 color)

@@ -56,6 +56,31 @@ public class CameraTests
     }
 
     [Fact]
+    public void ScreenPointsAndRaysAgree()
+    {
+        Camera camera = null!;
+        using var game = new EngineHarness(new SceneDefinition("Screen", _ =>
+        {
+            var o = new SceneObject("Eye");
+            o.Transform.Position = new Vector3(2, 5, -10);
+            o.Transform.EulerAngles = new Vector3(20, 30, 0);
+            camera = o.AddComponent(new Camera { FieldOfView = 50 });
+        }));
+        var ahead = camera.Transform.Position + camera.Transform.Forward * 40;
+        var centre = camera.WorldToScreenPoint(ahead, 1280, 720);
+        Assert.Equal(640f, centre.X, 2);
+        Assert.Equal(360f, centre.Y, 2);
+        Assert.Equal(40f, centre.Z, 3);
+        var rightAndUp = camera.Transform.Position + camera.Transform.Forward * 40 + camera.Transform.Right * 3 + camera.Transform.Up * 2;
+        var pixel = camera.WorldToScreenPoint(rightAndUp, 1280, 720);
+        Assert.True(pixel.X > 640 && pixel.Y < 360, "right is right and up is up on screen");
+        var (origin, direction) = camera.ScreenPointToRay(pixel.X, pixel.Y, 1280, 720);
+        var toPoint = Vector3.Normalize(rightAndUp - origin);
+        Assert.True(Vector3.Dot(direction, toPoint) > 0.99999f);
+        Assert.True(camera.WorldToScreenPoint(camera.Transform.Position - camera.Transform.Forward, 1280, 720).Z < 0);
+    }
+
+    [Fact]
     public void FrustumKeepsWhatIsAheadAndDropsWhatIsBehindOrBeyondFar()
     {
         var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY);

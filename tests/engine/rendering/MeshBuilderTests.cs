@@ -127,6 +127,10 @@ public class MeshBuilderTests
         new MeshBuilder().Box(Vector3.Zero, Vector3.One).BuildInto(mesh);
         Assert.Equal(version + 1, mesh.Version);
         Assert.Equal(12, mesh.TriangleCount);
+        mesh.Positions[0] = new Vector3(0, 9, 0);
+        mesh.MarkChanged();
+        Assert.Equal(version + 2, mesh.Version);
+        Assert.Equal(9f, mesh.Bounds.Max.Y);
     }
 }
 

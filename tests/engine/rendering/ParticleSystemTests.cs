@@ -25,9 +25,14 @@ public class ParticleSystemTests
         Assert.True(color.W is > 0f and < 1f, "fading over life");
         Assert.True(a.Particles.ToArray().Min(p => p.Position.Y) < 10f, "gravity pulls them down");
 
-        a.Emitting = false;
+        a.Stop();
+        Assert.True(a.IsPlaying, "particles already out live on");
         game.Seconds(1.1f);
         Assert.Equal(0, a.Count);
+        Assert.False(a.IsPlaying);
+        a.Play();
+        game.Frames(10);
+        Assert.InRange(a.Count, 8, 12);
     }
 
     [Fact]
