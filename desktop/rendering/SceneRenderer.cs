@@ -93,7 +93,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, new Vector2(look.FogStart, look.FogEnd));
         var gathered = Gather();
         var drawShadows = Shadows && look.ShadowStrength > 0
-            && DrawShadowMap(look, eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
+            && DrawShadowMap(look, camera.ShadowFocus ?? eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
         if (Fxaa)
             _target.Bind(width, height);
         else

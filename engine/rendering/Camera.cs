@@ -19,6 +19,11 @@ public sealed class Camera : Component
     public float Far { get; set; } = 4000f;
     /// <summary>The enabled camera with the highest priority draws; on a tie, the one switched on first.</summary>
     public int Priority { get; set; }
+    /// <summary>
+    /// The world point the sun's shadow map is centred on, normally the followed player; unset, a point ahead of the
+    /// camera is used.
+    /// </summary>
+    public Vector3? ShadowFocus { get; set; }
 
     public static IReadOnlyList<Camera> All => Live;
 
