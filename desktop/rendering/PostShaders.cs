@@ -25,12 +25,15 @@ static class PostShaders
         out vec4 outColor;
         const vec3 LUMA = vec3(0.299, 0.587, 0.114);
         void main() {
-            vec3 m = texture(uScene, vUv).rgb;
+            // Neighbours sit on pixel centres: unfiltered fetches give the same values for less work.
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            ivec2 last = textureSize(uScene, 0) - 1;
+            vec3 m = texelFetch(uScene, p, 0).rgb;
             float lm = dot(m, LUMA);
-            float nw = dot(texture(uScene, vUv + vec2(-1.0, -1.0) * uTexel).rgb, LUMA);
-            float ne = dot(texture(uScene, vUv + vec2( 1.0, -1.0) * uTexel).rgb, LUMA);
-            float sw = dot(texture(uScene, vUv + vec2(-1.0,  1.0) * uTexel).rgb, LUMA);
-            float se = dot(texture(uScene, vUv + vec2( 1.0,  1.0) * uTexel).rgb, LUMA);
+            float nw = dot(texelFetch(uScene, clamp(p + ivec2(-1, -1), ivec2(0), last), 0).rgb, LUMA);
+            float ne = dot(texelFetch(uScene, clamp(p + ivec2( 1, -1), ivec2(0), last), 0).rgb, LUMA);
+            float sw = dot(texelFetch(uScene, clamp(p + ivec2(-1,  1), ivec2(0), last), 0).rgb, LUMA);
+            float se = dot(texelFetch(uScene, clamp(p + ivec2( 1,  1), ivec2(0), last), 0).rgb, LUMA);
             float lo = min(lm, min(min(nw, ne), min(sw, se)));
             float hi = max(lm, max(max(nw, ne), max(sw, se)));
             if (hi - lo < max(0.0312, hi * 0.125)) {

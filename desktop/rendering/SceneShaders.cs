@@ -121,11 +121,15 @@ static class SceneShaders
         out vec4 outColor;
         void main() {
             vec3 d = normalize(vRay);
+            // Squares and roots rather than pow(): this runs for every sky pixel on a software rasteriser.
             vec3 color = d.y >= 0.0
-                ? mix(uSkyHorizon, uSkyTop, pow(clamp(d.y, 0.0, 1.0), 0.55))
+                ? mix(uSkyHorizon, uSkyTop, sqrt(clamp(d.y, 0.0, 1.0)))
                 : mix(uSkyHorizon, uSkyBottom, clamp(-d.y * 4.0, 0.0, 1.0));
-            float glow = max(dot(d, uToSun), 0.0);
-            color += uSunColor * (pow(glow, 400.0) * 1.5 + pow(glow, 12.0) * 0.12);
+            float g = max(dot(d, uToSun), 0.0);
+            float g4 = g * g * g * g;
+            float g16 = g4 * g4 * g4 * g4;
+            float g64 = g16 * g16 * g16 * g16;
+            color += uSunColor * (g64 * g64 * 1.5 + g16 * 0.15);
             outColor = vec4(color, 1.0);
         }
         """;
