@@ -159,7 +159,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             item.CastsHere = item.Renderer.CastShadows && !item.Renderer.Material.Transparent && frustum.Intersects(item.Bounds);
             casters += item.CastsHere ? 1 : 0;
         }
-        // Clearing a 2048 map costs about a millisecond on the software rasteriser: skip it when nothing casts.
+        // Clearing and sampling the map costs even when it is empty: skip the pass when nothing casts.
         if (casters == 0)
             return false;
         _shadow.Begin();

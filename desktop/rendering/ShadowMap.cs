@@ -10,8 +10,11 @@ namespace Skyramp.Desktop;
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
-    /// <summary>Texels a side; 2048 redrawing 120,000 triangles costs about 10 ms on the software rasteriser.</summary>
-    public const int Size = 2048;
+    /// <summary>
+    /// Texels a side. Over the default 140 m square that is 7 a metre, enough for soft toy shadows; on the software
+    /// rasteriser 1024 cost about 2 ms a frame in the proving ground where 2048 cost 4.
+    /// </summary>
+    public const int Size = 1024;
     /// <summary>How far, metres, the map reaches toward and away from the sun around its centre.</summary>
     const float Depth = 400f;
     readonly GL _gl;
