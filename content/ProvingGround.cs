@@ -26,6 +26,8 @@ public static class ProvingGround
         PlantTrees(random);
         BuildTown(random);
         BuildSky(random);
+        FallingCrates.Ground();
+        ProvingPanel.Build(FallingCrates.Drop(random));
         var camera = new SceneObject("Camera");
         camera.Transform.Position = Start + new Vector3(0, 3.6f, -9f);
         camera.Transform.EulerAngles = new Vector3(9f, 0, 0);
@@ -54,10 +56,10 @@ public static class ProvingGround
     {
         var ramp = new MeshBuilder().WithColor(NoonPalette.RampA);
         ramp.Ramp(new Vector3(0, 0.05f, 40), 9f, 16f, 3.6f, stripes: 6, stripeColor: NoonPalette.RampB);
-        StaticMesh.Place("Ramp", ramp);
+        FallingCrates.Solid(StaticMesh.Place("Ramp", ramp));
         var kicker = new MeshBuilder().WithColor(NoonPalette.RampB);
         kicker.Kicker(new Vector3(0, 0.05f, 200), 10f, 22f, 24f, segments: 8, stripeColor: NoonPalette.RampA);
-        StaticMesh.Place("Kicker", kicker);
+        FallingCrates.Solid(StaticMesh.Place("Kicker", kicker));
         // Side ramps, to be jumped across the grass.
         var side = new MeshBuilder().WithColor(Colors.Hex("#3fc1ff"));
         side.Push(new Vector3(-26f, 0, 70f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -0.5f));
