@@ -80,9 +80,8 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
     public int Run()
     {
+        // The game itself opens a scene named with --scene, once start-up has handed over to its first playable scene.
         Runtime.Start();
-        if (Options.Scene != null)
-            Runtime.LoadScene(Options.Scene);
         if (Options.Frames > 0)
             return RunFrames(Options.Frames, Options.Screenshot);
         var clock = Stopwatch.StartNew();
