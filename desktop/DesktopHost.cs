@@ -112,7 +112,10 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place of the game.</summary>
+    /// <summary>
+    /// One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place
+    /// of the game.
+    /// </summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         if (_adCard.IsShowing)
@@ -128,17 +131,17 @@ public sealed unsafe class DesktopHost : IDisposable
         Draw(swap);
     }
 
-    /// <summary>Draws the game as it stands into the back buffer, and shows it unless a screenshot is to be read first.</summary>
+    /// <summary>
+    /// Draws the game as it stands into the back buffer, with an ad card over it while one shows, and shows it unless
+    /// a screenshot is to be read first.
+    /// </summary>
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
-        if (_adCard.IsShowing)
-            _adCard.Draw(_window.Gl, w, h);
-        else
-        {
-            _renderer.Render(Runtime, w, h);
-            _uiRenderer.Render(Runtime.Ui, w, h);
-        }
+        _renderer.Render(Runtime, w, h);
+        _uiRenderer.Render(Runtime.Ui, w, h);
+        if (_adCard.Paint(w, h) is { } card)
+            _uiRenderer.Render(card, w, h);
         if (swap)
             _window.Swap();
     }
