@@ -30,6 +30,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
+        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
@@ -70,12 +71,15 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
+        _renderer.AfterScene = DrawUi;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
     }
 
     public LaunchOptions Options { get; }
     public GameRuntime Runtime { get; }
     public Window Window => _window;
+    /// <summary>The 3D renderer; its <see cref="SceneRenderer.AfterScene"/> hook is where the UI pass draws.</summary>
+    public SceneRenderer Renderer => _renderer;
 
     /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
     public int Run()
@@ -139,15 +143,20 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         var (w, h) = _window.PixelSize;
         _renderer.Render(Runtime, w, h);
-        _uiRenderer.Render(Runtime.Ui, w, h);
-        if (_adCard.Paint(w, h) is { } card)
-            _uiRenderer.Render(card, w, h);
         if (swap)
             _window.Swap();
     }
 
-    /// <summary>Triangles drawn in the last frame, when the renderer counts them (implements IRenderStats); 0 otherwise.</summary>
-    internal int Triangles => (object)_renderer is IRenderStats stats ? stats.Triangles : 0;
+    /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>
+    void DrawUi(int width, int height)
+    {
+        _uiRenderer.Render(Runtime.Ui, width, height);
+        if (_adCard.Paint(width, height) is { } card)
+            _uiRenderer.Render(card, width, height);
+    }
+
+    /// <summary>Triangles drawn in the last frame, after culling.</summary>
+    internal int Triangles => _renderer.Triangles;
 
     internal void PumpEvents()
     {
@@ -207,6 +216,7 @@ public sealed unsafe class DesktopHost : IDisposable
         foreach (var s in _signals)
             s.Dispose();
         _audio?.Dispose();
+        _renderer.Dispose();
         _window.Dispose();
         DisposeLogs();
         _data.Dispose();

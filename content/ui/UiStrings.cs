@@ -13,6 +13,7 @@ public static class UiStrings
         key	en	ru
         Title	SKYRAMP	SKYRAMP
         Loading	Loading	Загрузка
+        DropAgain	Drop again	Сбросить
         Play	Play	Играть
         Garage	Garage	Гараж
         Settings	Settings	Настройки
