@@ -71,7 +71,7 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
-        _renderer.AfterScene = (w, h) => _uiRenderer.Render(Runtime.Ui, w, h);
+        _renderer.AfterScene = DrawUi;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
     }
 
@@ -84,9 +84,8 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
     public int Run()
     {
+        // The game itself opens a scene named with --scene, once start-up has handed over to its first playable scene.
         Runtime.Start();
-        if (Options.Scene != null)
-            Runtime.LoadScene(Options.Scene);
         if (Options.Frames > 0)
             return RunFrames(Options.Frames, Options.Screenshot);
         var clock = Stopwatch.StartNew();
@@ -117,7 +116,10 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place of the game.</summary>
+    /// <summary>
+    /// One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place
+    /// of the game.
+    /// </summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         if (_adCard.IsShowing)
@@ -133,16 +135,24 @@ public sealed unsafe class DesktopHost : IDisposable
         Draw(swap);
     }
 
-    /// <summary>Draws the game as it stands into the back buffer, and shows it unless a screenshot is to be read first.</summary>
+    /// <summary>
+    /// Draws the game as it stands into the back buffer, with an ad card over it while one shows, and shows it unless
+    /// a screenshot is to be read first.
+    /// </summary>
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
-        if (_adCard.IsShowing)
-            _adCard.Draw(_window.Gl, w, h);
-        else
-            _renderer.Render(Runtime, w, h);
+        _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
+    }
+
+    /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>
+    void DrawUi(int width, int height)
+    {
+        _uiRenderer.Render(Runtime.Ui, width, height);
+        if (_adCard.Paint(width, height) is { } card)
+            _uiRenderer.Render(card, width, height);
     }
 
     /// <summary>Triangles drawn in the last frame, after culling.</summary>
