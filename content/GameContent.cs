@@ -9,6 +9,7 @@ namespace Skyramp.Content;
 public static class GameContent
 {
     public static SceneTable SceneTable { get; } = new([
+        new SceneDefinition("Boot", Boot.Build),
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
@@ -17,8 +18,8 @@ public static class GameContent
     ]);
 
     /// <summary>
-    /// Run as the application loads, before the project scope: the string tables are read, product analytics is
-    /// switched on, then the platform SDK starts from its settings.
+    /// Run as the application loads, before the project scope: the string tables are read (which lets the first
+    /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
         [UiStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];

@@ -8,7 +8,15 @@ public static class LoadingScreenTemplate
 {
     const int DotCount = 3;
 
-    static readonly PanelSprite Dot = new() { Top = Rgba.White, Bottom = Rgba.Hex("#DDEBFF"), Radius = 18 };
+    // Outlined like the word above, so that the dots read on the pale lower half of the sky.
+    static readonly PanelSprite Dot = new()
+    {
+        Top = Rgba.White,
+        Bottom = Rgba.Hex("#DDEBFF"),
+        Radius = 18,
+        Border = UiTheme.OutlineInk,
+        BorderWidth = 4,
+    };
 
     public static Template Template { get; } = new("LoadingScreen", Build);
 
@@ -28,7 +36,7 @@ public static class LoadingScreenTemplate
         {
             var dot = row.Child($"Dot{i + 1}").Anchor(0.5f, 0.5f, 36, 36, (i - 1) * 70f);
             dots[i] = UiTheme.Panel(dot, Dot);
-            dots[i].Color = new Rgba(1f, 1f, 1f, 0.4f);
+            dots[i].Color = new Rgba(1f, 1f, 1f, 0.55f);
         }
         root.SceneObject.AddComponent(new LoadingScreen { _canvasGroup = group, _dotes = dots });
         return root.SceneObject;

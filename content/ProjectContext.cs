@@ -25,6 +25,7 @@ public static class ProjectContext
         root.AddComponent(new AdsManagerInstaller { _adConfig = Ads });
         root.AddComponent<AnalyticFacadeInstaller>();
         root.AddComponent<AudioAdDisabler>();
+        root.AddComponent<LaunchSceneOpener>();
         return root;
     }
 }

@@ -2,11 +2,8 @@ using Skyramp.Engine;
 
 namespace Skyramp.Content;
 
-/// <summary>The first-run training level; for now an empty field.</summary>
+/// <summary>The first-run training level; for now a screen that names it.</summary>
 public static class Training
 {
-    public static void Build(Scene scene)
-    {
-        new SceneObject("Ground");
-    }
+    public static void Build(Scene scene) => PlaceholderScreen.Build("Training", "Training");
 }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using SDL;
-using Silk.NET.OpenGL;
 using Skyramp.Engine;
 using static SDL.SDL3;
 
@@ -8,16 +6,14 @@ namespace Skyramp.Desktop;
 
 /// <summary>
 /// The placeholder ad card on screen. While it shows, the host gives the game no frames and no input, the card's
-/// real clock runs instead, any key closes it and the cursor is free. For now the card is a plain dark screen
-/// with its text and countdown in the window title.
+/// real clock runs instead, any key closes it and the cursor is free. The card is drawn over the frozen game.
 /// </summary>
 sealed unsafe class AdCardPresenter(Window window)
 {
-    const string Title = "Skyramp";
-
+    readonly AdCardView _view = new();
     bool _shown;
     bool _relativeBefore;
-    int _titleSeconds = -1;
+    float _totalSeconds;
 
     static LocalAdMediation? Ads => OutsideServices.LocalAds;
 
@@ -63,31 +59,17 @@ sealed unsafe class AdCardPresenter(Window window)
         _shown = showing;
         if (showing)
         {
+            _totalSeconds = Ads?.Card.SecondsLeft ?? 0;
             input.Push(InputEvent.FocusLost);
             _relativeBefore = SDL_GetWindowRelativeMouseMode(window.Handle);
             SDL_SetWindowRelativeMouseMode(window.Handle, false);
             SDL_ShowCursor();
         }
         else
-        {
             SDL_SetWindowRelativeMouseMode(window.Handle, _relativeBefore);
-            SDL_SetWindowTitle(window.Handle, Title);
-            _titleSeconds = -1;
-        }
     }
 
-    public void Draw(GL gl, int width, int height)
-    {
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(0.12f, 0.12f, 0.14f, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        if (Ads is not { } ads)
-            return;
-        var seconds = (int)MathF.Ceiling(ads.Card.SecondsLeft);
-        if (seconds == _titleSeconds)
-            return;
-        _titleSeconds = seconds;
-        var hint = ads.Card.Kind == AdCardKind.Rewarded ? $"reward in {seconds} s" : "any key closes it";
-        SDL_SetWindowTitle(window.Handle, string.Create(CultureInfo.InvariantCulture, $"{Title}: {AdCard.Text} ({hint})"));
-    }
+    /// <summary>Lays out and paints the card for a screen of this pixel size; the returned UI holds its quads.</summary>
+    public UiSystem? Paint(int width, int height) =>
+        Ads is { Card.IsShowing: true } ads ? _view.Paint(ads.Card, _totalSeconds, width, height) : null;
 }

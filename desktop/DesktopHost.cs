@@ -30,6 +30,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
+        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
@@ -70,19 +71,21 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
+        _renderer.AfterScene = DrawUi;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
     }
 
     public LaunchOptions Options { get; }
     public GameRuntime Runtime { get; }
     public Window Window => _window;
+    /// <summary>The 3D renderer; its <see cref="SceneRenderer.AfterScene"/> hook is where the UI pass draws.</summary>
+    public SceneRenderer Renderer => _renderer;
 
     /// <summary>Plays until the window closes or a signal arrives. Returns the process exit code.</summary>
     public int Run()
     {
+        // The game itself opens a scene named with --scene, once start-up has handed over to its first playable scene.
         Runtime.Start();
-        if (Options.Scene != null)
-            Runtime.LoadScene(Options.Scene);
         if (Options.Frames > 0)
             return RunFrames(Options.Frames, Options.Screenshot);
         var clock = Stopwatch.StartNew();
@@ -113,7 +116,10 @@ public sealed unsafe class DesktopHost : IDisposable
         return Log.Exceptions > 0 ? 1 : 0;
     }
 
-    /// <summary>One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place of the game.</summary>
+    /// <summary>
+    /// One frame: tick the game, top up the sound device, then draw. While an ad card shows, the card runs in place
+    /// of the game.
+    /// </summary>
     public void Frame(float realSeconds, bool swap = true)
     {
         if (_adCard.IsShowing)
@@ -129,23 +135,28 @@ public sealed unsafe class DesktopHost : IDisposable
         Draw(swap);
     }
 
-    /// <summary>Draws the game as it stands into the back buffer, and shows it unless a screenshot is to be read first.</summary>
+    /// <summary>
+    /// Draws the game as it stands into the back buffer, with an ad card over it while one shows, and shows it unless
+    /// a screenshot is to be read first.
+    /// </summary>
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
-        if (_adCard.IsShowing)
-            _adCard.Draw(_window.Gl, w, h);
-        else
-        {
-            _renderer.Render(Runtime, w, h);
-            _uiRenderer.Render(Runtime.Ui, w, h);
-        }
+        _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
     }
 
-    /// <summary>Triangles drawn in the last frame, when the renderer counts them (implements IRenderStats); 0 otherwise.</summary>
-    internal int Triangles => (object)_renderer is IRenderStats stats ? stats.Triangles : 0;
+    /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>
+    void DrawUi(int width, int height)
+    {
+        _uiRenderer.Render(Runtime.Ui, width, height);
+        if (_adCard.Paint(width, height) is { } card)
+            _uiRenderer.Render(card, width, height);
+    }
+
+    /// <summary>Triangles drawn in the last frame, after culling.</summary>
+    internal int Triangles => _renderer.Triangles;
 
     internal void PumpEvents()
     {
@@ -205,6 +216,7 @@ public sealed unsafe class DesktopHost : IDisposable
         foreach (var s in _signals)
             s.Dispose();
         _audio?.Dispose();
+        _renderer.Dispose();
         _window.Dispose();
         DisposeLogs();
         _data.Dispose();

@@ -18,6 +18,11 @@ public static class Program
             Console.Error.WriteLine($"Skyramp: {error}");
             return 2;
         }
+        if (options.Scene != null && GameContent.SceneTable.Find(options.Scene) == null)
+        {
+            Console.Error.WriteLine($"Skyramp: there is no scene named '{options.Scene}' (--list-scenes prints them)");
+            return 2;
+        }
         if (options.ListScenes)
         {
             foreach (var scene in GameContent.SceneTable.Scenes)

@@ -13,6 +13,7 @@ public static class UiStrings
         key	en	ru
         Title	SKYRAMP	SKYRAMP
         Loading	Loading	Загрузка
+        DropAgain	Drop again	Сбросить
         Play	Play	Играть
         Garage	Garage	Гараж
         Settings	Settings	Настройки
@@ -22,6 +23,9 @@ public static class UiStrings
         Language	Language	Язык
         Levels	Levels	Уровни
         Level	Level {0}	Уровень {0}
+        Training	Training	Обучение
+        MainMenu	Main menu	Главное меню
+        PlaceholderNote	A placeholder: this scene is not built yet	Заготовка: эта сцена ещё не готова
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 

@@ -1,16 +1,320 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Skyramp.Engine;
 
 namespace Skyramp.Desktop;
 
-/// <summary>Draws the loaded scenes into the window's back buffer.</summary>
-public sealed class SceneRenderer(GL gl)
+/// <summary>
+/// Draws the loaded scenes through <see cref="Camera.Main"/>: the sun's shadow map, a gradient sky, flat-shaded
+/// vertex-coloured meshes under hemisphere ambient and a warm sun with fog, then transparent meshes, particles and
+/// lines, and last an edge-smoothing pass into the window. No multisampling: on the software rasteriser 4x costs
+/// 10 ms a frame where the smoothing pass costs 2.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
 {
+    readonly GL _gl;
+    readonly MeshCache _meshes;
+    readonly ShadowMap _shadow;
+    readonly SceneTarget _target;
+    readonly ParticleBatch _particles;
+    readonly LineBatch _lines;
+    readonly ShaderProgram _lit, _caster, _sky, _fxaa;
+    readonly LitUniforms _u;
+    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _fxaaScene, _fxaaTexel;
+    readonly uint _emptyVao;
+    readonly SceneLook _defaultLook = new();
+    DrawItem[] _items = new DrawItem[256];
+    int[] _opaque = new int[256];
+    float[] _opaqueDepths = new float[256];
+    int[] _transparent = new int[64];
+    float[] _depths = new float[64];
+    long _frame;
+
+    public SceneRenderer(GL gl)
+    {
+        _gl = gl;
+        _meshes = new MeshCache(gl);
+        _shadow = new ShadowMap(gl);
+        _target = new SceneTarget(gl);
+        _particles = new ParticleBatch(gl);
+        _lines = new LineBatch(gl);
+        _lit = new ShaderProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
+        _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
+        _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
+        _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.FullscreenVertex, PostShaders.FxaaFragment);
+        _u = new LitUniforms(_lit);
+        _casterModel = _caster.Location("uLightModel");
+        _skyInverse = _sky.Location("uInverseViewProjection");
+        _skyTop = _sky.Location("uSkyTop");
+        _skyHorizon = _sky.Location("uSkyHorizon");
+        _skyBottom = _sky.Location("uSkyBottom");
+        _skyToSun = _sky.Location("uToSun");
+        _skySun = _sky.Location("uSunColor");
+        _fxaaScene = _fxaa.Location("uScene");
+        _fxaaTexel = _fxaa.Location("uTexel");
+        _emptyVao = gl.GenVertexArray();
+    }
+
+    /// <summary>Triangles drawn last frame, shadow pass included.</summary>
+    public int Triangles { get; private set; }
+    /// <summary>Draw calls issued last frame, shadow pass and screen passes included.</summary>
+    public int DrawCalls { get; private set; }
+    /// <summary>Of <see cref="Triangles"/>, those drawn into the shadow map.</summary>
+    public int ShadowTriangles { get; private set; }
+    public bool Shadows { get; set; } = true;
+    public bool Fxaa { get; set; } = true;
+
+    /// <summary>
+    /// Runs after the 3D scene, with the window's frame buffer bound, the viewport set to (width, height) in pixels and
+    /// depth test, culling and blending off: the place for the UI pass.
+    /// </summary>
+    public Action<int, int>? AfterScene { get; set; }
+
     public void Render(GameRuntime runtime, int width, int height)
     {
-        var sky = runtime.ActiveScene?.Look.SkyHorizon ?? new System.Numerics.Vector3(0.5f);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(sky.X, sky.Y, sky.Z, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _frame++;
+        Triangles = 0;
+        DrawCalls = 0;
+        ShadowTriangles = 0;
+        var look = runtime.ActiveScene?.Look ?? _defaultLook;
+        var camera = Camera.Main;
+        if (camera == null)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Viewport(0, 0, (uint)width, (uint)height);
+            _gl.ClearColor(look.SkyHorizon.X, look.SkyHorizon.Y, look.SkyHorizon.Z, 1f);
+            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            AfterScene?.Invoke(width, height);
+            return;
+        }
+        var t = camera.Transform;
+        var eye = t.Position;
+        var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix((float)width / height);
+        var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, new Vector2(look.FogStart, look.FogEnd));
+        var gathered = Gather();
+        var drawShadows = Shadows && look.ShadowStrength > 0
+            && DrawShadowMap(look, camera.ShadowFocus ?? eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
+        if (Fxaa)
+            _target.Bind(width, height);
+        else
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        var frustum = new Frustum(viewProjection);
+        Sort(gathered, frustum, eye, out var opaque, out var transparent);
+        DrawOpaque(look, view, drawShadows, opaque);
+        // The sky goes in after the opaque meshes, so it shades only the pixels they left uncovered.
+        DrawSky(look, viewProjection);
+        DrawBlended(view, transparent);
+        if (Fxaa)
+            DrawFxaa(width, height);
+        if (_frame % 300 == 0)
+            _meshes.Sweep(_frame);
+        _gl.BindVertexArray(0);
+        _gl.UseProgram(0);
+        AfterScene?.Invoke(width, height);
+    }
+
+    /// <summary>Poses and world bounds of every drawable renderer.</summary>
+    int Gather()
+    {
+        var renderers = MeshRenderer.All;
+        if (_items.Length < renderers.Count)
+        {
+            _items = new DrawItem[renderers.Count * 2];
+            _opaque = new int[renderers.Count * 2];
+            _opaqueDepths = new float[renderers.Count * 2];
+        }
+        var n = 0;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.Visible || r.Mesh is not { TriangleCount: > 0 } mesh)
+                continue;
+            ref var item = ref _items[n++];
+            item.Renderer = r;
+            item.Mesh = mesh;
+            item.World = r.Transform.WorldMatrix;
+            item.Bounds = mesh.Bounds.Transformed(item.World);
+        }
+        // Drop references to renderers from earlier frames so they can be collected.
+        for (var i = n; i < _items.Length && _items[i].Renderer != null; i++)
+            _items[i] = default;
+        return n;
+    }
+
+    /// <summary>Draws the casters near <paramref name="center"/> into the shadow map; false when there are none.</summary>
+    bool DrawShadowMap(SceneLook look, Vector3 center, int count)
+    {
+        _shadow.Fit(center, Vector3.Normalize(look.SunDirection), look.ShadowRadius);
+        var light = _shadow.LightViewProjection;
+        var frustum = new Frustum(light);
+        var casters = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            item.CastsHere = item.Renderer.CastShadows && !item.Renderer.Material.Transparent && frustum.Intersects(item.Bounds);
+            casters += item.CastsHere ? 1 : 0;
+        }
+        // Clearing and sampling the map costs even when it is empty: skip the pass when nothing casts.
+        if (casters == 0)
+            return false;
+        _shadow.Begin();
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(1.5f, 3f);
+        _caster.Use();
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            if (!item.CastsHere)
+                continue;
+            _caster.Set(_casterModel, item.World * light);
+            _meshes.Get(item.Mesh, _frame).Draw();
+            ShadowTriangles += item.Mesh.TriangleCount;
+            DrawCalls++;
+        }
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        Triangles += ShadowTriangles;
+        return true;
+    }
+
+    void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(false);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _sky.Use();
+        Matrix4x4.Invert(viewProjection, out var inverse);
+        _sky.Set(_skyInverse, inverse);
+        _sky.Set(_skyTop, look.SkyTop);
+        _sky.Set(_skyHorizon, look.SkyHorizon);
+        _sky.Set(_skyBottom, look.SkyBottom);
+        _sky.Set(_skyToSun, -Vector3.Normalize(look.SunDirection));
+        _sky.Set(_skySun, look.SunColor);
+        _gl.BindVertexArray(_emptyVao);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.DepthFunc(DepthFunction.Less);
+        DrawCalls++;
+        Triangles++;
+    }
+
+    /// <summary>
+    /// Splits what the camera sees into opaque, near to far so hidden pixels fail the depth test before shading, and
+    /// transparent, far to near so they blend in order.
+    /// </summary>
+    void Sort(int count, in Frustum frustum, Vector3 eye, out int opaque, out int transparent)
+    {
+        opaque = 0;
+        transparent = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            if (!frustum.Intersects(item.Bounds))
+                continue;
+            var distance = Vector3.DistanceSquared(item.Bounds.Center, eye);
+            if (!item.Renderer.Material.Transparent)
+            {
+                _opaqueDepths[opaque] = distance;
+                _opaque[opaque++] = i;
+                continue;
+            }
+            if (_transparent.Length == transparent)
+            {
+                Array.Resize(ref _transparent, transparent * 2);
+                Array.Resize(ref _depths, transparent * 2);
+            }
+            _transparent[transparent] = i;
+            _depths[transparent++] = -distance;
+        }
+        Array.Sort(_opaqueDepths, _opaque, 0, opaque);
+        Array.Sort(_depths, _transparent, 0, transparent);
+    }
+
+    void DrawOpaque(SceneLook look, in RenderView view, bool shadows, int opaque)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
+        // Seen from outside, front faces run clockwise (cross(b − a, c − a) points out in left-handed space).
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _lit.Use();
+        _u.SetFrame(look, view, _shadow, shadows);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
+        for (var i = 0; i < opaque; i++)
+            DrawItemLit(_opaque[i]);
+    }
+
+    void DrawBlended(in RenderView view, int transparent)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _lit.Use();
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        for (var i = 0; i < transparent; i++)
+            DrawItemLit(_transparent[i]);
+        _gl.Disable(EnableCap.CullFace);
+        var triangles = 0;
+        var frustum = new Frustum(view.ViewProjection);
+        DrawCalls += _particles.Draw(view, frustum, ref triangles);
+        DrawCalls += _lines.Draw(view, ref triangles);
+        Triangles += triangles;
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+    }
+
+    void DrawItemLit(int index)
+    {
+        ref var item = ref _items[index];
+        _u.SetObject(item.World, item.Renderer);
+        _meshes.Get(item.Mesh, _frame).Draw();
+        Triangles += item.Mesh.TriangleCount;
+        DrawCalls++;
+    }
+
+    void DrawFxaa(int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _fxaa.Use();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, _target.ColorTexture);
+        _fxaa.Set(_fxaaScene, 0);
+        _fxaa.Set(_fxaaTexel, new Vector2(1f / width, 1f / height));
+        _gl.BindVertexArray(_emptyVao);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+        Triangles++;
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shadow.Dispose();
+        _target.Dispose();
+        _particles.Dispose();
+        _lines.Dispose();
+        _lit.Dispose();
+        _caster.Dispose();
+        _sky.Dispose();
+        _fxaa.Dispose();
+        _gl.DeleteVertexArray(_emptyVao);
     }
 }

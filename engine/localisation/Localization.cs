@@ -17,15 +17,27 @@ public static class Localization
 
     public static IReadOnlyList<Locale> Locales => KnownLocales;
 
+    /// <summary>The locale texts are shown in: the selected one, or English while none is.</summary>
     public static Locale SelectedLocale => _selected ?? English;
+
+    /// <summary>The locale the game selected; null while none is.</summary>
+    public static Locale? Selected => _selected;
+
+    /// <summary>True once a string table is in, so that a locale can be chosen among the tables' locales.</summary>
+    public static bool IsInitialized => Tables.Count > 0;
 
     /// <summary>Raised after the selected locale changes, with the new one.</summary>
     public static event Action<Locale>? LocaleChanged;
 
     public static void AddLocale(Locale locale)
     {
-        if (FindLocale(locale.Code) == null)
-            KnownLocales.Add(locale);
+        // Not FindLocale: it answers English even before English is added, which would keep it off the list.
+        foreach (var l in KnownLocales)
+        {
+            if (string.Equals(l.Code, locale.Code, StringComparison.OrdinalIgnoreCase))
+                return;
+        }
+        KnownLocales.Add(locale);
     }
 
     /// <summary>Adds a table, replacing one of the same name.</summary>
@@ -44,17 +56,22 @@ public static class Localization
     }
 
     /// <summary>Selects a known locale by code ("ru", or "ru-RU" by its language); an unknown code selects English.</summary>
-    public static void SelectLocale(string code)
+    public static void SelectLocale(string code) =>
+        Select(FindLocale(code) ?? FindLocale(code.Split('-', '_')[0]) ?? English);
+
+    /// <summary>Selects <paramref name="locale"/>, or none when null; listeners hear only when the shown locale changes.</summary>
+    public static void Select(Locale? locale)
     {
-        var locale = FindLocale(code) ?? FindLocale(code.Split('-', '_')[0]) ?? English;
-        if (locale == SelectedLocale)
-            return;
+        var before = SelectedLocale;
         _selected = locale;
+        if (SelectedLocale == before)
+            return;
+        var shown = SelectedLocale;
         var handlers = LocaleChanged;
         if (handlers == null)
             return;
         foreach (var handler in handlers.GetInvocationList())
-            GameRuntime.Guard(() => ((Action<Locale>)handler)(locale));
+            GameRuntime.Guard(() => ((Action<Locale>)handler)(shown));
     }
 
     /// <summary>The text of a key in the selected locale, else in English, else the key.</summary>

@@ -16,4 +16,8 @@ public sealed class SceneLook
     /// <summary>Fog in the horizon's colour from <see cref="FogStart"/> to <see cref="FogEnd"/> metres.</summary>
     public float FogStart { get; set; } = 250f;
     public float FogEnd { get; set; } = 1800f;
+    /// <summary>Half the side, metres, of the square around the camera's target that the sun's shadow covers.</summary>
+    public float ShadowRadius { get; set; } = 70f;
+    /// <summary>How dark shadowed ground gets: 1 takes all the sunlight away, 0 draws no shadow.</summary>
+    public float ShadowStrength { get; set; } = 1f;
 }

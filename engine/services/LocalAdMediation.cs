@@ -112,14 +112,17 @@ public sealed class LocalAdMediation : IAdMediation, IFrameSystem
         Advance(Time.UnscaledDeltaTime);
         if (Card.IsShowing || _reports.Count == 0)
             return;
+        // A plain loop, not a capturing lambda: the closure would be made on every frame, even idle ones.
         var frame = Time.FrameCount;
         _due.Clear();
-        foreach (var r in _reports)
+        for (var i = _reports.Count - 1; i >= 0; i--)
         {
-            if (r.frame < frame)
-                _due.Add(r);
+            if (_reports[i].frame < frame)
+            {
+                _due.Insert(0, _reports[i]);
+                _reports.RemoveAt(i);
+            }
         }
-        _reports.RemoveAll(r => r.frame < frame);
         foreach (var (_, report) in _due)
         {
             try

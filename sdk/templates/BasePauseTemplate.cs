@@ -23,6 +23,24 @@ public abstract class BasePauseTemplate : IPauseTemplate, ISubscriber<PauseShare
 
     public bool IsPauseActive => pauseSources.Count > 0;
 
+    /// <summary>Stops time, silences and holds sound, and switches UI input off.</summary>
+    private protected static void Freeze(EventSystemsBuffer eventSystems)
+    {
+        Time.TimeScale = 0f;
+        AudioListener.Volume = 0f;
+        AudioListener.Paused = true;
+        eventSystems.DisableAll();
+    }
+
+    /// <summary>Gives back the time scale and sound last requested through the SDK, and the UI input.</summary>
+    private protected void Restore(EventSystemsBuffer eventSystems)
+    {
+        Time.TimeScale = TimeScaleBuffer;
+        AudioListener.Volume = AudioVolumeBuffer;
+        AudioListener.Paused = AudioPauseBuffer;
+        eventSystems.RestoreAll();
+    }
+
     public void Initialize(IEventAggregator eventAggregator)
     {
         this.eventAggregator = eventAggregator;

@@ -10,21 +10,12 @@ public class CustomPauseTemplate : BasePauseTemplate
 {
     readonly EventSystemsBuffer eventSystemsBuffer = new();
 
-    public override void Pause()
-    {
-        Time.TimeScale = 0f;
-        AudioListener.Volume = 0f;
-        AudioListener.Paused = true;
-        eventSystemsBuffer.DisableAll();
-    }
+    public override void Pause() => Freeze(eventSystemsBuffer);
 
     public override void Resume()
     {
-        Time.TimeScale = TimeScaleBuffer;
-        AudioListener.Volume = AudioVolumeBuffer;
-        AudioListener.Paused = AudioPauseBuffer;
+        Restore(eventSystemsBuffer);
         Cursor.Visible = true;
         Cursor.LockState = CursorLockMode.None;
-        eventSystemsBuffer.RestoreAll();
     }
 }

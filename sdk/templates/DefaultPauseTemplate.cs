@@ -7,19 +7,7 @@ public class DefaultPauseTemplate : BasePauseTemplate
 {
     readonly EventSystemsBuffer eventSystemsBuffer = new();
 
-    public override void Pause()
-    {
-        Time.TimeScale = 0f;
-        AudioListener.Volume = 0f;
-        AudioListener.Paused = true;
-        eventSystemsBuffer.DisableAll();
-    }
+    public override void Pause() => Freeze(eventSystemsBuffer);
 
-    public override void Resume()
-    {
-        Time.TimeScale = TimeScaleBuffer;
-        AudioListener.Volume = AudioVolumeBuffer;
-        AudioListener.Paused = AudioPauseBuffer;
-        eventSystemsBuffer.RestoreAll();
-    }
+    public override void Resume() => Restore(eventSystemsBuffer);
 }

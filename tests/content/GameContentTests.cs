@@ -1,8 +1,6 @@
-using Skyramp.Content;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
 using Skyramp.Game.App;
-using Skyramp.Tests.Game;
 
 namespace Skyramp.Tests.Content;
 
@@ -11,16 +9,17 @@ public class GameContentTests
     [Fact]
     public void TheGameStartsWithItsProjectScopeAndAnAdvertisedLoadShowsACardThenOpensTheScene()
     {
-        using var game = new GameHarness(GameContent.ProjectContext, scenes: [.. GameContent.SceneTable.Scenes]);
-        Assert.Equal("ProvingGround", Scenes.Active!.Name);
+        using var game = TestGame.Start();
         game.Seconds(1f);
+        Assert.Equal("Training", game.Scene);
         var ads = game.Runtime.ProjectContainer.Resolve<AdsManager>();
         Assert.True(ads.IsAdsReady());
 
-        game.Do(() => game.Runtime.ProjectContainer.Resolve<SceneLoader>().LoadScene("MainMenu", false, advertStatus: true));
+        var loader = game.Runtime.ProjectContainer.Resolve<SceneLoader>();
+        game.Runtime.RunOnGameThread(() => loader.LoadScene("MainMenu", false, advertStatus: true));
         game.Frames(1);
 
-        Assert.Equal("MainMenu", Scenes.Active!.Name);
+        Assert.Equal("MainMenu", game.Scene);
         Assert.True(OutsideServices.LocalAds!.Card.IsShowing);
         Assert.Equal(0f, Time.TimeScale);
         OutsideServices.LocalAds.CloseCard();

@@ -59,6 +59,28 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void TheTablesLocalesAreListedEnglishTooAndSelectingNoneShowsEnglish()
+    {
+        var changes = new List<string>();
+        // The runtime clears the tables and locales when it ends.
+        using var game = new EngineHarness(new SceneDefinition("A", _ => { }));
+        Assert.False(Localization.IsInitialized);
+        Localization.AddLocale(Localization.English);
+        Localization.AddLocale(new Locale("ru", "Русский"));
+        Localization.AddTable(StringTable.Parse("UI", Table));
+        Localization.LocaleChanged += l => changes.Add(l.Code);
+
+        Localization.SelectLocale("ru");
+        Localization.Select(null);
+
+        Assert.True(Localization.IsInitialized);
+        Assert.Equal(["en", "ru"], Localization.Locales.Select(l => l.Code));
+        Assert.Null(Localization.Selected);
+        Assert.Equal("Play", Localization.Get("UI", "Play"));
+        Assert.Equal(["ru", "en"], changes);
+    }
+
+    [Fact]
     public void ARowWithMoreCellsThanColumnsIsRejected()
     {
         var e = Assert.Throws<FormatException>(() => StringTable.Parse("UI", "key\ten\nPlay\tPlay\tExtra"));

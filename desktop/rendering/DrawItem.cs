@@ -1,0 +1,15 @@
+using System.Numerics;
+using Skyramp.Engine;
+
+namespace Skyramp.Desktop;
+
+/// <summary>A mesh renderer's pose and world bounds, gathered once a frame for culling and the passes.</summary>
+struct DrawItem
+{
+    public MeshRenderer Renderer;
+    public Mesh Mesh;
+    public Matrix4x4 World;
+    public Bounds Bounds;
+    /// <summary>Set by the shadow pass: casts a shadow inside this frame's shadow map.</summary>
+    public bool CastsHere;
+}

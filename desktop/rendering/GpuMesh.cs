@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using Skyramp.Engine;
+
+namespace Skyramp.Desktop;
+
+/// <summary>
+/// A mesh's vertex and index buffers on the GPU: position and normal as floats, colour as four bytes (28 bytes a vertex,
+/// which matters on a software rasteriser that reads every byte it is given).
+/// </summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    const int Stride = 28;
+    readonly GL _gl;
+    readonly uint _vao;
+    readonly uint _vbo;
+    readonly uint _ibo;
+    byte[] _staging = [];
+
+    public GpuMesh(GL gl)
+    {
+        _gl = gl;
+        _vao = gl.GenVertexArray();
+        _vbo = gl.GenBuffer();
+        _ibo = gl.GenBuffer();
+        gl.BindVertexArray(_vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, Stride, (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, Stride, (void*)12);
+        gl.EnableVertexAttribArray(2);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, Stride, (void*)24);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _ibo);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>The mesh version these buffers hold; −1 before the first upload.</summary>
+    public int Version { get; private set; } = -1;
+    public int IndexCount { get; private set; }
+    /// <summary>The renderer's frame number when this was last drawn, so unused buffers can be let go.</summary>
+    public long LastUsed { get; set; }
+
+    public void Upload(Mesh mesh)
+    {
+        var count = mesh.VertexCount;
+        if (_staging.Length < count * Stride)
+            _staging = new byte[count * Stride];
+        var data = _staging;
+        var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
+        fixed (byte* d = data)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var v = (float*)(d + i * Stride);
+                var p = mesh.Positions[i];
+                var n = mesh.Normals[i];
+                v[0] = p.X; v[1] = p.Y; v[2] = p.Z;
+                v[3] = n.X; v[4] = n.Y; v[5] = n.Z;
+                var c = mesh.Colors[i];
+                var b = d + i * Stride + 24;
+                b[0] = ToByte(c.X); b[1] = ToByte(c.Y); b[2] = ToByte(c.Z); b[3] = ToByte(c.W);
+            }
+        }
+        _gl.BindVertexArray(_vao);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        fixed (byte* d = data)
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
+        fixed (int* ix = mesh.Indices)
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
+        // A static mesh uploads once: let its staging copy go.
+        if (!mesh.Dynamic)
+            _staging = [];
+        _gl.BindVertexArray(0);
+        IndexCount = mesh.Indices.Length;
+        Version = mesh.Version;
+    }
+
+    public void Draw()
+    {
+        _gl.BindVertexArray(_vao);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_vao);
+        _gl.DeleteBuffer(_vbo);
+        _gl.DeleteBuffer(_ibo);
+    }
+}

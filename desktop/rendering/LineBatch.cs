@@ -1,0 +1,114 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using Skyramp.Engine;
+
+namespace Skyramp.Desktop;
+
+/// <summary>Turns every line renderer into camera-facing ribbons and draws them all in one call.</summary>
+sealed unsafe class LineBatch : IDisposable
+{
+    const int FloatsPerVertex = 7;
+    readonly GL _gl;
+    readonly ShaderProgram _shader;
+    readonly uint _vao;
+    readonly uint _vbo;
+    readonly int _viewProjection, _eye, _fogColor, _fog;
+    float[] _data = new float[FloatsPerVertex * 6 * 64];
+
+    public LineBatch(GL gl)
+    {
+        _gl = gl;
+        _shader = new ShaderProgram(gl, "lines", PostShaders.LineVertex, PostShaders.LineFragment);
+        _viewProjection = _shader.Location("uViewProjection");
+        _eye = _shader.Location("uEye");
+        _fogColor = _shader.Location("uFogColor");
+        _fog = _shader.Location("uFog");
+        _vao = gl.GenVertexArray();
+        _vbo = gl.GenBuffer();
+        gl.BindVertexArray(_vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, FloatsPerVertex * 4, (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Float, false, FloatsPerVertex * 4, (void*)12);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>Draws every live line; returns the number of draw calls (0 or 1).</summary>
+    public int Draw(in RenderView view, ref int triangles)
+    {
+        var lines = LineRenderer.All;
+        var vertices = 0;
+        for (var l = 0; l < lines.Count; l++)
+            vertices = Append(lines[l], view.Eye, vertices);
+        if (vertices == 0)
+            return 0;
+        _shader.Use();
+        _shader.Set(_viewProjection, view.ViewProjection);
+        _shader.Set(_eye, view.Eye);
+        _shader.Set(_fogColor, view.FogColor);
+        _shader.Set(_fog, view.Fog);
+        _gl.BindVertexArray(_vao);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        fixed (float* d = _data)
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices * FloatsPerVertex * 4), d, BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices);
+        triangles += vertices / 3;
+        return 1;
+    }
+
+    int Append(LineRenderer line, Vector3 eye, int vertices)
+    {
+        var points = line.Points;
+        if (points.Count < 2 || line.Width <= 0)
+            return vertices;
+        var needed = (vertices + (points.Count - 1) * 6) * FloatsPerVertex;
+        if (_data.Length < needed)
+            Array.Resize(ref _data, needed * 2);
+        var half = line.Width * 0.5f;
+        var world = line.Transform.WorldMatrix;
+        var previous = line.WorldSpace ? points[0] : Vector3.Transform(points[0], world);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var next = line.WorldSpace ? points[i] : Vector3.Transform(points[i], world);
+            var along = next - previous;
+            var side = Vector3.Cross(along, (previous + next) * 0.5f - eye);
+            if (side.LengthSquared() > 1e-12f)
+            {
+                side = Vector3.Normalize(side) * half;
+                var a = previous - side;
+                var b = previous + side;
+                var c = next + side;
+                var d = next - side;
+                vertices = Put(vertices, a, line.Color);
+                vertices = Put(vertices, b, line.Color);
+                vertices = Put(vertices, c, line.Color);
+                vertices = Put(vertices, a, line.Color);
+                vertices = Put(vertices, c, line.Color);
+                vertices = Put(vertices, d, line.Color);
+            }
+            previous = next;
+        }
+        return vertices;
+    }
+
+    int Put(int vertex, Vector3 p, Vector4 c)
+    {
+        var o = vertex * FloatsPerVertex;
+        _data[o] = p.X;
+        _data[o + 1] = p.Y;
+        _data[o + 2] = p.Z;
+        _data[o + 3] = c.X;
+        _data[o + 4] = c.Y;
+        _data[o + 5] = c.Z;
+        _data[o + 6] = c.W;
+        return vertex + 1;
+    }
+
+    public void Dispose()
+    {
+        _shader.Dispose();
+        _gl.DeleteBuffer(_vbo);
+        _gl.DeleteVertexArray(_vao);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Skyramp.Desktop;
+
+/// <summary>GLSL 3.30 sources for the screen passes: edge smoothing, particles and lines.</summary>
+static class PostShaders
+{
+    public const string FullscreenVertex = """
+        #version 330 core
+        out vec2 vUv;
+        void main() {
+            vec2 p = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            vUv = p;
+            gl_Position = vec4(p * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Fast approximate anti-aliasing: finds edges by luma contrast, estimates their direction from the four diagonal
+    /// neighbours and blends two or four samples along the edge, keeping the wider blend unless it leaves the local range.
+    /// </summary>
+    public const string FxaaFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uScene;
+        uniform vec2 uTexel;
+        out vec4 outColor;
+        const vec3 LUMA = vec3(0.299, 0.587, 0.114);
+        void main() {
+            // Neighbours sit on pixel centres: unfiltered fetches give the same values for less work.
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            ivec2 last = textureSize(uScene, 0) - 1;
+            vec3 m = texelFetch(uScene, p, 0).rgb;
+            float lm = dot(m, LUMA);
+            float nw = dot(texelFetch(uScene, clamp(p + ivec2(-1, -1), ivec2(0), last), 0).rgb, LUMA);
+            float ne = dot(texelFetch(uScene, clamp(p + ivec2( 1, -1), ivec2(0), last), 0).rgb, LUMA);
+            float sw = dot(texelFetch(uScene, clamp(p + ivec2(-1,  1), ivec2(0), last), 0).rgb, LUMA);
+            float se = dot(texelFetch(uScene, clamp(p + ivec2( 1,  1), ivec2(0), last), 0).rgb, LUMA);
+            float lo = min(lm, min(min(nw, ne), min(sw, se)));
+            float hi = max(lm, max(max(nw, ne), max(sw, se)));
+            if (hi - lo < max(0.0312, hi * 0.125)) {
+                outColor = vec4(m, 1.0);
+                return;
+            }
+            vec2 dir = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * uTexel;
+            vec3 a = 0.5 * (texture(uScene, vUv + dir * (1.0 / 3.0 - 0.5)).rgb + texture(uScene, vUv + dir * (2.0 / 3.0 - 0.5)).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(uScene, vUv - dir * 0.5).rgb + texture(uScene, vUv + dir * 0.5).rgb);
+            float lb = dot(b, LUMA);
+            outColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+        }
+        """;
+
+    public const string ParticleVertex = """
+        #version 330 core
+        layout(location = 0) in vec2 aCorner;
+        layout(location = 1) in vec4 aCenterSize;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uViewProjection;
+        uniform vec3 uCameraRight;
+        uniform vec3 uCameraUp;
+        out vec2 vCorner;
+        out vec4 vColor;
+        out vec3 vWorld;
+        void main() {
+            vec3 world = aCenterSize.xyz + (uCameraRight * aCorner.x + uCameraUp * aCorner.y) * aCenterSize.w;
+            vCorner = aCorner * 2.0;
+            vColor = aColor;
+            vWorld = world;
+            gl_Position = uViewProjection * vec4(world, 1.0);
+        }
+        """;
+
+    public const string ParticleFragment = """
+        #version 330 core
+        in vec2 vCorner;
+        in vec4 vColor;
+        in vec3 vWorld;
+        uniform int uRound;
+        uniform vec3 uEye;
+        uniform vec3 uFogColor;
+        uniform vec2 uFog;
+        out vec4 outColor;
+        void main() {
+            float alpha = vColor.a;
+            if (uRound == 1) {
+                float r = dot(vCorner, vCorner);
+                if (r > 1.0)
+                    discard;
+                alpha *= 1.0 - r * r;
+            }
+            float d = distance(vWorld, uEye);
+            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
+            outColor = vec4(mix(vColor.rgb, uFogColor, fog), alpha);
+        }
+        """;
+
+    public const string LineVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec4 aColor;
+        uniform mat4 uViewProjection;
+        out vec4 vColor;
+        out vec3 vWorld;
+        void main() {
+            vColor = aColor;
+            vWorld = aPosition;
+            gl_Position = uViewProjection * vec4(aPosition, 1.0);
+        }
+        """;
+
+    public const string LineFragment = """
+        #version 330 core
+        in vec4 vColor;
+        in vec3 vWorld;
+        uniform vec3 uEye;
+        uniform vec3 uFogColor;
+        uniform vec2 uFog;
+        out vec4 outColor;
+        void main() {
+            float d = distance(vWorld, uEye);
+            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
+            outColor = vec4(mix(vColor.rgb, uFogColor, fog), vColor.a);
+        }
+        """;
+}

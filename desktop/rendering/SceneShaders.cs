@@ -1,0 +1,136 @@
+namespace Skyramp.Desktop;
+
+/// <summary>GLSL 3.30 sources for the lit pass, the shadow pass and the sky.</summary>
+static class SceneShaders
+{
+    public const string LitVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uModel;
+        uniform mat4 uNormalMatrix;
+        uniform mat4 uViewProjection;
+        uniform mat4 uShadowMatrix;
+        uniform float uNormalOffset;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec4 vShadow;
+        void main() {
+            vec4 world = uModel * vec4(aPosition, 1.0);
+            vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
+            vWorld = world.xyz;
+            vNormal = normal;
+            vColor = aColor;
+            // Looking the shadow up a little off the surface keeps flat faces free of acne.
+            vShadow = uShadowMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0);
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330 core
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec4 vColor;
+        in vec4 vShadow;
+        uniform vec4 uTint;
+        uniform vec3 uEmissive;
+        uniform int uUnlit;
+        uniform int uReceiveShadows;
+        uniform vec3 uAmbientBelow;
+        uniform vec3 uAmbientAbove;
+        uniform vec3 uSunColor;
+        uniform vec3 uToSun;
+        uniform vec3 uEye;
+        uniform vec3 uFogColor;
+        uniform vec2 uFog;
+        uniform float uShadowStrength;
+        uniform float uShadowTexel;
+        uniform sampler2DShadow uShadowMap;
+        out vec4 outColor;
+
+        float sunVisibility() {
+            vec3 p = vShadow.xyz;
+            if (uReceiveShadows == 0 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
+                return 1.0;
+            float t = uShadowTexel;
+            // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
+            float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
+            // Fade out toward the edge of the map so its border never shows as a line.
+            vec2 edge = min(p.xy, 1.0 - p.xy);
+            float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0);
+            return mix(1.0, lit * 0.25, fade * uShadowStrength);
+        }
+
+        void main() {
+            vec4 base = vColor * uTint;
+            vec3 color;
+            if (uUnlit == 1) {
+                color = base.rgb + uEmissive;
+            } else {
+                vec3 n = normalize(vNormal);
+                vec3 ambient = mix(uAmbientBelow, uAmbientAbove, n.y * 0.5 + 0.5);
+                float sun = max(dot(n, uToSun), 0.0);
+                if (sun > 0.0)
+                    sun *= sunVisibility();
+                color = base.rgb * (ambient + uSunColor * sun) + uEmissive;
+            }
+            float d = distance(vWorld, uEye);
+            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
+            color = mix(color, uFogColor, fog);
+            outColor = vec4(color, base.a);
+        }
+        """;
+
+    public const string ShadowVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        uniform mat4 uLightModel;
+        void main() { gl_Position = uLightModel * vec4(aPosition, 1.0); }
+        """;
+
+    public const string ShadowFragment = """
+        #version 330 core
+        void main() { }
+        """;
+
+    /// <summary>One triangle that covers the screen; each pixel finds its view ray from the inverse view-projection.</summary>
+    public const string SkyVertex = """
+        #version 330 core
+        uniform mat4 uInverseViewProjection;
+        out vec3 vRay;
+        void main() {
+            vec2 p = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2) * 2.0 - 1.0;
+            vec4 far = uInverseViewProjection * vec4(p, 1.0, 1.0);
+            vec4 near = uInverseViewProjection * vec4(p, -1.0, 1.0);
+            vRay = far.xyz / far.w - near.xyz / near.w;
+            gl_Position = vec4(p, 0.999999, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330 core
+        in vec3 vRay;
+        uniform vec3 uSkyTop;
+        uniform vec3 uSkyHorizon;
+        uniform vec3 uSkyBottom;
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        out vec4 outColor;
+        void main() {
+            vec3 d = normalize(vRay);
+            // Squares and roots rather than pow(): this runs for every sky pixel on a software rasteriser.
+            vec3 color = d.y >= 0.0
+                ? mix(uSkyHorizon, uSkyTop, sqrt(clamp(d.y, 0.0, 1.0)))
+                : mix(uSkyHorizon, uSkyBottom, clamp(-d.y * 4.0, 0.0, 1.0));
+            float g = max(dot(d, uToSun), 0.0);
+            float g4 = g * g * g * g;
+            float g16 = g4 * g4 * g4 * g4;
+            float g64 = g16 * g16 * g16 * g16;
+            color += uSunColor * (g64 * g64 * 1.5 + g16 * 0.15);
+            outColor = vec4(color, 1.0);
+        }
+        """;
+}
