@@ -15,6 +15,7 @@ public static class GameContent
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
+        new SceneDefinition("CarLineup", Cars.CarLineup.Build),
     ]);
 
     /// <summary>
