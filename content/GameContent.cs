@@ -16,6 +16,7 @@ public static class GameContent
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
+        new SceneDefinition("OverlayCheck", OverlayCheck.Build),
     ]);
 
     /// <summary>
