@@ -1,6 +1,8 @@
 using System.Numerics;
 using Skyramp.Content.Cars;
 using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.Input;
 
@@ -47,6 +49,9 @@ public static class TestCarField
         var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, Quaternion.Identity).GetComponent<VehicleController>()!;
         var bounds = Box<OutOfBoundsTrigger>("OutOfBounds", new Vector3(0f, -40f, 40f), new Vector3(3000f, 20f, 3000f), marker: null);
         var input = new SceneObject("Input").AddComponent<DesktopInput>();
+        // The volumes turn the camera through the manager; this field's chase camera is not one of its rigs.
+        var cameras = new SceneObject("Cameras").AddComponent<AllCameraManager>();
+        cameras.SceneObject.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
         var camera = new SceneObject("Camera");
         camera.Transform.Position = start + new Vector3(0f, 3.2f, -9f);
         camera.AddComponent<Camera>();
@@ -68,6 +73,11 @@ public static class TestCarField
         boost._duration = 2f;
         var slow = Box<SpeedDecreaser>("ThickAir", new Vector3(30f, 2f, 120f), new Vector3(14f, 4f, 20f), Colors.Hex("#4aa8ff"));
         slow.dragAmount = 1.5f;
+        var gate = Box<CameraRecenteringTrigger>("CameraGate", new Vector3(0f, 3f, 300f), new Vector3(30f, 6f, 2f), Colors.Hex("#3cd67a"));
+        gate.CameraMode = AllCameraManager.CameraMode.Car;
+        gate.newYaw = 0f;
+        gate.newPitch = 12f;
+        gate.fastReset = true;
         Box<CarUniversalColliderTrigger>("LayerGate", new Vector3(-35f, 2f, 140f), new Vector3(10f, 4f, 2f), Colors.Hex("#b46bff"));
     }
 
