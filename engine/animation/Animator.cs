@@ -7,7 +7,8 @@ namespace Skyramp.Engine;
 /// first transition that holds starts (consuming the triggers it tested), the state's time advances, clip events
 /// that were passed go to the object's <see cref="IAnimationEventReceiver"/>s, and the pose is written to the bones'
 /// local rotations and positions. A transition blends from the pose the bones held when it began, so an
-/// interrupted blend never jumps. Within a blend tree only its heaviest clip sends events: its clips run in step,
+/// interrupted blend never jumps. Only bones that some clip of the controller keys are written; the rest (meshes,
+/// sensors, camera targets hung under bones) keep whatever pose they are given. Within a blend tree only its heaviest clip sends events: its clips run in step,
 /// so each footfall is heard once.
 /// </summary>
 public sealed class Animator : Component
@@ -28,11 +29,15 @@ public sealed class Animator : Component
     float _fade = 1f;
     float _fadeDuration;
     Skeleton? _skeleton;
+    int[] _animated = [];
 
     /// <summary>The state machine to play; shared, never changed by playing.</summary>
     public required AnimatorController Controller { get; init; }
 
-    /// <summary>The bones, bound at creation from the object's descendants.</summary>
+    /// <summary>Where the bones begin: the object's own transform unless set.</summary>
+    public Transform? SkeletonRoot { get; init; }
+
+    /// <summary>The bones, bound at creation from the descendants of <see cref="SkeletonRoot"/>.</summary>
     public Skeleton Skeleton => _skeleton ??= Bind();
 
     public AnimatorState CurrentState => _state ??= Controller.EntryState;
@@ -170,7 +175,7 @@ public sealed class Animator : Component
     {
         var bones = Skeleton.Bones;
         EnsureBuffers(bones.Count);
-        for (var i = 0; i < bones.Count; i++)
+        foreach (var i in _animated)
         {
             _fromRotation[i] = bones[i].Transform.LocalRotation;
             _fromPosition[i] = bones[i].Transform.LocalPosition;
@@ -216,7 +221,7 @@ public sealed class Animator : Component
                     _offsetSum[bone] += track.OffsetAt(time) * weight;
             }
         }
-        for (var b = 0; b < bones.Count; b++)
+        foreach (var b in _animated)
         {
             var bone = bones[b];
             var rest = bone.RestRotation;
@@ -268,7 +273,24 @@ public sealed class Animator : Component
         return binding;
     }
 
-    Skeleton Bind() => new(Transform);
+    Skeleton Bind()
+    {
+        var skeleton = new Skeleton(SkeletonRoot ?? Transform);
+        var keyed = new SortedSet<int>();
+        foreach (var state in Controller.States)
+        {
+            foreach (var clip in state.Motion.AllClips())
+            {
+                foreach (var bone in clip.Bones)
+                {
+                    if (skeleton.IndexOf(bone) is >= 0 and var i)
+                        keyed.Add(i);
+                }
+            }
+        }
+        _animated = [.. keyed];
+        return skeleton;
+    }
 
     void EnsureBuffers(int count)
     {

@@ -62,4 +62,6 @@ public sealed class BlendTree(string parameter) : Motion
         var (a, b, t) = Pick(animator.GetFloat(_parameterId));
         return _children[a].clip.Length * (1f - t) + _children[b].clip.Length * t;
     }
+
+    internal override IEnumerable<AnimationClip> AllClips() => _children.Select(c => c.clip);
 }

@@ -12,6 +12,9 @@ public abstract class Motion
     /// <summary>Seconds one cycle lasts now; blends take their clips' lengths in proportion to their weights.</summary>
     internal abstract float Length(Animator animator);
 
+    /// <summary>Every clip this motion may play.</summary>
+    internal abstract IEnumerable<AnimationClip> AllClips();
+
     public static implicit operator Motion(AnimationClip clip) => new ClipMotion(clip);
 }
 
@@ -27,4 +30,6 @@ public sealed class ClipMotion(AnimationClip clip) : Motion
         into.Add(new WeightedClip(Clip, weight));
 
     internal override float Length(Animator animator) => Clip.Length;
+
+    internal override IEnumerable<AnimationClip> AllClips() => [Clip];
 }
