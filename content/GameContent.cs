@@ -13,6 +13,7 @@ public static class GameContent
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
+        new SceneDefinition(GarageScene.SceneName, GarageScene.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
