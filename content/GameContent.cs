@@ -26,7 +26,7 @@ public static class GameContent
     /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
-        [UiStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
+        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

@@ -13,7 +13,6 @@ public static class MainMenu
 {
     public static void Build(Scene scene)
     {
-        MenuStrings.Install();
         scene.Look = NoonPalette.Look;
         var gate = new SceneObject("Bootstrap").AddComponent<Bootstrap>();
         new SceneObject("Backdrop").AddComponent<BackdropBuilder>();

@@ -22,11 +22,13 @@ sealed class TestGame : IDisposable
     readonly string? _launchScene;
     readonly int _launchLevel;
     readonly string _language;
+    readonly bool _editor;
     PrefsFile _prefs = null!;
     int _exceptions;
 
-    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel)
+    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, bool editor)
     {
+        _editor = editor;
         DataDir = Directory.CreateTempSubdirectory("skyramp-game-").FullName;
         _prepare = prepare;
         _language = language;
@@ -40,11 +42,11 @@ sealed class TestGame : IDisposable
     /// project scope is up, before the first scene opens and decides where to go.
     /// </summary>
     /// <param name="language">The system's language, which the SDK reports as the player's.</param>
-    /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>.</param>
+    /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>, <paramref name="editor"/> as <c>--editor</c>.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0)
+        int level = 0, bool editor = false)
     {
-        var game = new TestGame(prepare, language, scene, level);
+        var game = new TestGame(prepare, language, scene, level, editor);
         try
         {
             game.Open(prepare);
@@ -126,6 +128,7 @@ sealed class TestGame : IDisposable
             SystemLanguage = _language,
             LaunchScene = _launchScene,
             LaunchLevel = _launchLevel,
+            IsEditor = _editor,
         });
         Runtime.Ui.SetScreenSize(Width, Height);
         Player = new VirtualPlayer(Runtime, new Vector2(Width, Height));

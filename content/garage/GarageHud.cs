@@ -73,8 +73,20 @@ sealed class GarageHud
 
         return new GarageHud
         {
-            Menu = menu, CoinAd = coinAd, Cars = cars, Heroes = heroes, Previous = previous, Next = next, Buy = buy, Select = select,
-            Selected = selected, Play = play, Balance = balance, Cost = cost, PlayCaption = playCaption, EntryName = entryName,
+            Menu = menu,
+            CoinAd = coinAd,
+            Cars = cars,
+            Heroes = heroes,
+            Previous = previous,
+            Next = next,
+            Buy = buy,
+            Select = select,
+            Selected = selected,
+            Play = play,
+            Balance = balance,
+            Cost = cost,
+            PlayCaption = playCaption,
+            EntryName = entryName,
             PlayPanel = playPanel.SceneObject,
         };
     }

@@ -18,7 +18,6 @@ public static class GarageScene
 
     public static void Build(Scene scene)
     {
-        MenuStrings.Install();
         scene.Look = NoonPalette.Look;
         Showroom.Build();
         // Cars are let go a little above the podium and settle on their springs; heroes stand on it.

@@ -46,8 +46,13 @@ static class LeaderboardPanel
         rows.Add<RectMask>();
         var content = rows.Child("Content").Fill();
         content.Add(new VerticalLayout { Spacing = 4 });
-        var view = panel.Add(new LeaderboardView { nameLB = Board, rootSpawnPlayersData = content.Transform, playerDataPrefab = Row,
-            maxQuantityPlayers = 20 });
+        var view = panel.Add(new LeaderboardView
+        {
+            nameLB = Board,
+            rootSpawnPlayersData = content.Transform,
+            playerDataPrefab = Row,
+            maxQuantityPlayers = 20
+        });
         view.onUpdateData += () => status.SceneObject.SetActive(view.Players.Count == 0);
     }
 
@@ -93,6 +98,7 @@ static class LeaderboardPanel
         protected override void OnDisable() => Localization.LocaleChanged -= Write;
 
         void Write(Locale _) => Text.Value = (MenuStrings.Get("YourPoints")
-            with { Arguments = [(_save?.GetCurrentPoints() ?? 0).ToString(CultureInfo.InvariantCulture)] }).Resolve();
+            with
+        { Arguments = [(_save?.GetCurrentPoints() ?? 0).ToString(CultureInfo.InvariantCulture)] }).Resolve();
     }
 }

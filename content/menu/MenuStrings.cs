@@ -46,10 +46,9 @@ public static class MenuStrings
         Reset	Reset	Сброс
         """;
 
-    /// <summary>Adds the table once per game, with the locales of the main table.</summary>
+    /// <summary>Adds the table once per game, after the main table has added the locales.</summary>
     public static void Install()
     {
-        UiStrings.Install();
         if (Localization.Table(Table) == null)
             Localization.AddTable(StringTable.Parse(Table, Data));
     }

@@ -74,7 +74,7 @@ static class RewardChainPanel
     {
         var root = RectTransform.Create($"RewardStep {index + 1}", null).Fill();
         var strategy = root.Add(new FreeRewardStrategy { _moneyReward = 150 + index * 50 });
-        var face = root.Child("Button").Fill();
+        var face = root.Child($"Claim {index + 1}").Fill();
         face.Add<Image>();
         var button = face.Add<Button>();
         UiTheme.Style(button, UiTheme.Tone.Green);
