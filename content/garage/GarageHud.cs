@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game.Garage;
 
 namespace Skyramp.Content;
 
@@ -26,7 +27,7 @@ sealed class GarageHud
         var coinAd = MenuWidgets.CoinAdButton(Place(root, "CoinAd", r => r.Anchor(1, 0, 176, 76, -20, 18), r => r.Anchor(1, 0, 176, 76, -20, 18)),
             300);
 
-        var tabs = Place(root, "Tabs", r => r.Anchor(0.5f, 0, 380, 80, -20, 16), r => r.Anchor(0.5f, 0, 560, 80, 0, 112));
+        var tabs = Place(root, "Tabs", r => r.Anchor(0.5f, 0, 400, 80, -20, 16), r => r.Anchor(0.5f, 0, 560, 80, 0, 112));
         var cars = UiTheme.Button(Place(tabs, "CarsTab", r => r.Stretch(0, 0, 0.5f, 1, right: 8), r => r.Stretch(0, 0, 0.5f, 1, right: 8)), "CarsButton",
             MenuStrings.Get("Cars"), UiTheme.Tone.Green, MenuIcons.Car, 34);
         cars.Rect.Fill();
@@ -64,6 +65,7 @@ sealed class GarageHud
         var playRect = playPanel.Child("PlayButton").Fill();
         playRect.Add<Image>();
         var play = playRect.Add<Button>();
+        playRect.Add(new ScaleAnimation { _scale = 1.06f, _animationTime = 0.6f });
         UiTheme.Style(play, UiTheme.Tone.Green);
         var playIcon = playRect.Child("Icon").Stretch(0, 0, 0, 1, left: 24, top: 18, right: -94, bottom: 28).Add<Image>();
         playIcon.Sprite = Icons.Play;

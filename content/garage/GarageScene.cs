@@ -91,7 +91,7 @@ sealed class GarageCamera : Component
             back *= 1.7f;
         var position = subject + new Vector3(heroes ? 0.8f : -1.6f, heroes ? 0.9f : 2.2f, -back);
         // The subject sits a little above the middle, clear of the buttons along the bottom.
-        var look = subject - new Vector3(0f, portrait ? 0.9f : 0.35f, 0f);
+        var look = subject - new Vector3(0f, portrait ? 0.9f : heroes ? -0.15f : 0.35f, 0f);
         var blend = _placed ? 1f - MathF.Exp(-Time.DeltaTime * 6f) : 1f;
         _placed = true;
         _position = Vector3.Lerp(_position, position, blend);

@@ -25,23 +25,22 @@ static class LeaderboardPanel
             Portrait = r => r.Stretch(0, 1, 1, 1, left: 16, top: -204, right: 16, bottom: 12),
         });
         UiTheme.Panel(panel, UiTheme.Card with { Radius = 28, ShadowBlur = 18, ShadowOffsetY = 8 });
-        var trophy = panel.Child("Trophy").Anchor(0, 0, 56, 56, 14, 10).Add<Image>();
+        var trophy = panel.Child("Trophy").Anchor(0, 0, 60, 60, 12, 10).Add<Image>();
         trophy.Sprite = MenuIcons.Trophy;
         trophy.RaycastTarget = false;
-        UiTheme.Body(panel.Child("Title").Stretch(0, 0, 0.5f, 0, left: 78, top: 10, right: 0, bottom: -66), "Text", "", 34)
+        UiTheme.Body(panel.Child("Title").Stretch(0, 0, 1, 0, left: 80, top: 8, right: 18, bottom: -46), "Text", "", 32)
             .SceneObject.AddComponent(new LocalizedText()).String = MenuStrings.Get("Leaderboard");
-        var points = UiTheme.Body(panel.Child("Points").Stretch(0.5f, 0, 1, 0, left: 8, top: 10, right: 18, bottom: -66), "Text", "", 28,
-            UiAlign.MiddleRight);
+        var points = UiTheme.Body(panel.Child("Points").Stretch(0, 0, 1, 0, left: 80, top: 44, right: 18, bottom: -74), "Text", "", 24);
         points.Color = UiTheme.InkSoft;
         panel.Add(new PointsLine { Text = points });
 
-        var status = panel.Child("Status").Stretch(left: 20, top: 76, right: 20, bottom: 14);
+        var status = panel.Child("Status").Stretch(left: 20, top: 84, right: 20, bottom: 14);
         UiTheme.Panel(status, UiTheme.Inset);
         var statusText = UiTheme.Body(status, "Text", "", 26, UiAlign.MiddleCenter);
         statusText.Color = UiTheme.InkSoft;
         statusText.SceneObject.AddComponent(new LocalizedText()).String = MenuStrings.Get("NoLeaderboard");
 
-        var rows = panel.Child("Rows").Stretch(left: 14, top: 72, right: 14, bottom: 10);
+        var rows = panel.Child("Rows").Stretch(left: 14, top: 80, right: 14, bottom: 10);
         rows.Add<Image>().Color = Rgba.Clear;
         rows.Add<RectMask>();
         var content = rows.Child("Content").Fill();

@@ -1,6 +1,7 @@
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.App;
+using Skyramp.Game.Garage;
 
 namespace Skyramp.Tests.Content.Menu;
 
@@ -42,6 +43,18 @@ public class GarageTests
         game.Click("Garage").Frames(2);
         Assert.Equal("Haymaker", Shown(game));
         Assert.True(game.Shows("SelectedButton"));
+    }
+
+    [Fact]
+    public void TheGarageScopeHandsOutOneExitAndBothBuyButtonsShareTheSameControls()
+    {
+        using var game = Garage(0);
+        var scope = Scenes.Active!.Container!;
+        Assert.Same(scope.Resolve<GarageSceneTransition>(), scope.Resolve<GarageSceneTransition>());
+        Assert.Equal(LevelType.Bowling, scope.Resolve<GarageSceneTransition>().GetNextLevel());
+        Assert.NotNull(scope.Resolve<CarSelectBuyButton>());
+        Assert.NotNull(scope.Resolve<PersonSelectBuyButton>());
+        Assert.NotNull(scope.Resolve<SoundManager>());
     }
 
     [Fact]

@@ -75,6 +75,22 @@ public class ModeUnlockTests
         Assert.Contains(game.Logs.Lines, l => l.text.Contains("'Career'"));
     }
 
+    [Theory]
+    [InlineData(5, "new_mode_available")]
+    [InlineData(6, "all_modes_unlocked")]
+    public void AModeClickReportsWhetherEveryModeIsOpenAlready(int career, string value)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            save.EndTraining();
+            save.SaveCareerProgress(career);
+        });
+        game.Frames(2).Click("City");
+        Assert.Contains(game.Logs.Lines, l => l.text.Contains("main_menu_click") && l.text.Contains($"{{\"city\":\"{value}\"}}"));
+        game.Frames(2).Click("MainMenuButton").Frames(2).Click("Garage");
+        Assert.Single(game.Logs.Lines, l => l.text.Contains("Event name: main_menu_click"));
+    }
+
     static (LevelType, int) Transition(TestGame game)
     {
         var data = game.Runtime.ProjectContainer.Resolve<SceneTransitionData>();
