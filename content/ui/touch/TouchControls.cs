@@ -104,7 +104,7 @@ public static class TouchControls
         var (root, input, controls) = Root(name);
         var moveZone = controls.Child("MoveZone").Stretch(0, 0.3f, 0.45f, 1);
         moveZone.Add(new Image { Color = new Rgba(1, 1, 1, 0.01f) });
-        var joystick = moveZone.Child("Joystick").Anchor(0, 0, 300, 300);
+        var joystick = moveZone.Child("Joystick").Anchor(0.5f, 0.5f, 300, 300);
         joystick.Add(new Image { Sprite = PadSprite, RaycastTarget = false });
         var knob = joystick.Child("Knob").Anchor(0.5f, 0.5f, 130, 130);
         knob.Add(new Image { Sprite = UiTheme.Knob, RaycastTarget = false });
@@ -140,7 +140,7 @@ public static class TouchControls
         var input = root.AddComponent<MobileInput>();
         var controls = canvas.Rect.Child("Controls").Fill();
         var group = controls.Add<CanvasGroup>();
-        root.AddComponent(new MobileInputManager { mobileInputContainer = group, testInIspector = true });
+        root.AddComponent(new MobileInputManager { mobileInputContainer = group });
         return (root, input, controls);
     }
 
