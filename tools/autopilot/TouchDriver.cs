@@ -15,6 +15,10 @@ public sealed class TouchDriver : IFrameSystem
     const float DecisionSeconds = 0.1f;
     /// <summary>The car is pointed this close to its aim, degrees, before the thumb leaves the arrow.</summary>
     const float SteerDeadband = 3f;
+    /// <summary>Metres from the route's last point that count as there.</summary>
+    const float ArrivalRadius = 4f;
+    /// <summary>The least speed held short of the end, m/s.</summary>
+    const float CreepSpeed = 3f;
 
     readonly UiSystem _ui;
     readonly VirtualPlayer _player;
@@ -65,7 +69,8 @@ public sealed class TouchDriver : IFrameSystem
             return;
         _nextDecision = Time.RealTime + DecisionSeconds;
         Progress = Nearest(position);
-        if (Progress >= _route.Count - 1 && Speed < 1f)
+        var arrived = Vector3.Distance(position, _route[^1]) < ArrivalRadius;
+        if (arrived && Speed < 1f)
         {
             Finished = true;
             foreach (var finger in _fingers.Values)
@@ -74,7 +79,7 @@ public sealed class TouchDriver : IFrameSystem
             return;
         }
         Steer(position);
-        Pedal();
+        Pedal(arrived);
     }
 
     void Steer(Vector3 position)
@@ -93,15 +98,16 @@ public sealed class TouchDriver : IFrameSystem
         Hold("SteerLeft", !flying && error < -SteerDeadband);
     }
 
-    void Pedal()
+    void Pedal(bool arrived)
     {
-        // Look a second ahead for the speed to hold, so braking starts before a bend, not in it.
-        var want = float.MaxValue;
+        // Look a second ahead for the speed to hold, so braking starts before a bend, not in it. The route comes to
+        // rest at its end; creep on until there.
+        var want = arrived ? 0f : float.MaxValue;
         var reach = Math.Max(10f, Speed * 1.2f);
         var travelled = 0f;
         for (var i = Progress; i < _route.Count && travelled <= reach; i++)
         {
-            want = MathF.Min(want, _speeds[i]);
+            want = MathF.Min(want, MathF.Max(CreepSpeed, _speeds[i]));
             if (i + 1 < _route.Count)
                 travelled += Vector3.Distance(_route[i], _route[i + 1]);
         }
