@@ -103,7 +103,7 @@ public static class TouchControls
     {
         var (root, input, controls) = Root(name);
         var moveZone = controls.Child("MoveZone").Stretch(0, 0.3f, 0.45f, 1);
-        moveZone.Add(new Image { Color = new Rgba(1, 1, 1, 0.01f) });
+        moveZone.Add(new Image { Color = Rgba.Clear });
         var joystick = moveZone.Child("Joystick").Anchor(0.5f, 0.5f, 300, 300);
         joystick.Add(new Image { Sprite = PadSprite, RaycastTarget = false });
         var knob = joystick.Child("Knob").Anchor(0.5f, 0.5f, 130, 130);
@@ -116,7 +116,7 @@ public static class TouchControls
         hint.Add(new Image { Sprite = PadSprite, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.6f) });
 
         var lookZone = controls.Child("LookZone").Stretch(0.45f, 0, 1, 1);
-        lookZone.Add(new Image { Color = new Rgba(1, 1, 1, 0.01f) });
+        lookZone.Add(new Image { Color = Rgba.Clear });
         var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = new Vector2(0.25f, 0.25f) });
         look.joystickOutputEvent += input.OnLook;
         var lookHint = lookZone.Child("LookHint").Anchor(0.5f, 0.45f, 150, 150);
