@@ -29,6 +29,7 @@ public sealed class Animator : Component
     float _fadeDuration;
     Skeleton? _skeleton;
     int[] _animated = [];
+    bool _receiversFound;
 
     /// <summary>The state machine to play; shared, never changed by playing.</summary>
     public required AnimatorController Controller { get; init; }
@@ -76,9 +77,15 @@ public sealed class Animator : Component
         Enter(state, 0f);
     }
 
-    protected internal override void Awake()
+    protected internal override void Awake() => _skeleton ??= Bind();
+
+    /// <summary>
+    /// Found at the first step rather than at creation: an object built in a live scene is created component by
+    /// component, so a receiver added after the animator would be missed.
+    /// </summary>
+    void FindReceivers()
     {
-        _skeleton ??= Bind();
+        _receiversFound = true;
         foreach (var c in SceneObject.Components)
         {
             if (c is IAnimationEventReceiver receiver)
@@ -101,7 +108,8 @@ public sealed class Animator : Component
     /// <summary>Advances by <paramref name="dt"/> seconds of game time; the animation step calls it each frame.</summary>
     public void Step(float dt)
     {
-        _ = CurrentState;
+        if (!_receiversFound)
+            FindReceivers();
         TryTransition();
         var previous = _normalizedTime;
         var state = CurrentState;
