@@ -26,12 +26,14 @@ public static class HeroLineup
         // A gentle arc, 1.5 m apart, the player a step ahead near the middle; all face the camera (−z).
         ReadOnlySpan<float> xs = [-0.75f, -3.75f, -2.25f, 0.75f, 2.25f, 3.75f];
         SceneObject? player = null;
+        var all = new List<SceneObject>();
         for (var i = 0; i < HeroLooks.All.Count; i++)
         {
             var hero = HeroTemplates.Build(HeroLooks.All[i]);
             hero.Transform.Position = new Vector3(xs[i], 0f, i == 0 ? -0.6f : 0.8f + MathF.Abs(xs[i]) * 0.12f);
             hero.Transform.Rotation = MathX.FromEuler(0f, 180f - xs[i] * 3f, 0f);
             player ??= hero;
+            all.Add(hero);
         }
 
         var manager = BuildCameras();
@@ -40,6 +42,7 @@ public static class HeroLineup
         context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = manager });
         context.AddComponent(new InputInstaller { _inputConfig = input });
         context.AddComponent(new PlayerStart { Hero = player! });
+        context.AddComponent(new LineupLabels { Heroes = all, Camera = manager.MainCamera! });
     }
 
     static SceneObject DesktopControls()
