@@ -57,7 +57,7 @@ public sealed class Animator : Component
         return (int)hash;
     }
 
-    public float GetFloat(int id) => _values.Length == 0 ? DefaultOf(id) : _values[Index(id)];
+    public float GetFloat(int id) => Values()[Index(id)];
     public float GetFloat(string name) => GetFloat(ParameterId(name));
     public bool GetBool(int id) => GetFloat(id) != 0f;
     public bool GetBool(string name) => GetBool(ParameterId(name));
@@ -324,11 +324,5 @@ public sealed class Animator : Component
     {
         Values();
         return _parameterIndex.TryGetValue(id, out var i) ? i : throw new ArgumentException($"The controller has no parameter with id {id}");
-    }
-
-    float DefaultOf(int id)
-    {
-        Values();
-        return _values[Index(id)];
     }
 }
