@@ -32,6 +32,8 @@ public static class HeroLineup
             var hero = HeroTemplates.Build(HeroLooks.All[i]);
             hero.Transform.Position = new Vector3(xs[i], 0f, i == 0 ? -0.6f : 0.8f + MathF.Abs(xs[i]) * 0.12f);
             hero.Transform.Rotation = MathX.FromEuler(0f, 180f - xs[i] * 3f, 0f);
+            // Out of step with each other, so the line-up breathes like a crowd.
+            hero.GetComponent<Animator>()!.Play("Locomotion", i * 0.19f);
             player ??= hero;
             all.Add(hero);
         }

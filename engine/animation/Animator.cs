@@ -70,11 +70,16 @@ public sealed class Animator : Component
     public void ResetTrigger(int id) => SetFloat(id, 0f);
     public void ResetTrigger(string name) => ResetTrigger(ParameterId(name));
 
-    /// <summary>Jumps straight to a state, with no blend.</summary>
-    public void Play(string stateName)
+    /// <summary>
+    /// Jumps straight to a state, with no blend, <paramref name="normalizedTime"/> cycles in (so figures side by side
+    /// need not move in step). Events before that point are not sent.
+    /// </summary>
+    public void Play(string stateName, float normalizedTime = 0f)
     {
         var state = Controller.FindState(stateName) ?? throw new ArgumentException($"No state named '{stateName}'");
         Enter(state, 0f);
+        if (normalizedTime > 0f)
+            _normalizedTime = normalizedTime;
     }
 
     protected internal override void Awake() => _skeleton ??= Bind();

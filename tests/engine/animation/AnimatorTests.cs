@@ -48,7 +48,7 @@ public class AnimatorTests
     public void ATriggerStartsItsTransitionOnceAndExitTimesChainTheRest()
     {
         using var game = new EngineHarness(new SceneDefinition("Empty", _ => { }));
-        var (animator, arm, _) = Figure(JumpMachine());
+        var (animator, arm, listener) = Figure(JumpMachine());
         game.Frames(3);
         Assert.Equal("Idle", animator.CurrentState.Name);
 
@@ -68,6 +68,13 @@ public class AnimatorTests
         Assert.Equal("Land", animator.CurrentState.Name);
         game.Seconds(0.5f);
         Assert.Equal("Idle", animator.CurrentState.Name);
+
+        // Straight into the landing's second half: no blend, and the event at its start is not heard.
+        animator.Play("Land", 0.5f);
+        game.Frames(1);
+        Assert.Equal(-30f, Pitch(arm), 0.01f);
+        Assert.InRange(animator.NormalizedTime, 0.5f, 0.6f);
+        Assert.Single(listener.Heard);
     }
 
     [Fact]
