@@ -22,6 +22,7 @@ public class VirtualCamera : Component
     Vector3 _offset;
     Vector3 _offsetVelocity;
     bool _placed;
+    int _lastFrame = -1;
 
     /// <summary>Higher wins; on a tie the one switched on last.</summary>
     public int Priority { get; set; } = 10;
@@ -104,6 +105,10 @@ public class VirtualCamera : Component
     /// <summary>Moves the camera for this frame and returns its proposal; <paramref name="dt"/> is in seconds.</summary>
     public CameraState UpdateState(float dt)
     {
+        // A camera that stood by unseen has lag and collision easing from long ago: it starts afresh.
+        if (_lastFrame != Time.FrameCount - 1 && _lastFrame != Time.FrameCount)
+            Snap();
+        _lastFrame = Time.FrameCount;
         var position = Transform.Position;
         if (Follow.Exists())
         {
