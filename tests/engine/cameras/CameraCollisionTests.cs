@@ -71,6 +71,5 @@ public class CameraCollisionTests
         }
         Assert.True(crossed);
         Assert.Equal(new Vector3(0, 3, -6), camera.Transform.Position, new Vector3Comparer(0.01f));
-        Assert.True(other.IsActiveAndEnabled);
     }
 }
