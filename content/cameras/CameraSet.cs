@@ -80,18 +80,22 @@ public static class CameraSet
     static FlightCameraController FlightRig(Transform parent)
     {
         var rig = new SceneObject("FlightCamera", parent);
-        return rig.AddComponent(new FlightCameraController
-        {
-            _flightVirtualCamera = Follower(rig.Transform, "FlightVirtualCamera", new Vector3(0f, 2f, -8f), 0.3f, 50f,
-                FollowBinding.TargetYaw),
-        });
+        var follower = Follower(rig.Transform, "FlightVirtualCamera", new Vector3(0f, 2f, -8f), 0.3f, 50f, FollowBinding.TargetYaw);
+        // A slow sway of a fraction of a degree, so that gliding feels like riding the air.
+        follower.Noise = new CameraNoise { AmplitudeGain = 0.6f, FrequencyGain = 0.5f };
+        return rig.AddComponent(new FlightCameraController { _flightVirtualCamera = follower });
     }
 
     static RagdollCameraController RagdollRig(Transform parent, Camera camera)
     {
         var rig = new SceneObject("RagdollCamera", parent);
-        // No follow and no aim: the rig moves this object itself, and the brain shows it where it is.
-        rig.AddComponent(new VirtualCamera { FieldOfView = 60f });
+        // No follow and no aim: the rig moves this object itself, and the brain shows it there, clear of walls.
+        rig.AddComponent(new VirtualCamera
+        {
+            FieldOfView = 60f,
+            LookAtOffset = new Vector3(0f, 0.5f, 0f),
+            Collision = new CameraCollision(),
+        });
         return rig.AddComponent(new RagdollCameraController { controlCamera = camera });
     }
 
