@@ -6,8 +6,9 @@ namespace Skyramp.Content.Cameras;
 
 /// <summary>
 /// The scene's main camera and its camera manager with one rig per kind of body, every rig switched off. A scene
-/// calls <see cref="Build"/> once, then <c>SetCameraMode</c> when the player takes a body. Bodies offer a camera
-/// target near their centre (about 1.2 m up on a hero, roof height on a car); the rigs aim a little above it.
+/// calls <see cref="Build"/> once, then <c>SetCameraMode</c> when the player takes a body, and makes no camera of
+/// its own. Bodies offer as camera target a child transform of their own near their centre (about 1.2 m up on a
+/// hero, roof height on a car): the rigs turn it to orbit, so it must not be the body's root. They aim 0.5 m above it.
 /// </summary>
 public static class CameraSet
 {
