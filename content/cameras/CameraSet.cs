@@ -49,6 +49,8 @@ public static class CameraSet
         // One degree of yaw per unit of look, and a vertical span of 1 per 100 degrees of pitch, as the rig's angles.
         return rig.AddComponent(new CharacterCameraController
         {
+            // Also the rig's lens, so that switching the rig on and off keeps and restores its field of view.
+            virtualCamera = freeLook,
             _cameraRotation = freeLook,
             _desktopMaxSpeed = new Vector2(1f, 0.01f),
             _mobileMaxSpeed = new Vector2(1f, 0.01f),
