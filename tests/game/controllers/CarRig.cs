@@ -37,7 +37,7 @@ sealed class CarRig : IDisposable
 
     public void Seconds(float seconds) => _harness.Seconds(seconds);
 
-    public void Frames(int count) => _harness.Frames(count);
+    public void Frames(int count, float dt = 1f / 60f) => _harness.Frames(count, dt);
 
     /// <summary>Runs until <paramref name="done"/> holds or <paramref name="seconds"/> pass; true when it held.</summary>
     public bool Until(Func<bool> done, float seconds)
