@@ -82,20 +82,7 @@ public static class OverlayLook
         return style;
     }
 
-    static PanelSprite Face(Rgba top, Rgba bottom, float lip) => new()
-    {
-        Top = top,
-        Bottom = bottom,
-        Radius = 26,
-        Lip = lip,
-        LipColor = new(0, 0, 0, 0.28f),
-        Gloss = 0.45f,
-        ShadowBlur = 10,
-        ShadowOffsetY = 5,
-        ShadowColor = new(0.02f, 0.05f, 0.2f, 0.35f),
-        Border = new(1, 1, 1, 0.4f),
-        BorderWidth = 2,
-    };
+    static PanelSprite Face(Rgba top, Rgba bottom, float lip) => UiTheme.Face(top, bottom, lip, radius: 26);
 
     /// <summary>White text with the theme's dark outline.</summary>
     static Action<GuiStyle> Light(float outline) => s =>

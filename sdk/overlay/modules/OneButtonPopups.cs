@@ -6,14 +6,8 @@ public class PopupInterstitial(RuntimeAssets runtimeAssets, IEventAggregator eve
     protected readonly IEventAggregator eventAggregator = eventAggregator;
     protected readonly RuntimeAssets runtimeAssets = runtimeAssets;
 
-    public override void Localize(LanguageType languageType)
-    {
-        var localization = runtimeAssets.Localization;
-        messageStyle = WithFont(runtimeAssets.MessageStyle, localization, languageType);
-        buttonStyle = WithFont(runtimeAssets.RedButtonStyle, localization, languageType);
-        messageText = localization.Table["Interstitial", languageType];
-        buttonText = localization.Table["Close", languageType];
-    }
+    public override void Localize(LanguageType languageType) =>
+        Localize(runtimeAssets, languageType, runtimeAssets.RedButtonStyle, "Interstitial", "Close");
 
     protected override void OnButtonClick()
     {
@@ -27,14 +21,8 @@ public class PopupAdsNotReady(RuntimeAssets runtimeAssets, IEventAggregator even
     protected readonly IEventAggregator eventAggregator = eventAggregator;
     protected readonly RuntimeAssets runtimeAssets = runtimeAssets;
 
-    public override void Localize(LanguageType languageType)
-    {
-        var localization = runtimeAssets.Localization;
-        messageStyle = WithFont(runtimeAssets.MessageStyle, localization, languageType);
-        buttonStyle = WithFont(runtimeAssets.YellowButtonStyle, localization, languageType);
-        messageText = localization.Table["AdsNotReady", languageType];
-        buttonText = localization.Table["Continue", languageType];
-    }
+    public override void Localize(LanguageType languageType) =>
+        Localize(runtimeAssets, languageType, runtimeAssets.YellowButtonStyle, "AdsNotReady", "Continue");
 }
 
 public class PopupPauseContinue(RuntimeAssets runtimeAssets, IEventAggregator eventAggregator) : PopupOneButton
@@ -42,14 +30,8 @@ public class PopupPauseContinue(RuntimeAssets runtimeAssets, IEventAggregator ev
     protected readonly IEventAggregator eventAggregator = eventAggregator;
     protected readonly RuntimeAssets runtimeAssets = runtimeAssets;
 
-    public override void Localize(LanguageType languageType)
-    {
-        var localization = runtimeAssets.Localization;
-        messageStyle = WithFont(runtimeAssets.MessageStyle, localization, languageType);
-        buttonStyle = WithFont(runtimeAssets.GreenButtonStyle, localization, languageType);
-        messageText = localization.Table["ReturnToGame", languageType];
-        buttonText = localization.Table["Continue", languageType];
-    }
+    public override void Localize(LanguageType languageType) =>
+        Localize(runtimeAssets, languageType, runtimeAssets.GreenButtonStyle, "ReturnToGame", "Continue");
 }
 
 public class PopupRewardedError(RuntimeAssets runtimeAssets, IEventAggregator eventAggregator) : PopupOneButton
@@ -57,12 +39,6 @@ public class PopupRewardedError(RuntimeAssets runtimeAssets, IEventAggregator ev
     protected readonly IEventAggregator eventAggregator = eventAggregator;
     protected readonly RuntimeAssets runtimeAssets = runtimeAssets;
 
-    public override void Localize(LanguageType languageType)
-    {
-        var localization = runtimeAssets.Localization;
-        messageStyle = WithFont(runtimeAssets.MessageStyle, localization, languageType);
-        buttonStyle = WithFont(runtimeAssets.GreenButtonStyle, localization, languageType);
-        messageText = localization.Table["RewardedError", languageType];
-        buttonText = localization.Table["TakeReward", languageType];
-    }
+    public override void Localize(LanguageType languageType) =>
+        Localize(runtimeAssets, languageType, runtimeAssets.GreenButtonStyle, "RewardedError", "TakeReward");
 }

@@ -31,6 +31,16 @@ public abstract class PopupOneButton : OverlayModule
             OnButtonClick();
     }
 
+    /// <summary>Takes the message and button texts from the overlay's table, in the fonts of that language.</summary>
+    protected void Localize(RuntimeAssets runtimeAssets, LanguageType languageType, GuiStyle button, string messageKey, string buttonKey)
+    {
+        var localization = runtimeAssets.Localization;
+        messageStyle = WithFont(runtimeAssets.MessageStyle, localization, languageType);
+        buttonStyle = WithFont(button, localization, languageType);
+        messageText = localization.Table[messageKey, languageType];
+        buttonText = localization.Table[buttonKey, languageType];
+    }
+
     /// <summary>Does nothing unless the popup answers with something.</summary>
     protected virtual void OnButtonClick() { }
 }
