@@ -15,10 +15,10 @@ sealed class CarRig : IDisposable
 {
     readonly EngineHarness _harness;
 
-    public CarRig(string car, Action build, Vector3 at, float yaw = 0f)
+    public CarRig(string car, Action build, Vector3 at, Quaternion? rotation = null)
     {
         _harness = new EngineHarness(new SceneDefinition("CarRig", _ => build()));
-        Car = Scenes.Instantiate(CarTemplates.Get(car), at, MathX.FromEuler(0f, yaw, 0f)).GetComponent<VehicleController>()!;
+        Car = Scenes.Instantiate(CarTemplates.Get(car), at, rotation ?? Quaternion.Identity).GetComponent<VehicleController>()!;
         Car.InitializeControl(new CarDefaultLogic(Car, InputVariation.DefaultCarMobile));
         Car.SetInput(Input);
         Car.Enable();
