@@ -130,7 +130,17 @@ public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMa
     }
 
     /// <summary>The text a level's presets are named with: index 0 is "CLevel_1", the city "City".</summary>
-    public static string LevelPrefix(int levelIndex) => levelIndex == CityIndex ? "City" : $"CLevel_{levelIndex + 1}";
+    public static string LevelPrefix(int levelIndex) => levelIndex switch
+    {
+        0 => "CLevel_1",
+        1 => "CLevel_2",
+        2 => "CLevel_3",
+        3 => "CLevel_4",
+        4 => "CLevel_5",
+        5 => "CLevel_6",
+        CityIndex => "City",
+        _ => $"CLevel_{levelIndex + 1}",
+    };
 
     public static void RegisterVehicleController(VehicleController car)
     {
