@@ -14,6 +14,7 @@ public static class GameContent
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
+        new SceneDefinition("OverlayCheck", OverlayCheck.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
     ]);
 

@@ -3,7 +3,10 @@ using Skyramp.Sdk;
 
 namespace Skyramp.Content;
 
-/// <summary>The platform SDK's settings assets and the game's pause template, registered where the SDK loads them.</summary>
+/// <summary>
+/// The platform SDK's settings assets (with the overlay's texts and looks) and the game's pause template, registered
+/// where the SDK loads them.
+/// </summary>
 public static class SdkSettings
 {
     public static void Register()
@@ -15,10 +18,12 @@ public static class SdkSettings
             PauseEventsProvider = PauseEventsProvider.Engine,
             AddressableAssetsProvider = AddressableAssetsProvider.None,
         };
+        var assets = new RuntimeAssets { platformProfiles = [phone] };
+        OverlayLook.Apply(assets);
         Resources.Register(Bootstrap.BootstrapSettingsPath, new BootstrapSettings
         {
             RuntimePlatform = PlatformType.Android_Generic,
-            RuntimeAssets = new RuntimeAssets { platformProfiles = [phone] },
+            RuntimeAssets = assets,
         });
         Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings());
         Resources.Register("KorvaSDK/CustomPauseTemplate", new CustomPauseTemplate());

@@ -58,11 +58,12 @@ public static class UiTheme
         _ => (Rgba.Hex("#FF8A7A"), Rgba.Hex("#E5383B")),
     };
 
-    static PanelSprite Face(Rgba top, Rgba bottom, float lip) => new()
+    /// <summary>The theme's fat button face: a glossy gradient over a darker lip of <paramref name="lip"/> pixels.</summary>
+    public static PanelSprite Face(Rgba top, Rgba bottom, float lip, float radius = 30) => new()
     {
         Top = top,
         Bottom = bottom,
-        Radius = 30,
+        Radius = radius,
         Lip = lip,
         LipColor = new(0, 0, 0, 0.28f),
         Gloss = 0.45f,

@@ -5,6 +5,9 @@ namespace Skyramp.Engine;
 /// <summary>What a routine may yield, besides null (the next frame) and another enumerator (run it to its end).</summary>
 public abstract class WaitInstruction
 {
+    /// <summary>A routine has just yielded it: a wait kept in a field starts over each time it is yielded.</summary>
+    internal virtual void Begin() { }
+
     internal abstract bool KeepWaiting();
 }
 
@@ -23,6 +26,8 @@ public static class Wait
     sealed class TimedWait(float seconds, bool real) : WaitInstruction
     {
         float _end = float.NaN;
+
+        internal override void Begin() => _end = float.NaN;
 
         internal override bool KeepWaiting()
         {
@@ -93,6 +98,7 @@ public sealed class Routine
                 case null:
                     return true;
                 case WaitInstruction wait:
+                    wait.Begin();
                     if (wait.KeepWaiting())
                     {
                         Waiting = wait;

@@ -74,12 +74,19 @@ public sealed partial class UiSystem
             var outset = MathF.Ceiling(background.Outset);
             var outer = new UiRect(MathF.Round(rect.X) - outset, MathF.Round(rect.Y) - outset,
                 MathF.Round(rect.Width) + outset * 2, MathF.Round(rect.Height) + outset * 2);
-            DrawList.Add(outer, Matrix3x2.Identity, style.BackgroundTint, texture, screen);
+            if (background.Stretches)
+            {
+                // As for images: a small texture stretched far must not blend its edge texels with what lies past them.
+                var half = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);
+                DrawList.Add(outer, Matrix3x2.Identity, style.BackgroundTint, texture, screen, half, Vector2.One - half);
+            }
+            else
+                DrawList.Add(outer, Matrix3x2.Identity, style.BackgroundTint, texture, screen);
         }
         if (!string.IsNullOrEmpty(text))
         {
             var box = rect.Inset(style.Padding.Left, style.Padding.Top, style.Padding.Right, style.Padding.Bottom);
-            var block = _textures.Block(text, style.FontSize, box.Width, box.Height, style.WordWrap, style.Outline);
+            var block = _textures.Block(text, style.FontSize, box.Width, box.Height, style.WordWrap, style.Outline, style.Font);
             var align = style.Alignment;
             var texture = _textures.Text(text, block, style.WordWrap ? box.Width : 0, style.TextColor, style.OutlineColor,
                 align.Horizontal());

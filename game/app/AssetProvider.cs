@@ -2,7 +2,7 @@ using Skyramp.Engine;
 
 namespace Skyramp.Game.App;
 
-/// <summary>Downloads of named content groups. Every group ships with the game, so a download always succeeds at once.</summary>
+/// <summary>Downloads of named content groups. Every group ships with the game, so a download of one of them succeeds at once.</summary>
 public sealed class AssetProvider
 {
     public const string CharactersGroupName = "Characters";
@@ -17,9 +17,13 @@ public sealed class AssetProvider
             await _loadTasks.Dequeue();
     }
 
+    /// <summary>Every group ships with the game; a name that is none of them has nothing to download and fails.</summary>
     public Task LoadAssets(string groupName)
     {
-        Log.Info("Успешно загружено");
+        if (groupName is CharactersGroupName or CarsGroupName or SharedAssetsGroupName)
+            Log.Info("Успешно загружено");
+        else
+            Log.Error("Провал, не загружено");
         return Task.CompletedTask;
     }
 }

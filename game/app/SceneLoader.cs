@@ -69,13 +69,18 @@ public sealed class SceneLoader
     /// <summary>
     /// Lets go of the scene that the last <see cref="AssetLoadScene"/> opened. Every load replaces the loaded
     /// scenes, so the scene itself goes with the next load; with nothing held this finishes without a callback.
+    /// A held scene that another load has already replaced can no longer be unloaded, which is logged.
     /// </summary>
     public Task UnloadCurrentScene(Action? onComplete)
     {
         if (_currentSceneInstance == null)
             return Task.CompletedTask;
+        var stillOpen = Scenes.Active?.Name == _currentSceneInstance;
         _currentSceneInstance = null;
-        onComplete?.Invoke();
+        if (stillOpen)
+            onComplete?.Invoke();
+        else
+            Log.Error("Не Удалось выгрузить сцену");
         return Task.CompletedTask;
     }
 }

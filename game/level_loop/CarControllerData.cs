@@ -3,7 +3,7 @@ using Skyramp.Engine;
 namespace Skyramp.Game.LevelLoop;
 
 /// <summary>One car of the catalogue. <see cref="Id"/> is what the player's selection and the levels store.</summary>
-public sealed record CarControllerData
+public sealed record CarControllerData : ICatalogueEntry
 {
     public required string Id { get; init; }
 

@@ -4,7 +4,7 @@ using Skyramp.Game.App;
 namespace Skyramp.Game.LevelLoop;
 
 /// <summary>One hero of the catalogue, with the places the garage does not offer it.</summary>
-public sealed record CharacterControllerData
+public sealed record CharacterControllerData : ICatalogueEntry
 {
     public required string Id { get; init; }
 

@@ -8,13 +8,5 @@ public sealed class CharacterControllersPreset
     public required CharacterControllerData[] ControllerDatas { get; init; }
 
     /// <summary>The template of the first entry with exactly this id (case counts); nothing when none has it.</summary>
-    public Template? GetPrefab(string id)
-    {
-        foreach (var data in ControllerDatas)
-        {
-            if (string.Equals(data.Id, id, StringComparison.Ordinal))
-                return data.Controller;
-        }
-        return null;
-    }
+    public Template? GetPrefab(string id) => Catalogue.FindPrefab(ControllerDatas, id);
 }

@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Sdk.Overlay;
 
 namespace Skyramp.Sdk;
 
@@ -13,7 +14,7 @@ public interface IBootstrapFactory
     IEventDispatcher CreateEventDispatcher();
     ILogger CreateLogger();
     IPauseEvents CreatePauseEvents();
-    OverlayWrapper? CreateOverlay();
+    OverlayWrapper CreateOverlay();
     JSCallbacks CreateJSCallbacks();
     IAds CreateAds();
     IAnalytics CreateAnalytics();
@@ -42,7 +43,7 @@ public class BootstrapFactory : IBootstrapFactory
     readonly DependencyContainer dependencyContainer = new();
     readonly Func<JSCallbacks> jsCallbacksFactory;
     readonly Func<ILogger> loggerFactory;
-    readonly Func<OverlayWrapper?> overlayFactory;
+    readonly Func<OverlayWrapper> overlayFactory;
     readonly Func<IPauseEvents> pauseEventsFactory;
     readonly Func<IAds> adsFactory;
     readonly Func<IGameReady> gameReadyFactory;
@@ -98,8 +99,8 @@ public class BootstrapFactory : IBootstrapFactory
         remoteStreamingFactory = () => new EngineRemoteStreaming(Bus, Resolve<IEventDispatcher>());
         remoteAddressableAssetsFactory = () => new DecoyRemoteAddressableAssets(Bus);
         remoteFactory = () => new RemoteFacade(remoteBundlesFactory(), remoteStreamingFactory(), remoteAddressableAssetsFactory());
-        // The overlay's modules draw with the immediate-mode GUI; until they exist nothing is drawn over the game.
-        overlayFactory = () => null;
+        // The minimal overlay whatever the profile's overlay mode says.
+        overlayFactory = () => new OverlayMinimal(Bus, Resolve<IEventDispatcher>(), Resolve<RuntimeAssets>(), Resolve<RuntimeSettings>());
         jsCallbacksFactory = () =>
         {
             var host = new SceneObject(nameof(JSCallbacks));
@@ -194,7 +195,7 @@ public class BootstrapFactory : IBootstrapFactory
 
     public IRemote CreateRemote() => remoteFactory();
 
-    public OverlayWrapper? CreateOverlay() => overlayFactory();
+    public OverlayWrapper CreateOverlay() => overlayFactory();
 
     public void ResolvePauseTemplate()
     {

@@ -55,3 +55,46 @@ public class SceneLoaderTests
         Assert.Equal(!autoHide, Scenes.FindComponent<LoadingScreen>() != null);
     }
 }
+
+public class SceneLoaderUnloadTests
+{
+    [Fact]
+    public void UnloadingCallsBackOnlyForAHeldSceneThatIsStillOpen()
+    {
+        using var game = new GameHarness(scenes:
+        [
+            new SceneDefinition("First", _ => { }),
+            new SceneDefinition("Garage", _ => { }),
+            new SceneDefinition("MainMenu", _ => { }),
+        ]);
+        var loader = new SceneLoader(LoadingScreenTemplate.Template, new CountingAds());
+        var calls = 0;
+
+        loader.UnloadCurrentScene(() => calls++);
+        Assert.Equal(0, calls);
+
+        game.Do(() => _ = loader.AssetLoadScene("Garage", true));
+        game.Seconds(1f);
+        loader.UnloadCurrentScene(() => calls++);
+        Assert.Equal(1, calls);
+
+        game.Do(() => _ = loader.AssetLoadScene("Garage", true));
+        game.Seconds(1f);
+        game.Do(() => Scenes.Load("MainMenu"));
+        game.Frames(1);
+        loader.UnloadCurrentScene(() => calls++);
+        Assert.Equal(1, calls);
+        Assert.Equal(1, game.Logs.Count("Не Удалось выгрузить сцену"));
+    }
+
+    [Theory]
+    [InlineData(AssetProvider.CarsGroupName, "Успешно загружено")]
+    [InlineData(AssetProvider.CharactersGroupName, "Успешно загружено")]
+    [InlineData("NoSuchGroup", "Провал, не загружено")]
+    public void AGroupDownloadLogsItsOutcome(string group, string line)
+    {
+        using var game = new GameHarness();
+        _ = new AssetProvider().LoadAssets(group);
+        Assert.Equal(1, game.Logs.Count(line));
+    }
+}

@@ -12,12 +12,14 @@ public sealed class TextBlock
     /// <summary>Distance from a line's top to its baseline.</summary>
     public required float Ascent { get; init; }
     public required float Outline { get; init; }
+    /// <summary>The face the lines were measured in; null for Inter Bold.</summary>
+    public SKTypeface? Typeface { get; init; }
     public float Width => (LineWidths.Length == 0 ? 0 : LineWidths.Max()) + Outline * 2;
     public float Height => Lines.Length * LineHeight + Outline * 2;
 }
 
 /// <summary>
-/// Breaks and fits text in Inter Bold. A text never overflows its box: when it does not fit at the asked size,
+/// Breaks and fits text, in Inter Bold unless a face is given. A text never overflows its box: when it does not fit at the asked size,
 /// the largest smaller size that fits is used (wrapping first, if allowed), so nothing is ever cut off.
 /// </summary>
 public static class TextLayout
@@ -26,9 +28,9 @@ public static class TextLayout
     const float SmallestSize = 1f;
 
     /// <summary>Lays out at exactly <paramref name="size"/> pixels, breaking lines wider than <paramref name="wrapWidth"/>.</summary>
-    public static TextBlock Layout(string text, float size, float? wrapWidth, float outline = 0)
+    public static TextBlock Layout(string text, float size, float? wrapWidth, float outline = 0, SKTypeface? typeface = null)
     {
-        using var font = new SKFont(UiFonts.Bold, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(typeface ?? UiFonts.Bold, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var lines = new List<string>();
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
             Break(paragraph, font, wrapWidth - outline * 2, lines);
@@ -42,6 +44,7 @@ public static class TextLayout
             LineHeight = size * LineSpacing,
             Ascent = -metrics.Ascent + (size * LineSpacing - (metrics.Descent - metrics.Ascent)) * 0.5f,
             Outline = outline,
+            Typeface = typeface,
         };
     }
 
@@ -49,7 +52,8 @@ public static class TextLayout
     /// The largest layout not above <paramref name="size"/> that fits <paramref name="width"/> by
     /// <paramref name="height"/> pixels; <paramref name="outline"/> scales with the font.
     /// </summary>
-    public static TextBlock Fit(string text, float size, float width, float height, bool wrap, float outline = 0)
+    public static TextBlock Fit(string text, float size, float width, float height, bool wrap, float outline = 0,
+        SKTypeface? typeface = null)
     {
         var block = Try(size);
         if (Fits(block))
@@ -76,7 +80,7 @@ public static class TextLayout
         }
         return best;
 
-        TextBlock Try(float s) => Layout(text, s, wrap ? width : null, outline * s / size);
+        TextBlock Try(float s) => Layout(text, s, wrap ? width : null, outline * s / size, typeface);
 
         bool Fits(TextBlock b) => b.Width <= width + 0.01f && b.Height <= height + 0.01f;
     }

@@ -22,9 +22,10 @@ internal sealed class UiTextureCache
     internal readonly record struct SpriteKey(UiSprite Sprite, int Width, int Height, float Scale);
 
     internal readonly record struct TextKey(string Text, float Size, float WrapWidth, uint Color, uint OutlineColor, float Outline,
-        float Align);
+        float Align, SKTypeface? Typeface);
 
-    internal readonly record struct BlockKey(string Text, float Size, float Width, float Height, bool Wrap, float Outline);
+    internal readonly record struct BlockKey(string Text, float Size, float Width, float Height, bool Wrap, float Outline,
+        SKTypeface? Typeface);
 
     public int Count => _sprites.Count + _texts.Count;
 
@@ -43,7 +44,7 @@ internal sealed class UiTextureCache
     /// <summary>The texture of <paramref name="block"/>, laid out from <paramref name="source"/>.</summary>
     public UiTexture Text(string source, TextBlock block, float wrapWidth, Rgba color, Rgba outlineColor, float align)
     {
-        var key = new TextKey(source, block.FontSize, wrapWidth, color.Packed, outlineColor.Packed, block.Outline, align);
+        var key = new TextKey(source, block.FontSize, wrapWidth, color.Packed, outlineColor.Packed, block.Outline, align, block.Typeface);
         if (!_texts.TryGetValue(key, out var texture))
             _texts[key] = texture = PaintText(block, color, outlineColor, align);
         texture.LastUsedFrame = _frame;
@@ -51,10 +52,12 @@ internal sealed class UiTextureCache
     }
 
     /// <summary>A fitted layout for an immediate-mode element, kept while it is asked for every frame.</summary>
-    public TextBlock Block(string text, float size, float width, float height, bool wrap, float outline)
+    public TextBlock Block(string text, float size, float width, float height, bool wrap, float outline, SKTypeface? typeface = null)
     {
-        var key = new BlockKey(text, size, width, height, wrap, outline);
-        var block = _blocks.TryGetValue(key, out var entry) ? entry.Block : TextLayout.Fit(text, size, width, height, wrap, outline);
+        var key = new BlockKey(text, size, width, height, wrap, outline, typeface);
+        var block = _blocks.TryGetValue(key, out var entry)
+            ? entry.Block
+            : TextLayout.Fit(text, size, width, height, wrap, outline, typeface);
         _blocks[key] = (block, _frame);
         return block;
     }
@@ -73,7 +76,7 @@ internal sealed class UiTextureCache
 
     static void PaintText(SKCanvas canvas, TextBlock block, Rgba color, Rgba outlineColor, float align)
     {
-        using var font = new SKFont(UiFonts.Bold, block.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(block.Typeface ?? UiFonts.Bold, block.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         using var paint = new SKPaint { IsAntialias = true };
         var inner = block.Width - block.Outline * 2;
         for (var i = 0; i < block.Lines.Length; i++)

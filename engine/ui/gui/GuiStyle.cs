@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Skyramp.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Skyramp.Engine;
 /// </summary>
 public sealed class GuiStyle
 {
+    /// <summary>The face of the text; null for the UI font, Inter Bold.</summary>
+    public SKTypeface? Font { get; set; }
     public float FontSize { get; set; } = 24;
     public Rgba TextColor { get; set; } = Rgba.White;
     public Rgba OutlineColor { get; set; } = new(0, 0, 0, 0.6f);

@@ -45,4 +45,25 @@ public class WidgetTests
 
         Assert.Equal([sprites[0], sprites[1], sprites[2], sprites[0]], shown);
     }
+
+    [Fact]
+    public void TheColourChangerRecoloursOnlyItsOwnObject()
+    {
+        var shared = new Material { Tint = new(1, 1, 1, 1) };
+        MeshRenderer changed = null!, other = null!;
+        using var game = new GameHarness(scenes: new SceneDefinition("A", _ =>
+        {
+            var a = new SceneObject("Painted");
+            changed = a.AddComponent(new MeshRenderer { Material = shared });
+            a.AddComponent(new ColorChanger { newColor = new(1, 0, 0, 1) });
+            other = new SceneObject("Plain").AddComponent(new MeshRenderer { Material = shared });
+            new SceneObject("Bare").AddComponent(new ColorChanger());
+        }));
+        game.Frames(1);
+
+        Assert.Equal(new System.Numerics.Vector4(1, 0, 0, 1), changed.Material.Tint);
+        Assert.NotSame(shared, changed.Material);
+        Assert.Same(shared, other.Material);
+        Assert.Equal(System.Numerics.Vector4.One, shared.Tint);
+    }
 }
