@@ -41,8 +41,12 @@ public static class CarLineup
     {
         var b = new MeshBuilder();
         b.Color = Colors.Hex("#ff7b1c");
-        b.BevelBox(new Vector3(0, 0.09f, 0.4f), new Vector3(4 * Spacing + 2.2f, 0.18f, 6.4f), 0.05f);
-        b.Color = Colors.Hex("#ffc928");
+        b.BevelBox(new Vector3(0, 0.08f, 0.4f), new Vector3(4 * Spacing + 2.5f, 0.16f, 6.7f), 0.05f);
+        b.Color = Colors.Hex("#8f9bd6");
+        b.BevelBox(new Vector3(0, 0.1f, 0.4f), new Vector3(4 * Spacing + 2.2f, 0.18f, 6.4f), 0.05f);
+        b.Color = Colors.Hex("#3fc1ff");
+        b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.08f, BackRowZ), new Vector3(4 * Spacing + 3.3f, BackRowHeight + 0.16f, 6.3f), 0.05f);
+        b.Color = Colors.Hex("#a9b3e2");
         b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.1f, BackRowZ), new Vector3(4 * Spacing + 3f, BackRowHeight + 0.2f, 6f), 0.05f);
         for (var i = 0; i < 8; i++)
         {

@@ -159,14 +159,14 @@ static class CarParts
         }
         if ((extras & BodyExtras.Fins) != 0)
         {
-            b.Color = accent;
+            b.Color = f.Look.Paint;
             var deck = f.DeckY(-0.8f);
             for (var side = -1; side <= 1; side += 2)
             {
                 var x = side * (w - 0.22f);
-                b.Face([new(x, deck - 0.02f, f.Rear + 0.1f), new(x, deck + 0.42f, f.Rear + 0.12f), new(x, deck - 0.02f, f.Rear + 0.9f)],
+                b.Face([new(x, deck - 0.02f, f.Rear + 0.1f), new(x, deck + 0.32f, f.Rear + 0.14f), new(x, deck - 0.02f, f.Rear + 0.9f)],
                     new Vector3(x - side, deck, f.Rear + 0.4f));
-                b.Face([new(x, deck - 0.02f, f.Rear + 0.1f), new(x, deck + 0.42f, f.Rear + 0.12f), new(x, deck - 0.02f, f.Rear + 0.9f)],
+                b.Face([new(x, deck - 0.02f, f.Rear + 0.1f), new(x, deck + 0.32f, f.Rear + 0.14f), new(x, deck - 0.02f, f.Rear + 0.9f)],
                     new Vector3(x + side, deck, f.Rear + 0.4f));
             }
         }
