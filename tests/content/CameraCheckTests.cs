@@ -11,6 +11,7 @@ public class CameraCheckTests
     [Theory]
     [InlineData(Key.Digit1, AllCameraManager.CameraMode.Character)]
     [InlineData(Key.Digit2, AllCameraManager.CameraMode.Car)]
+    [InlineData(Key.Digit3, AllCameraManager.CameraMode.Ragdoll)]
     [InlineData(Key.Digit5, AllCameraManager.CameraMode.Drift)]
     public void WhileTheRunnerLapsTheWallsAndTheMouseSwingsRoundTheCameraNeverEntersAWallOrTheGround(Key key,
         AllCameraManager.CameraMode mode)
@@ -32,7 +33,7 @@ public class CameraCheckTests
             game.Frames(1);
             var at = manager.MainCamera!.Transform.Position;
             Assert.False(Skyramp.Engine.Physics.CheckSphere(at, 0.12f, solid, includeTriggers: false), $"frame {i}: {at}");
-            if (manager.RigOf(mode)?.GetComponentInChildren<VirtualCamera>()?.Collision?.IsObstructed == true)
+            if (manager.RigOf(mode)!.GetComponentInChildren<VirtualCamera>()?.Collision?.IsObstructed == true)
                 obstructed++;
         }
         Assert.True(obstructed > 10, $"the walls got in the way {obstructed} times");

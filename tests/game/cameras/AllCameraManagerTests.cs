@@ -33,6 +33,11 @@ public class AllCameraManagerTests
             yard.Manager.SetCameraInputState(Mode.None, false);
         });
         Assert.All(yard.Rigs, r => Assert.NotEqual(90f, r.FOV));
+        // No target and no input: the rig comes on and stands still.
+        yard.Do(() => yard.Manager.SetCameraMode(Mode.Car, null, null));
+        yard.Game.Frames(3);
+        Assert.True(yard.Manager._carCamera!.SceneObject.ActiveSelf);
+        Assert.Null(yard.Manager._carCamera.cameraTarget);
         // A rig the scene lacks: every rig goes off and the mode is still remembered.
         yard.Manager._ragdollCamera = null;
         yard.Set(Mode.Car);
