@@ -143,6 +143,8 @@ public class VirtualCamera : Component
             var (turn, shift) = noise.Sample(Time.GameTime);
             position += Vector3.Transform(shift, rotation);
             rotation *= turn;
+            if (pivot is { } from && Collision != null && noise.PositionAmplitude > 0f)
+                position = Collision.Limit(from, position);
         }
         return new CameraState(position, rotation, FieldOfView);
     }
