@@ -75,6 +75,7 @@ public static class CarLineup
             wheel.Transform.LocalPosition = look.WheelPositions[w];
             CarModel.AddTyre(wheel, look);
         }
+        CarModel.AddWreckFire(car, look);
         return CarModel.AddBoostFlame(car, look);
     }
 }

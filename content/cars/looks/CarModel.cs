@@ -76,4 +76,51 @@ public static class CarModel
         flame.SetActive(false);
         return flame;
     }
+
+    /// <summary>
+    /// Adds the fire and black smoke of a wrecked car over its bonnet, switched off until the car is wrecked. Returns
+    /// the object to switch on.
+    /// </summary>
+    public static SceneObject AddWreckFire(SceneObject car, CarLook look)
+    {
+        var wreck = new SceneObject("WreckFire", car.Transform);
+        var bonnet = look.WheelPositions[0].Z;
+        wreck.Transform.LocalPosition = new Vector3(0, look.BodyCentre.Y + look.BodySize.Y * 0.3f, bonnet);
+        wreck.AddComponent(new ParticleSystem
+        {
+            Rate = 14,
+            MinLifetime = 1.4f,
+            MaxLifetime = 2.4f,
+            MinSpeed = 1.2f,
+            MaxSpeed = 2.2f,
+            Spread = 18,
+            ShapeRadius = 0.3f,
+            StartColor = new Vector4(0.22f, 0.2f, 0.2f, 0.85f),
+            EndColor = new Vector4(0.45f, 0.43f, 0.43f, 0f),
+            StartSize = 0.5f,
+            EndSize = 1.6f,
+            Unlit = false,
+            MaxParticles = 50,
+            Seed = 11,
+        });
+        var fire = new SceneObject("Fire", wreck.Transform);
+        fire.AddComponent(new ParticleSystem
+        {
+            Rate = 30,
+            MinLifetime = 0.3f,
+            MaxLifetime = 0.6f,
+            MinSpeed = 0.8f,
+            MaxSpeed = 1.8f,
+            Spread = 12,
+            ShapeRadius = 0.25f,
+            Palette = [Colors.Hex("#ffd23f"), Colors.Hex("#ff8a1c"), Colors.Hex("#ff4f2d")],
+            EndColor = new Vector4(1f, 0.3f, 0.1f, 0f),
+            StartSize = 0.45f,
+            EndSize = 0.1f,
+            MaxParticles = 40,
+            Seed = 12,
+        });
+        wreck.SetActive(false);
+        return wreck;
+    }
 }

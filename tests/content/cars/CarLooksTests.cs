@@ -31,7 +31,7 @@ public class CarLooksTests
     }
 
     [Fact]
-    public void EachCarBuildsUnderItsTriangleBudgetWithTyresFirstAndTheFlameOff()
+    public void EachCarBuildsUnderItsTriangleBudgetWithTyresFirstAndItsFiresOff()
     {
         var cars = new List<(CarLook Look, SceneObject Root, SceneObject Flame, SceneObject[] Wheels)>();
         using var game = new EngineHarness(new SceneDefinition("Cars", _ =>
@@ -46,6 +46,7 @@ public class CarLooksTests
                     wheels[i] = new SceneObject($"Wheel {i}", root.Transform);
                     CarModel.AddTyre(wheels[i], look);
                 }
+                Assert.False(CarModel.AddWreckFire(root, look).ActiveSelf);
                 cars.Add((look, root, CarModel.AddBoostFlame(root, look), wheels));
             }
         }));
