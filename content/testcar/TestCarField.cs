@@ -9,18 +9,18 @@ using Skyramp.Game.Input;
 namespace Skyramp.Content.TestCar;
 
 /// <summary>
-/// The car test field on a sky island: the car waits on the deck of a 60 m drop into a 22° kicker and lands on a
+/// The car test field on a sky island: the car waits at the top of a 60 m drop into a 22° kicker and lands on a
 /// wide flat, where a small ramp and one of each volume stand: a boost pad, thick air, a camera gate and a plain
 /// layer gate. Falling off the island sets the car back on the deck.
 /// </summary>
 public static class TestCarField
 {
     public const string SceneName = "TestCar";
-    /// <summary>Where the drop-and-kicker starts; it runs along +z, its lip ends near the origin and cars land 220 to 280 m on.</summary>
+    /// <summary>Where the drop-and-kicker starts; it runs along +z, its lip ends near the origin and cars land 190 to 310 m on.</summary>
     public static readonly Vector3 RampStart = new(0f, 0f, -211f);
     const float HalfWidth = 70f;
     const float NearZ = -240f;
-    const float FarZ = 330f;
+    const float FarZ = 480f;
 
     static readonly Material Volume = new() { Transparent = true, Unlit = true };
 
@@ -45,8 +45,8 @@ public static class TestCarField
 
         PlaceVolumes();
 
-        var start = MegaRamp.DeckStart(RampStart) + new Vector3(0f, 0.7f, 0f);
-        var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, Quaternion.Identity).GetComponent<VehicleController>()!;
+        var start = MegaRamp.DropStart(RampStart) + MegaRamp.DropNormal * 0.7f;
+        var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, MegaRamp.DropHeading).GetComponent<VehicleController>()!;
         var bounds = Box<OutOfBoundsTrigger>("OutOfBounds", new Vector3(0f, -40f, 40f), new Vector3(3000f, 20f, 3000f), marker: null);
         var input = new SceneObject("Input").AddComponent<DesktopInput>();
         // The volumes turn the camera through the manager; this field's chase camera is not one of its rigs.
@@ -62,7 +62,7 @@ public static class TestCarField
             Input = input,
             Bounds = bounds,
             StartPosition = start,
-            StartRotation = Quaternion.Identity,
+            StartRotation = MegaRamp.DropHeading,
         });
     }
 

@@ -22,6 +22,7 @@ public class VirtualCamera : Component
     Vector3 _offset;
     Vector3 _offsetVelocity;
     bool _placed;
+    int _lastFrame = -1;
 
     /// <summary>Higher wins; on a tie the one switched on last.</summary>
     public int Priority { get; set; } = 10;
@@ -35,8 +36,10 @@ public class VirtualCamera : Component
     /// <summary>The lens: vertical field of view, degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
-    /// <summary>Metres from <see cref="Follow"/>, in its rotated frame: (0, 1, −5) is 5 m behind and 1 m above.</summary>
+    /// <summary>Metres from <see cref="Follow"/>, read in <see cref="Binding"/>: (0, 1, −5) is 5 m behind and 1 m above.</summary>
     public Vector3 FollowOffset { get; set; } = new(0f, 1.5f, -5f);
+
+    public FollowBinding Binding { get; set; } = FollowBinding.TargetFrame;
 
     /// <summary>World-space metres added to the look-at point (aim over the roof rather than at the floor pan).</summary>
     public Vector3 LookAtOffset { get; set; }
@@ -52,9 +55,6 @@ public class VirtualCamera : Component
 
     /// <summary>Optional: keeps the camera out of walls and the ground between the look-at point and its place.</summary>
     public CameraCollision? Collision { get; set; }
-
-    /// <summary>What the camera proposed at its last update.</summary>
-    public CameraState State { get; private set; }
 
     internal int SwitchOnOrder { get; private set; }
 
@@ -74,9 +74,17 @@ public class VirtualCamera : Component
         }
     }
 
+    /// <summary>
+    /// For a camera that its owner places itself (no follow, no aim): the transform it is kept in sight of, so that
+    /// collision still holds it out of walls.
+    /// </summary>
+    public Transform? CollisionPivot { get; set; }
+
     /// <summary>The point the camera aims at and is kept in sight of; the pivot of collision.</summary>
     public Vector3? Pivot =>
-        LookAt.Exists() ? LookAt!.Position + LookAtOffset : Follow.Exists() ? Follow!.Position + LookAtOffset : null;
+        LookAt.Exists() ? LookAt!.Position + LookAtOffset
+        : Follow.Exists() ? Follow!.Position + LookAtOffset
+        : CollisionPivot.Exists() ? CollisionPivot!.Position + LookAtOffset : null;
 
     /// <summary>Drops any lag and eased collision, so that the next update places the camera at once (after a cut).</summary>
     public void Snap()
@@ -86,11 +94,26 @@ public class VirtualCamera : Component
     }
 
     /// <summary>Where the camera wants to stand before damping and collision.</summary>
-    protected virtual Vector3 DesiredPosition(Transform follow) => follow.TransformPoint(FollowOffset);
+    protected virtual Vector3 DesiredPosition(Transform follow) => Binding switch
+    {
+        FollowBinding.World => follow.Position + FollowOffset,
+        FollowBinding.TargetYaw => follow.Position + Vector3.Transform(FollowOffset, Heading(follow.Forward)),
+        _ => follow.Position + Vector3.Transform(FollowOffset, follow.Rotation),
+    };
+
+    /// <summary>The turn about the vertical that faces along <paramref name="forward"/> seen from above.</summary>
+    static Quaternion Heading(Vector3 forward) =>
+        forward.X * forward.X + forward.Z * forward.Z < 1e-8f
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
 
     /// <summary>Moves the camera for this frame and returns its proposal; <paramref name="dt"/> is in seconds.</summary>
     public CameraState UpdateState(float dt)
     {
+        // A camera that stood by unseen has lag and collision easing from long ago: it starts afresh.
+        if (_lastFrame != Time.FrameCount - 1 && _lastFrame != Time.FrameCount)
+            Snap();
+        _lastFrame = Time.FrameCount;
         var position = Transform.Position;
         if (Follow.Exists())
         {
@@ -112,15 +135,18 @@ public class VirtualCamera : Component
         var rotation = pivot is { } aim && LookAt.Exists() && Vector3.DistanceSquared(aim, position) > 1e-8f
             ? MathX.LookRotation(aim - position, Vector3.UnitY)
             : Follow.Exists() ? Follow!.Rotation : Transform.Rotation;
-        Transform.SetPositionAndRotation(position, rotation);
+        // A camera its owner places keeps the owner's pose: written back, its pulled-in place would hold the owner in too.
+        if (Follow.Exists())
+            Transform.SetPositionAndRotation(position, rotation);
         if (Noise is { } noise)
         {
             var (turn, shift) = noise.Sample(Time.GameTime);
             position += Vector3.Transform(shift, rotation);
             rotation *= turn;
+            if (pivot is { } from && Collision != null && noise.PositionAmplitude > 0f)
+                position = Collision.Limit(from, position);
         }
-        State = new CameraState(position, rotation, FieldOfView);
-        return State;
+        return new CameraState(position, rotation, FieldOfView);
     }
 
     protected internal override void OnEnable()
