@@ -50,24 +50,51 @@ static class MenuWidgets
     }
 
     /// <summary>
-    /// A dark cover with a lock and a caption over a card's picture, switched on while the card is locked; the
-    /// card's title stays readable beneath it.
+    /// A dark cover with a lock and a caption, switched on while the card is locked; the card's title stays readable.
+    /// On a tall card the cover lies over the picture with the caption on it; on a wide card it covers the picture
+    /// and the caption goes under the title, which moves up while the card is locked.
     /// </summary>
     public static (SceneObject Cover, Text Caption) Locker(RectTransform card, string name, bool wide)
     {
-        var cover = wide ? card.Child(name).Stretch(left: 6, top: 6, right: 6, bottom: 14)
-            : card.Child(name).Stretch(left: 6, top: 6, right: 6, bottom: 72);
-        UiTheme.Panel(cover, LockCover).RaycastTarget = false;
-        var icon = wide ? cover.Child("Lock").Stretch(0, 0, 0, 1, left: 14, top: 16, right: -70, bottom: 16)
-            : cover.Child("Lock").Stretch(0.5f, 0, 0.5f, 0.45f, left: -36, top: 14, right: -36, bottom: 2);
-        var lockImage = icon.Add<Image>();
-        lockImage.Sprite = Icons.Lock;
-        lockImage.PreserveAspect = true;
-        lockImage.RaycastTarget = false;
-        var captionArea = wide ? cover.Child("Caption").Stretch(left: 88, top: 6, right: 12, bottom: 6)
-            : cover.Child("Caption").Stretch(0, 0.45f, 1, 1, left: 10, top: 2, right: 10, bottom: 8);
-        var caption = UiTheme.Label(captionArea, "Text", "", 26);
-        return (cover.SceneObject, caption);
+        if (!wide)
+        {
+            var cover = card.Child(name).Stretch(left: 6, top: 6, right: 6, bottom: 72);
+            UiTheme.Panel(cover, LockCover).RaycastTarget = false;
+            LockIcon(cover.Child("Lock").Stretch(0.5f, 0, 0.5f, 0.45f, left: -36, top: 14, right: -36, bottom: 2));
+            var captionArea = cover.Child("Caption").Stretch(0, 0.45f, 1, 1, left: 10, top: 2, right: 10, bottom: 8);
+            return (cover.SceneObject, UiTheme.Label(captionArea, "Text", "", 26));
+        }
+        var wideCover = card.Child(name).Stretch(0, 0, 0.42f, 1, left: 10, top: 10, right: 6, bottom: 18);
+        UiTheme.Panel(wideCover, LockCover).RaycastTarget = false;
+        LockIcon(wideCover.Child("Lock").Stretch(0.5f, 0.5f, 0.5f, 0.5f, left: -30, top: -30, right: -30, bottom: -30));
+        // The card's right-hand column, measured from the cover: it starts where the cover ends.
+        var captionRect = wideCover.Child("Caption").Stretch(1, 0.5f, 1f / 0.42f, 1, left: 14, top: 0, right: 10, bottom: -6);
+        var caption = UiTheme.Body(captionRect, "Text", "", 24);
+        caption.Color = Rgba.Hex("#D6402F");
+        wideCover.Add(new RaiseTitle { Title = card.Transform.Find("Title")!.SceneObject.GetComponent<RectTransform>()! });
+        return (wideCover.SceneObject, caption);
+    }
+
+    static void LockIcon(RectTransform rect)
+    {
+        var image = rect.Add<Image>();
+        image.Sprite = Icons.Lock;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+    }
+
+    /// <summary>Moves a wide card's title into the upper half while its lock cover is shown, making room for the caption.</summary>
+    sealed class RaiseTitle : Component
+    {
+        public required RectTransform Title;
+
+        protected override void OnEnable() => Title.Stretch(0.42f, 0, 1, 0.52f, left: 10, top: 6, right: 14, bottom: 0);
+
+        protected override void OnDisable()
+        {
+            if (Title.Exists())
+                Title.Stretch(0.42f, 0, 1, 1, left: 10, top: 8, right: 14, bottom: 16);
+        }
     }
 
     /// <summary>A green tick in the card's corner, shown while the mode is open.</summary>
