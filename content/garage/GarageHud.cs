@@ -27,13 +27,11 @@ sealed class GarageHud
         var coinAd = MenuWidgets.CoinAdButton(Place(root, "CoinAd", r => r.Anchor(1, 0, 176, 76, -20, 18), r => r.Anchor(1, 0, 176, 76, -20, 18)),
             300);
 
-        var tabs = Place(root, "Tabs", r => r.Anchor(0.5f, 0, 400, 80, -20, 16), r => r.Anchor(0.5f, 0, 560, 80, 0, 112));
-        var cars = UiTheme.Button(Place(tabs, "CarsTab", r => r.Stretch(0, 0, 0.5f, 1, right: 8), r => r.Stretch(0, 0, 0.5f, 1, right: 8)), "CarsButton",
-            MenuStrings.Get("Cars"), UiTheme.Tone.Green, MenuIcons.Car, 34);
-        cars.Rect.Fill();
-        var heroes = UiTheme.Button(Place(tabs, "HeroesTab", r => r.Stretch(0.5f, 0, 1, 1, left: 8), r => r.Stretch(0.5f, 0, 1, 1, left: 8)),
-            "HeroesButton", MenuStrings.Get("Heroes"), UiTheme.Tone.Blue, MenuIcons.Hero, 34);
-        heroes.Rect.Fill();
+        var tabs = Place(root, "Tabs", r => r.Anchor(0.5f, 0, 440, 80, -10, 16), r => r.Anchor(0.5f, 0, 560, 80, 0, 112));
+        var cars = Tab(Place(tabs, "CarsTab", r => r.Stretch(0, 0, 0.5f, 1, right: 8), r => r.Stretch(0, 0, 0.5f, 1, right: 8)), "CarsButton",
+            MenuStrings.Get("Cars"), MenuIcons.Car);
+        var heroes = Tab(Place(tabs, "HeroesTab", r => r.Stretch(0.5f, 0, 1, 1, left: 8), r => r.Stretch(0.5f, 0, 1, 1, left: 8)),
+            "HeroesButton", MenuStrings.Get("Heroes"), MenuIcons.Hero);
 
         var previous = MenuWidgets.IconButton(Place(root, "Previous", r => r.Anchor(0, 0.5f, 96, 110, 24, 0), r => r.Anchor(0, 0.5f, 90, 104, 16, -80)),
             UiTheme.Tone.Blue, Icons.Back);
@@ -91,6 +89,22 @@ sealed class GarageHud
             EntryName = entryName,
             PlayPanel = playPanel.SceneObject,
         };
+    }
+
+    /// <summary>A tab: a small picture at the left and the label filling the rest.</summary>
+    static Button Tab(RectTransform parent, string name, LocalizedString label, UiSprite icon)
+    {
+        var rect = parent.Child(name).Fill();
+        rect.Add<Image>();
+        var button = rect.Add<Button>();
+        UiTheme.Style(button, UiTheme.Tone.Blue);
+        var image = rect.Child("Icon").Stretch(0, 0, 0, 1, left: 12, top: 14, right: -62, bottom: 24).Add<Image>();
+        image.Sprite = icon;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        UiTheme.Label(rect.Child("Label").Stretch(left: 64, top: 8, right: 12, bottom: 18), "Text", "", 34)
+            .SceneObject.AddComponent(new LocalizedText()).String = label;
+        return button;
     }
 
     static RectTransform Place(RectTransform parent, string name, Action<RectTransform> landscape, Action<RectTransform> portrait)
