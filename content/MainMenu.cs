@@ -21,9 +21,10 @@ public static class MainMenu
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
+        var chainButtonLayer = root.Child("RewardChainButtonLayer").Fill();
         var layoutsRoot = root.Child("Layouts").Fill();
         var chainHost = new SceneObject("RewardChain");
-        var chain = RewardChainPanel.Build(root, chainHost);
+        var chain = RewardChainPanel.Build(root, chainButtonLayer, chainHost);
 
         var layouts = new SceneObject[4];
         foreach (var layout in Enum.GetValues<MenuLayout>())

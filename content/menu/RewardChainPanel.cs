@@ -13,9 +13,10 @@ static class RewardChainPanel
 {
     const int Steps = 6;
 
-    public static RewardChainUI Build(RectTransform canvas, SceneObject host)
+    /// <param name="buttonLayer">Where the gift button goes: under the menu, so that an open level list covers it.</param>
+    public static RewardChainUI Build(RectTransform canvas, RectTransform buttonLayer, SceneObject host)
     {
-        var open = MenuWidgets.IconButton(canvas.Child("RewardChainButton").Anchor(1, 0, 88, 80, -24, 16), UiTheme.Tone.Red,
+        var open = MenuWidgets.IconButton(buttonLayer.Child("RewardChainButton").Anchor(1, 0, 88, 80, -24, 16), UiTheme.Tone.Red,
             MenuIcons.Gift);
         var dim = MenuWidgets.Dimmer(canvas, "RewardChainBackground");
         dim.SceneObject.SetActive(false);
