@@ -14,6 +14,8 @@ public static class GameContent
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
+        new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
+        new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
     ]);
 

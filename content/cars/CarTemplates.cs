@@ -26,10 +26,10 @@ public static class CarTemplates
 
     static SceneObject Build(CarSpec spec)
     {
+        var look = spec.Look;
         var root = new SceneObject(spec.Name) { Tag = "Player", Layer = Layers.Car };
-        var bodyCentre = new Vector3(0f, 0.1f, 0f);
-        root.AddComponent(new BoxCollider { Size = spec.BodySize, Center = bodyCentre });
-        var size = spec.BodySize;
+        root.AddComponent(new BoxCollider { Size = look.BodySize, Center = look.BodyCentre });
+        var size = look.BodySize;
         // Box inertia with the pitch term doubled: the car resists nosing over off a kicker's lip.
         var m = spec.Mass / 12f;
         root.AddComponent(new Rigidbody
@@ -40,21 +40,20 @@ public static class CarTemplates
                 m * (size.X * size.X + size.Y * size.Y)),
         });
 
-        var body = new SceneObject("Body", root.Transform);
-        CarBody.Build(body, spec);
+        var body = CarModel.AddBody(root, look);
 
         var hardPointsRoot = new SceneObject("HardPoints", root.Transform);
         var wheelsRoot = new SceneObject("Wheels", root.Transform);
         string[] names = ["FrontLeft", "FrontRight", "RearLeft", "RearRight"];
         var hardPoints = new Transform[4];
         var wheels = new Transform[4];
-        var positions = spec.WheelPositions;
+        var positions = look.WheelPositions;
         for (var i = 0; i < 4; i++)
         {
             hardPoints[i] = new SceneObject(names[i], hardPointsRoot.Transform).Transform;
             var wheel = new SceneObject(names[i], wheelsRoot.Transform);
             wheel.Transform.LocalPosition = positions[i];
-            CarBody.AddTyre(wheel, spec, left: i % 2 == 0);
+            CarModel.AddTyre(wheel, look);
             wheels[i] = wheel.Transform;
         }
 
@@ -64,7 +63,7 @@ public static class CarTemplates
         cameraTarget.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         var ragdollSpawn = new SceneObject("RagdollSpawnPoint", root.Transform);
         ragdollSpawn.Transform.LocalPosition = new Vector3(0f, size.Y + 0.6f, 0.4f);
-        var flame = CarBody.AddBoostFlame(root, spec);
+        var flame = CarModel.AddBoostFlame(root, look);
         var booster = root.AddComponent(new BoostEffectController { boostEffect = flame });
 
         root.AddComponent(new VehicleController
@@ -78,8 +77,8 @@ public static class CarTemplates
             BoosterEffect = booster,
             WheelSkid = CarEffects.WheelSkid,
             SkidMarkController = CarEffects.SkidMarks,
-            wheelRadius = spec.WheelRadius,
-            skidmarkWidth = spec.WheelRadius * 0.7f,
+            wheelRadius = look.WheelRadius,
+            skidmarkWidth = look.WheelWidth * 0.8f,
             _carParameters = CarTunings.For(spec),
             _defaultParameterIndex = 0,
         });

@@ -79,8 +79,8 @@ static class CarTunings
         DownForce = 8f,
         forwardBodyTilt = 3f,
         sidewaysBodyTilt = 3f,
-        wheelRadius = car.WheelRadius,
-        skidmarkWidth = car.WheelRadius * 0.7f,
+        wheelRadius = car.Look.WheelRadius,
+        skidmarkWidth = car.Look.WheelWidth * 0.8f,
     };
 
     static Curve Side(float grip, params ReadOnlySpan<Vector2> keys)
