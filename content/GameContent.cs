@@ -17,6 +17,7 @@ public static class GameContent
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
+        new SceneDefinition("CameraCheck", CameraCheck.Build),
     ]);
 
     /// <summary>

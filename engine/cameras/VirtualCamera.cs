@@ -22,6 +22,7 @@ public class VirtualCamera : Component
     Vector3 _offset;
     Vector3 _offsetVelocity;
     bool _placed;
+    int _lastFrame = -1;
 
     /// <summary>Higher wins; on a tie the one switched on last.</summary>
     public int Priority { get; set; } = 10;
@@ -35,8 +36,10 @@ public class VirtualCamera : Component
     /// <summary>The lens: vertical field of view, degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
-    /// <summary>Metres from <see cref="Follow"/>, in its rotated frame: (0, 1, −5) is 5 m behind and 1 m above.</summary>
+    /// <summary>Metres from <see cref="Follow"/>, read in <see cref="Binding"/>: (0, 1, −5) is 5 m behind and 1 m above.</summary>
     public Vector3 FollowOffset { get; set; } = new(0f, 1.5f, -5f);
+
+    public FollowBinding Binding { get; set; } = FollowBinding.TargetFrame;
 
     /// <summary>World-space metres added to the look-at point (aim over the roof rather than at the floor pan).</summary>
     public Vector3 LookAtOffset { get; set; }
@@ -86,11 +89,26 @@ public class VirtualCamera : Component
     }
 
     /// <summary>Where the camera wants to stand before damping and collision.</summary>
-    protected virtual Vector3 DesiredPosition(Transform follow) => follow.TransformPoint(FollowOffset);
+    protected virtual Vector3 DesiredPosition(Transform follow) => Binding switch
+    {
+        FollowBinding.World => follow.Position + FollowOffset,
+        FollowBinding.TargetYaw => follow.Position + Vector3.Transform(FollowOffset, Heading(follow.Forward)),
+        _ => follow.Position + Vector3.Transform(FollowOffset, follow.Rotation),
+    };
+
+    /// <summary>The turn about the vertical that faces along <paramref name="forward"/> seen from above.</summary>
+    static Quaternion Heading(Vector3 forward) =>
+        forward.X * forward.X + forward.Z * forward.Z < 1e-8f
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
 
     /// <summary>Moves the camera for this frame and returns its proposal; <paramref name="dt"/> is in seconds.</summary>
     public CameraState UpdateState(float dt)
     {
+        // A camera that stood by unseen has lag and collision easing from long ago: it starts afresh.
+        if (_lastFrame != Time.FrameCount - 1 && _lastFrame != Time.FrameCount)
+            Snap();
+        _lastFrame = Time.FrameCount;
         var position = Transform.Position;
         if (Follow.Exists())
         {
