@@ -71,6 +71,7 @@ public sealed class CarRefresher : Component, ICanDisable
             body.AngularVelocity = Vector3.Zero;
             body.IsKinematic = true;
         }
+        car.SceneObject.GetComponent<MeshDenter>()?.Repair();
         car.SetPositionAndRotation(_initialPosition, _initialRotation);
         if (body != null)
             StartRoutine(ReleaseAfterStep(body));

@@ -10,7 +10,7 @@ public class SpeedBoosterOnButtonTests
     [Fact]
     public void HoldingBoostsUntilReleasedAndReleasingGivesBackTheCarsOwnValuesEvenOverAPadBoost()
     {
-        using var rig = new CarRig("Swift", () => CarRig.Flat(), new Vector3(0f, 0.6f, 0f));
+        using var rig = new CarRig("RewardCar", () => CarRig.Flat(), new Vector3(0f, 0.6f, 0f));
         var booster = new SceneObject("Booster").AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f });
         booster.SetupNewCar(rig.Car.Transform);
         var own = (rig.Car.MaxSpeed, rig.Car.Acceleration);
@@ -35,8 +35,8 @@ public class SpeedBoosterOnButtonTests
     [Fact]
     public void ABoostEndsOnTheCarItBeganOnWhenAnotherCarIsHandedOver()
     {
-        using var rig = new CarRig("Swift", () => CarRig.Flat(), new Vector3(0f, 0.6f, 0f));
-        var other = Scenes.Instantiate(CarTemplates.Get("Bison"), new Vector3(8f, 0.6f, 0f), Quaternion.Identity)
+        using var rig = new CarRig("RewardCar", () => CarRig.Flat(), new Vector3(0f, 0.6f, 0f));
+        var other = Scenes.Instantiate(CarTemplates.Get("Ziguli"), new Vector3(8f, 0.6f, 0f), Quaternion.Identity)
             .GetComponent<VehicleController>()!;
         var otherOwn = (other.MaxSpeed, other.Acceleration);
         var own = (rig.Car.MaxSpeed, rig.Car.Acceleration);

@@ -12,7 +12,7 @@ public class CarRefresherTests
     [Fact]
     public void AFullResetStopsTheCarAtItsPoseAndReportsAtOnceAndOneStepLater()
     {
-        using var rig = new CarRig("Swift", () => CarRig.Flat(), Entered);
+        using var rig = new CarRig("RewardCar", () => CarRig.Flat(), Entered);
         var refresher = new SceneObject("CarRefresher").AddComponent(new CarRefresher());
         var resets = 0;
         refresher.OnResetCar += () => resets++;

@@ -67,7 +67,7 @@ public class TransitionControllerTests
     [Fact]
     public void FSeatsTheHeroAtACarOnlyTheDrivenCarIsHeardAndTheNextHeroSeesItGone()
     {
-        using var rig = new LevelRig(2, "Ziguli", "Swift");
+        using var rig = new LevelRig(2, "Ziguli", "RewardCar");
         var c = rig.Controller;
         var journal = Journal(c);
         c.Initialize();
@@ -94,7 +94,7 @@ public class TransitionControllerTests
         c.SetNextPerson(null);
         Assert.False(car.SceneObject.ActiveSelf);
         Assert.Null(c.CurrentCarTransform);
-        Assert.Equal(["SetCharacter Hero 0", "SetCar", "SitToCar Swift(Clone)", "SetCharacter Hero 1"], journal);
+        Assert.Equal(["SetCharacter Hero 0", "SetCar", "SitToCar RewardCar(Clone)", "SetCharacter Hero 1"], journal);
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public class TransitionControllerTests
     {
         using var rig = new LevelRig(2, "Ziguli");
         var c = rig.Controller;
-        var playerCar = Scenes.Instantiate(CarTemplates.Get("Swift"), LevelRig.CarAt(1), Quaternion.Identity);
+        var playerCar = Scenes.Instantiate(CarTemplates.Get("RewardCar"), LevelRig.CarAt(1), Quaternion.Identity);
         var car = playerCar.GetComponent<VehicleController>()!;
         var own = playerCar.GetComponents<AudioSource>();
 
