@@ -20,6 +20,7 @@ public static class GameContent
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
     ]);
 
     /// <summary>
