@@ -10,7 +10,7 @@ namespace Skyramp.Content.FirstDrive;
 /// Wires the first drive together as a level's start-up and UI root would: the queue gets the cars and heroes, the
 /// camera follows whoever has the controls, the enter-car button shows at a car, the driven car gets the reset
 /// buttons, the boost and the speedometer, and a car through the arch hands over to the next hero. A fall off the
-/// island puts the car back where it was entered, or the hero back at its start.
+/// course puts the car back where it was entered, or the hero back at its start.
 /// </summary>
 sealed class FirstDriveRoot : Component
 {
@@ -22,7 +22,7 @@ sealed class FirstDriveRoot : Component
     public required SceneObject RewardBadge;
     public required FirstDriveScreen Screen;
     public required FinishGate Gate;
-    public required OutOfBoundsTrigger Bounds;
+    public required OutOfBoundsTrigger[] Bounds;
     public required SpeedBoosterOnButton Booster;
     TransitionController _transition = null!;
     AllCameraManager _cameras = null!;
@@ -51,8 +51,11 @@ sealed class FirstDriveRoot : Component
         Screen.Banner.Button!.OnClick += _transition.GetInTheCar;
         Screen.TryAgain.OnClick += _refresher.MoveCarToInitialPosition;
         Gate.OnCarThrough += CarThrough;
-        Bounds.SetOutOfBoundsLogic(new OutOfBoundsDefault());
-        Bounds.OnTrigger += Fell;
+        foreach (var volume in Bounds)
+        {
+            volume.SetOutOfBoundsLogic(new OutOfBoundsDefault());
+            volume.OnTrigger += Fell;
+        }
 
         _transition.SetCharacters(Cars, Heroes);
         foreach (var car in Cars)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyramp.Content.Cameras;
 using Skyramp.Content.Cars;
+using Skyramp.Content.Courses;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
@@ -11,42 +12,38 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content.FirstDrive;
 
 /// <summary>
-/// The first minute of the game as a developer scene: two heroes stand behind three cars parked across a road (the
-/// right-hand one the reward car, under its ad badge); the road runs north over a striped ramp and under an arch.
-/// Walk to a car, get in with F, drive off the ramp and through the arch, and the next hero takes over.
+/// The first minute of the game as a developer scene, high in a noon sky: two heroes stand behind three cars at the
+/// start of a short course (the right-hand car is the reward car, under its ad badge); the road runs over a kicker,
+/// across a gap onto a landing pad and under an arch. Walk to a car, get in with F, jump the gap and drive through the
+/// arch, and the next hero takes over.
 /// </summary>
 public static class FirstDriveScene
 {
     public const string SceneName = "FirstDrive";
-    public const float RoadWidth = 16f;
-    /// <summary>Where the ramp starts, on the road's centre line; it rises along +z.</summary>
-    public static readonly Vector3 RampStart = new(0f, 0.05f, 40f);
-    public const float RampLength = 18f;
-    public const float RampHeight = 4.2f;
-    public const float RampWidth = 10f;
-    /// <summary>The arch's centre; the road ends 80 m past it.</summary>
-    public static readonly Vector3 ArchAt = new(0f, 0f, 150f);
-    /// <summary>The cars, left to right across the road, all facing north.</summary>
-    public static readonly (string Name, Vector3 At)[] CarSpots =
-        [("Ziguli", new(-5f, 0.7f, 0f)), (CarTemplates.Names[3], new(0f, 0.7f, 0f)), ("RewardCar", new(5f, 0.7f, 0f))];
-    /// <summary>The heroes, side by side behind the cars.</summary>
-    public static readonly Vector3[] HeroSpots = [new(-1.5f, 0.1f, -12f), new(1.5f, 0.1f, -12f)];
 
-    const float HalfWidth = 60f;
-    const float NearZ = -50f;
-    const float FarZ = 260f;
+    /// <summary>The course, as the autopilot and the scene read it.</summary>
+    public static Course Course() => new Course(Palette.Noon, width: 16) { Origin = new Vector3(0f, 40f, 0f) }
+        .Start(heroes: 2, cars: 3)
+        .Straight(40)
+        .Kicker(degrees: 14, lip: 10, radius: 40)
+        .Gap(24)
+        .Target(points: [100, 50, 25])
+        .Straight(60);
 
     public static void Build(Scene scene)
     {
-        scene.Look = NoonPalette.Look;
-        var random = new GameRandom(20261231);
-        BuildGround(random);
-        BuildRoad();
-        BuildRamp();
+        var layout = Course().Build();
+        scene.Look = layout.Paint.Look();
+        layout.Place();
+        Surroundings(layout, new GameRandom(20261231));
 
         var cameras = CameraSet.Build(new CameraSettings());
-        var cars = CarSpots.Select(c => Scenes.Instantiate(CarTemplates.Get(c.Name), c.At, Quaternion.Identity)).ToArray();
-        var heroes = HeroSpots.Select((at, i) => Scenes.Instantiate(PlayableHeroes.Get(i), at, Quaternion.Identity)).ToArray();
+        var carSpots = layout.MarkersOf(MarkerKind.CarSpawn).ToArray();
+        string[] carNames = ["Ziguli", CarTemplates.Names[3], "RewardCar"];
+        var cars = carSpots.Select((m, i) =>
+            Scenes.Instantiate(CarTemplates.Get(carNames[i % carNames.Length]), m.Position + new Vector3(0f, 0.7f, 0f), m.Rotation)).ToArray();
+        var heroes = layout.MarkersOf(MarkerKind.HeroSpawn)
+            .Select((m, i) => Scenes.Instantiate(PlayableHeroes.Get(i), m.Position + new Vector3(0f, 0.1f, 0f), m.Rotation)).ToArray();
         var badge = RewardBadge.Place(cars[^1].Transform);
 
         var screen = FirstDriveScreen.Build();
@@ -60,10 +57,14 @@ public static class FirstDriveScene
         context.AddComponent(new InputInstaller { _inputConfig = Controls });
         context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
 
-        var arch = RingArch.Place("Arch", ArchAt + new Vector3(0f, 7f, 0f), 8.5f);
-        arch.Transform.SetParent(null);
-        var gate = Volume("FinishGate", ArchAt + new Vector3(0f, 3f, 0f), new Vector3(RoadWidth + 6f, 6f, 2f)).AddComponent<FinishGate>();
-        var bounds = Volume("OutOfBounds", new Vector3(0f, -30f, 100f), new Vector3(2000f, 20f, 2000f)).AddComponent<OutOfBoundsTrigger>();
+        var target = layout.MarkersOf(MarkerKind.Target).First();
+        var archAt = target.Position + Vector3.Transform(new Vector3(0f, 0f, target.Size.Z * 0.5f + 12f), target.Rotation);
+        RingArch.Place("Arch", archAt + new Vector3(0f, 7f, 0f), 8.5f).Transform.Rotation = target.Rotation;
+        var gate = Volume("FinishGate", archAt + new Vector3(0f, 3f, 0f), target.Rotation, new Vector3(24f, 6f, 2f))
+            .AddComponent<FinishGate>();
+        var fall = layout.MarkersOf(MarkerKind.OutOfBounds).ToArray();
+        var bounds = fall.Select((m, i) => Volume($"OutOfBounds {i}", m.Position, m.Rotation, m.Size).AddComponent<OutOfBoundsTrigger>())
+            .ToArray();
         level.AddComponent(new FirstDriveRoot
         {
             Cars = cars,
@@ -87,59 +88,34 @@ public static class FirstDriveScene
         }))],
     };
 
-    static void BuildGround(GameRandom random)
+    /// <summary>Far ground below, clouds and floating islands around, so the height is felt.</summary>
+    static void Surroundings(CourseLayout layout, GameRandom random)
     {
-        var island = new SceneObject("Island") { Layer = Layers.Ground };
-        island.AddComponent(new MeshRenderer { Mesh = SkyIsland.Build(HalfWidth, NearZ, FarZ).Build("Island"), CastShadows = false });
-        var ground = new SceneObject("Ground", island.Transform) { Layer = Layers.Ground };
-        ground.Transform.LocalPosition = new Vector3(0f, -2f, (NearZ + FarZ) / 2f);
-        ground.AddComponent(new BoxCollider { Size = new Vector3(HalfWidth * 2f, 4f, FarZ - NearZ) });
-        StaticMesh.Place("FarGround", SkyIsland.FarGround(new Vector3(0, 0, 120), random), castShadows: false);
-        var trees = new MeshBuilder();
-        for (var i = 0; i < 40; i++)
-        {
-            var side = (i & 1) == 0 ? -1f : 1f;
-            var at = new Vector3(side * random.Range(RoadWidth * 0.5f + 6f, HalfWidth - 6f), 0f, random.Range(NearZ + 8f, FarZ - 10f));
-            var leaves = NoonPalette.Leaves[random.Range(0, NoonPalette.Leaves.Length)];
-            Trees.Round(trees, at, random.Range(5f, 9f), leaves, random);
-        }
-        StaticMesh.Place("Trees", trees);
+        var route = layout.Route.Points;
+        var centre = (route[0] + route[^1]) * 0.5f;
+        StaticMesh.Place("FarGround", SkyIsland.FarGround(centre with { Y = -40f }, random), castShadows: false);
         var clouds = new MeshBuilder();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 18; i++)
         {
-            var a = random.Range(-1.3f, 1.3f);
-            var d = random.Range(180f, 600f);
-            Clouds.Puff(clouds, new Vector3(MathF.Sin(a) * d, random.Range(40f, 110f), 120f + MathF.Cos(a) * d), random.Range(14f, 28f), random);
+            var a = random.Range(0f, MathF.Tau);
+            var d = random.Range(120f, 600f);
+            Clouds.Puff(clouds, centre + new Vector3(MathF.Cos(a) * d, random.Range(-30f, 60f), MathF.Sin(a) * d), random.Range(14f, 30f), random);
         }
         StaticMesh.Place("Clouds", clouds, castShadows: false, material: new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) });
+        for (var i = 0; i < 6; i++)
+        {
+            var b = new MeshBuilder();
+            var a = random.Range(0f, MathF.Tau);
+            var d = random.Range(70f, 260f);
+            FloatingIsland.Build(b, Vector3.Zero, random.Range(10f, 22f), random);
+            StaticMesh.Place($"Floating Island {i}", b, centre + new Vector3(MathF.Cos(a) * d, random.Range(-20f, 50f), MathF.Sin(a) * d));
+        }
     }
 
-    static void BuildRoad()
+    static SceneObject Volume(string name, Vector3 at, Quaternion rotation, Vector3 size)
     {
-        var path = new RoadPath(new Vector3(0f, 0.02f, NearZ + 10f)).Straight(FarZ - NearZ - 30f);
-        Solid(StaticMesh.Place("Road", new MeshBuilder().Road(path, RoadWidth), castShadows: false));
-        var posts = new MeshBuilder();
-        RoadDressing.Posts(posts, path, RoadWidth * 0.5f + 2f);
-        StaticMesh.Place("Posts", posts);
-    }
-
-    static void BuildRamp()
-    {
-        var ramp = new MeshBuilder().WithColor(NoonPalette.RampA);
-        ramp.Ramp(RampStart, RampWidth, RampLength, RampHeight, stripes: 6, stripeColor: NoonPalette.RampB);
-        Solid(StaticMesh.Place("Ramp", ramp));
-    }
-
-    static void Solid(SceneObject o)
-    {
-        o.Layer = Layers.Ground;
-        var mesh = o.GetComponent<MeshRenderer>()!.Mesh!;
-        o.AddComponent<MeshCollider>().SetMesh(mesh.Positions, mesh.Indices);
-    }
-
-    static SceneObject Volume(string name, Vector3 at, Vector3 size)
-    {
-        var o = new SceneObject(name) { Layer = Layers.Trigger, Position = at };
+        var o = new SceneObject(name) { Layer = Layers.Trigger };
+        o.Transform.SetPositionAndRotation(at, rotation);
         o.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
         return o;
     }
