@@ -21,6 +21,7 @@ public static class GameContent
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
+        new SceneDefinition("HeroLineup", HeroLineup.Build),
     ]);
 
     /// <summary>

@@ -129,11 +129,11 @@ static class HeroCostumes
         {
             var s = MathF.Sign(z);
             foreach (var y in (ReadOnlySpan<float>)[0.03f, 0.13f, 0.23f])
-                p[Chest].WithColor(line).Box(new Vector3(0f, y, z + s * 0.003f), new Vector3(0.44f, 0.03f, 0.01f));
+                p[Chest].WithColor(line).Box(new Vector3(0f, y, z + s * 0.003f), new Vector3(0.44f, 0.022f, 0.01f));
             foreach (var x in (ReadOnlySpan<float>)[-0.16f, -0.05f, 0.06f, 0.17f])
-                p[Chest].WithColor(line).Box(new Vector3(x, 0.11f, z + s * 0.005f), new Vector3(0.03f, 0.28f, 0.01f));
+                p[Chest].WithColor(line).Box(new Vector3(x, 0.11f, z + s * 0.005f), new Vector3(0.022f, 0.28f, 0.01f));
             foreach (var x in (ReadOnlySpan<float>)[-0.11f, 0f, 0.11f])
-                p[Spine].WithColor(line).Box(new Vector3(x, 0.1f, s * 0.118f), new Vector3(0.03f, 0.22f, 0.01f));
+                p[Spine].WithColor(line).Box(new Vector3(x, 0.1f, s * 0.118f), new Vector3(0.022f, 0.22f, 0.01f));
         }
         foreach (var arm in (ReadOnlySpan<string>)[LeftUpperArm, RightUpperArm])
         {

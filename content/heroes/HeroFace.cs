@@ -45,6 +45,11 @@ static class HeroFace
                 Patch(EyeWhite, x, 0.215f, 0.095f, 0.11f, 0.006f);
                 Patch(Pupil, x + side * -0.01f, 0.205f, 0.05f, 0.07f, 0.012f);
                 Patch(EyeWhite, x + side * -0.018f, 0.225f, 0.018f, 0.018f, 0.017f);
+                if (look.Lashes)
+                {
+                    Patch(Pupil, x, 0.272f, 0.1f, 0.014f, 0.01f);
+                    Patch(Pupil, x + side * 0.055f, 0.276f, 0.025f, 0.014f, 0.01f);
+                }
             }
             Patch(look.MelonHead ? Colors.Hex("#1f5e1f") : look.Hair, x, 0.295f, 0.1f, 0.028f, 0.008f);
             Patch(Cheek, side * 0.125f, 0.135f, 0.055f, 0.035f, 0.004f);

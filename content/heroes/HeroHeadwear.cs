@@ -72,7 +72,11 @@ static class HeroHeadwear
     static void Ponytail(MeshBuilder b, HeroLook look)
     {
         b.WithColor(look.Accent).BevelBox(new Vector3(0f, 0.325f, 0.005f), new Vector3(0.425f, 0.05f, 0.41f), 0.015f);
-        b.WithColor(look.Hair).BevelBox(new Vector3(0f, 0.36f, -0.22f), new Vector3(0.13f, 0.12f, 0.1f), 0.03f);
+        // Locks either side of the face, down to the jaw.
+        b.WithColor(look.Hair).BevelBox(new Vector3(-0.205f, 0.2f, 0.06f), new Vector3(0.05f, 0.3f, 0.14f), 0.015f);
+        b.BevelBox(new Vector3(0.205f, 0.2f, 0.06f), new Vector3(0.05f, 0.3f, 0.14f), 0.015f);
+        b.BevelBox(new Vector3(0.07f, 0.335f, 0.19f), new Vector3(0.2f, 0.07f, 0.045f), 0.015f);
+        b.BevelBox(new Vector3(0f, 0.36f, -0.22f), new Vector3(0.13f, 0.12f, 0.1f), 0.03f);
         b.Push(new Vector3(0f, 0.25f, -0.27f), MathX.FromEuler(-20f, 0f, 0f))
             .BevelBox(Vector3.Zero, new Vector3(0.12f, 0.2f, 0.1f), 0.03f).Pop();
         b.Push(new Vector3(0f, 0.1f, -0.31f), MathX.FromEuler(-10f, 0f, 0f))

@@ -26,4 +26,5 @@ public sealed record HeroLook(
     bool Shorts = false,
     bool Beard = false,
     bool Sunglasses = false,
+    bool Lashes = false,
     bool MelonHead = false);

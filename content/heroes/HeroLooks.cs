@@ -11,7 +11,7 @@ public static class HeroLooks
 
     public static readonly HeroLook Brisa = new("Brisa",
         Skin: Colors.Hex("#c98a5e"), Hair: Colors.Hex("#4a2816"), Top: Colors.Hex("#1fc6c9"), Accent: Colors.Hex("#ff8f3a"),
-        Bottom: Colors.Hex("#f4f1ea"), Shoes: Colors.Hex("#ff5fa2"), Costume.Windbreaker, Headwear.Ponytail, ShortSleeves: true, Shorts: true);
+        Bottom: Colors.Hex("#f4f1ea"), Shoes: Colors.Hex("#ff5fa2"), Costume.Windbreaker, Headwear.Ponytail, ShortSleeves: true, Shorts: true, Lashes: true);
 
     public static readonly HeroLook Melon = new("melon",
         Skin: Colors.Hex("#ffe0c4"), Hair: Colors.Hex("#2f8d2f"), Top: Colors.Hex("#ff5470"), Accent: Colors.Hex("#2b2b33"),
@@ -23,7 +23,7 @@ public static class HeroLooks
         Bottom: Colors.Hex("#e6e9f2"), Shoes: Colors.Hex("#9aa3b8"), Costume.Spacesuit, Headwear.Helmet);
 
     public static readonly HeroLook Bramble = new("Bramble",
-        Skin: Colors.Hex("#f0b98f"), Hair: Colors.Hex("#d8641c"), Top: Colors.Hex("#d52b2b"), Accent: Colors.Hex("#2a1a1a"),
+        Skin: Colors.Hex("#f0b98f"), Hair: Colors.Hex("#d8641c"), Top: Colors.Hex("#d52b2b"), Accent: Colors.Hex("#6e1010"),
         Bottom: Colors.Hex("#3c64b4"), Shoes: Colors.Hex("#6b3f22"), Costume.Plaid, Headwear.Beanie, Beard: true);
 
     public static readonly HeroLook Zuzu = new("Zuzu",

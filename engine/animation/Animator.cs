@@ -24,7 +24,6 @@ public sealed class Animator : Component
     Quaternion[] _fromRotation = [];
     Vector3[] _fromPosition = [];
     AnimatorState? _state;
-    float _stateTime;
     float _normalizedTime = -1e-6f;
     float _fade = 1f;
     float _fadeDuration;
@@ -106,9 +105,7 @@ public sealed class Animator : Component
         TryTransition();
         var previous = _normalizedTime;
         var state = CurrentState;
-        _stateTime += dt * state.Speed;
-        var length = state.Motion.Length(this);
-        _normalizedTime = AdvanceNormalized(previous, dt * state.Speed / length);
+        _normalizedTime = AdvanceNormalized(previous, Math.Max(0f, dt * state.Speed) / state.Motion.Length(this));
         if (_fade < 1f)
             _fade = _fadeDuration <= 0f ? 1f : Math.Min(1f, _fade + dt / _fadeDuration);
         _clips.Clear();
@@ -181,7 +178,6 @@ public sealed class Animator : Component
             _fromPosition[i] = bones[i].Transform.LocalPosition;
         }
         _state = state;
-        _stateTime = 0f;
         // Just below zero, so that an event at the very start of the clip is heard on the first step.
         _normalizedTime = -1e-6f;
         _fadeDuration = duration;

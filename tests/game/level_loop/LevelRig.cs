@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Cars;
+using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
 using Skyramp.Game.Controllers;
@@ -29,7 +30,7 @@ sealed class LevelRig : IDisposable
         var container = Scenes.Active!.Container!;
         Input = new InputManager(new InputConfig { _data = [new(InputVariation.Desktop, DesktopControls)] }, container, isMobile: false);
         Cars = [.. cars.Select((name, i) => Scenes.Instantiate(CarTemplates.Get(name), CarAt(i), Quaternion.Identity))];
-        Heroes = [.. Enumerable.Range(0, heroes).Select(i => MakeHero($"Hero {i}", Away(i)))];
+        Heroes = [.. Enumerable.Range(0, heroes).Select(i => MakeHero(i, Away(i)))];
         Controller = new SceneObject("TransitionController").AddComponent(new TransitionController());
         Controller.Construct(Input, null!, container, Ads, null!, null!);
         Controller.SetCharacters(Cars, Heroes.Select(h => h.SceneObject));
@@ -46,11 +47,11 @@ sealed class LevelRig : IDisposable
 
     public static Vector3 CarAt(int i) => new(i * CarSpacing, 0.6f, 0f);
 
-    /// <summary>Beside car <paramref name="i"/>'s driver door, inside the sensor's reach.</summary>
-    public static Vector3 AtCar(int i) => CarAt(i) + new Vector3(-2.2f, 0.3f, 0f);
+    /// <summary>On the ground beside car <paramref name="i"/>'s left door, clear of its body and inside the sensor's reach.</summary>
+    public static Vector3 AtCar(int i) => new(i * CarSpacing - 1.6f, 0.02f, 0f);
 
-    /// <summary>Clear of every car.</summary>
-    public static Vector3 Away(int i) => new(i * 3f, 0.9f, -12f);
+    /// <summary>On the ground, clear of every car.</summary>
+    public static Vector3 Away(int i) => new(i * 3f, 0.02f, -12f);
 
     /// <summary>Walks <paramref name="hero"/> there in one step, as a teleport the sensor sees.</summary>
     public void Put(CharacterComponents hero, Vector3 at)
@@ -90,18 +91,8 @@ sealed class LevelRig : IDisposable
         o.AddComponent(new BoxCollider { Size = new Vector3(200f, 4f, 200f) });
     }
 
-    /// <summary>A hero on foot with its car sensor, a sphere of 1.5 m around its middle.</summary>
-    static CharacterComponents MakeHero(string name, Vector3 at)
-    {
-        var root = new SceneObject(name) { Layer = Layers.Hero, Position = at };
-        // Kinematic, so that its sensor is swept like a walking hero's and meets still triggers too.
-        root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var controller = root.AddComponent(new DefaultPersonController());
-        var sensor = new SceneObject("CarChecker", root.Transform) { Layer = Layers.Sensor };
-        sensor.AddComponent(new SphereCollider { Radius = 1.5f, IsTrigger = true });
-        var checker = sensor.AddComponent(new CarChecker());
-        return root.AddComponent(new CharacterComponents { _controller = controller, _carChecker = checker });
-    }
+    static CharacterComponents MakeHero(int index, Vector3 at) =>
+        Scenes.Instantiate(PlayableHeroes.Get(index), at, Quaternion.Identity).GetComponent<CharacterComponents>()!;
 }
 
 /// <summary>Rewarded ads that note what was asked for and pay only when told to.</summary>

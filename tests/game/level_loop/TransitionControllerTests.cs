@@ -44,8 +44,8 @@ public class TransitionControllerTests
         c.SetNextPerson(() => callbacks++);
         c.SetNextPerson(() => callbacks++);
         Assert.Equal(1, callbacks);
-        Assert.False(rig.Heroes[1].Controller.IsOn);
-        Assert.Equal(["SetCharacter Hero 0", "SetCharacter Hero 1", "Over", "Over"], journal);
+        Assert.False(rig.Heroes[1].Controller._isActive);
+        Assert.Equal(["SetCharacter MelonJester(Clone)", "SetCharacter Brisa(Clone)", "Over", "Over"], journal);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class TransitionControllerTests
         c.SetNextPerson(null);
         Assert.False(car.SceneObject.ActiveSelf);
         Assert.Null(c.CurrentCarTransform);
-        Assert.Equal(["SetCharacter Hero 0", "SetCar", "SitToCar RewardCar(Clone)", "SetCharacter Hero 1"], journal);
+        Assert.Equal(["SetCharacter MelonJester(Clone)", "SetCar", "SitToCar RewardCar(Clone)", "SetCharacter Brisa(Clone)"], journal);
     }
 
     [Fact]
@@ -103,16 +103,20 @@ public class TransitionControllerTests
         using var rig = new LevelRig(1, "Ziguli");
         var c = rig.Controller;
         var journal = Journal(c);
-        var post = new SceneObject("Post") { Position = LevelRig.AtCar(0) + new Vector3(-1.5f, 0, 0) };
-        post.AddComponent(new BoxCollider { Size = new(0.3f, 3f, 0.3f), IsTrigger = true });
+        // A marker post carried on a body, so that taking it away is a move the sensor sees.
+        var post = new SceneObject("Post") { Position = LevelRig.AtCar(0) + new Vector3(-0.5f, 1f, 0f) };
+        post.AddComponent(new BoxCollider { Size = new(0.3f, 2f, 0.3f), IsTrigger = true });
+        post.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         c.Initialize();
 
         rig.Put(rig.Heroes[0], LevelRig.AtCar(0));
-        rig.Put(rig.Heroes[0], LevelRig.AtCar(0) + new Vector3(0.6f, 0, 0));
+        Assert.Same(rig.Car(0), c.AffectedCar);
+        post.Transform.Position += new Vector3(-20f, 0f, 0f);
+        rig.Frames(2);
         Assert.Null(c.AffectedCar);
         rig.PressF();
         Assert.Null(c.CurrentCarTransform);
-        Assert.Equal(["SetCharacter Hero 0", "SetCar", "SetNullCar"], journal);
+        Assert.Equal(["SetCharacter MelonJester(Clone)", "SetCar", "SetNullCar"], journal);
     }
 
     [Fact]
@@ -143,8 +147,8 @@ public class TransitionControllerTests
         c.SetNextPerson(null);
         rig.Ads.Pay(AdPlacements.RewardForCar);
         Assert.Same(rig.Heroes[1].Controller, rig.Input.CurrentController);
-        Assert.Equal(["SetCharacter Hero 0", "SetCar", "TryReward RewardCar(Clone)", "Rewarded RewardCar(Clone)", "SitToCar RewardCar(Clone)",
-            "SetCharacter Hero 1"], journal);
+        Assert.Equal(["SetCharacter MelonJester(Clone)", "SetCar", "TryReward RewardCar(Clone)", "Rewarded RewardCar(Clone)", "SitToCar RewardCar(Clone)",
+            "SetCharacter Brisa(Clone)"], journal);
     }
 
     [Fact]
@@ -160,7 +164,7 @@ public class TransitionControllerTests
         c.SetNextPerson(null);
         rig.PressF();
         Assert.Null(c.CurrentCarTransform);
-        Assert.Equal(["SetNullCar", "SetCharacter Hero 1"], journal);
+        Assert.Equal(["SetNullCar", "SetCharacter Brisa(Clone)"], journal);
 
         rig.Put(rig.Heroes[1], LevelRig.AtCar(1));
         rig.PressF();
@@ -197,8 +201,8 @@ public class TransitionControllerTests
         Assert.Equal(2, finished);
 
         rig.Ads.Pay(AdPlacements.SkipCar);
-        Assert.Equal(["SetCharacter Hero 0", "SetCar", "SitToCar Ziguli(Clone)", "Skip Ziguli(Clone)", "SetCharacter Hero 1",
-            "SetCharacter Hero 2", "Skip none", "Over"], journal);
+        Assert.Equal(["SetCharacter MelonJester(Clone)", "SetCar", "SitToCar Ziguli(Clone)", "Skip Ziguli(Clone)", "SetCharacter Brisa(Clone)",
+            "SetCharacter melon(Clone)", "Skip none", "Over"], journal);
     }
 
     [Fact]
@@ -232,6 +236,6 @@ public class TransitionControllerTests
 
         rig.Put(rig.Heroes[0], LevelRig.AtCar(0));
         rig.Ads.Pay(AdPlacements.SkipCar);
-        Assert.Equal(["SetCharacter Hero 0"], journal);
+        Assert.Equal(["SetCharacter MelonJester(Clone)"], journal);
     }
 }
