@@ -24,9 +24,9 @@ public static class FirstDriveScene
     /// <summary>The course, as the autopilot and the scene read it.</summary>
     public static Course Course() => new Course(Palette.Noon, width: 16) { Origin = new Vector3(0f, 40f, 0f) }
         .Start(heroes: 2, cars: 3)
-        .Straight(40)
+        .Straight(60)
         .Kicker(degrees: 14, lip: 10, radius: 40)
-        .Gap(24)
+        .Gap(20)
         .Target(points: [100, 50, 25])
         .Straight(60);
 
@@ -58,13 +58,17 @@ public static class FirstDriveScene
         context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
 
         var target = layout.MarkersOf(MarkerKind.Target).First();
-        var archAt = target.Position + Vector3.Transform(new Vector3(0f, 0f, target.Size.Z * 0.5f + 12f), target.Rotation);
+        // The target's markers stand on the deck, their centres half their height up.
+        var archAt = target.Position + Vector3.Transform(new Vector3(0f, -target.Size.Y * 0.5f, target.Size.Z * 0.5f + 12f), target.Rotation);
         RingArch.Place("Arch", archAt + new Vector3(0f, 7f, 0f), 8.5f).Transform.Rotation = target.Rotation;
         var gate = Volume("FinishGate", archAt + new Vector3(0f, 3f, 0f), target.Rotation, new Vector3(24f, 6f, 2f))
             .AddComponent<FinishGate>();
         var fall = layout.MarkersOf(MarkerKind.OutOfBounds).ToArray();
-        var bounds = fall.Select((m, i) => Volume($"OutOfBounds {i}", m.Position, m.Rotation, m.Size).AddComponent<OutOfBoundsTrigger>())
-            .ToArray();
+        // Under the course's own volumes, one that nothing flying off sideways can miss.
+        var below = new CourseMarker(MarkerKind.OutOfBounds, layout.Route.Points[0] with { Y = -20f }, Quaternion.Identity,
+            new Vector3(3000f, 20f, 3000f));
+        var bounds = fall.Append(below)
+            .Select((m, i) => Volume($"OutOfBounds {i}", m.Position, m.Rotation, m.Size).AddComponent<OutOfBoundsTrigger>()).ToArray();
         level.AddComponent(new FirstDriveRoot
         {
             Cars = cars,
