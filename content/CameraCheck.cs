@@ -31,6 +31,18 @@ public static class CameraCheck
         var input = new SceneObject("Input").AddComponent<DesktopInput>();
         var runner = BuildRunner();
         new SceneObject("CameraCheckControls").AddComponent(new CameraCheckControls(manager, runner, input));
+        BuildKeyCard();
+    }
+
+    static void BuildKeyCard()
+    {
+        var canvas = Canvas.Create("CameraCheckCanvas", 1280, 720);
+        canvas.Expand = true;
+        var card = canvas.Rect.Child("Keys").Anchor(0, 0, 760, 56, 16, 16);
+        card.Pivot = new(0, 0);
+        UiTheme.Panel(card, UiTheme.Card);
+        UiTheme.Body(card.Child("Text").Stretch(left: 16, top: 8, right: 16, bottom: 8), "Text",
+            "1 on foot   2 car   3 ragdoll   4 glider   5 drift   R recentre", 22, UiAlign.MiddleCenter);
     }
 
     /// <summary>Walls just outside the loop, where a camera behind the block would stand, and pillars inside it.</summary>

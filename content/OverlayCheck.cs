@@ -1,4 +1,6 @@
 using Skyramp.Engine;
+using Skyramp.Game.Ads;
+using Skyramp.Game.App;
 using Skyramp.Sdk;
 
 namespace Skyramp.Content;
@@ -7,7 +9,9 @@ namespace Skyramp.Content;
 /// A developer screen for the SDK overlay, opened with <c>--scene OverlayCheck</c>; its popups need <c>--editor</c>.
 /// Keys 1 to 4 send a countdown (3 s warning, 2 s pause), an interstitial, a rewarded advert and a purchase request
 /// over the SDK's bus, and L switches English and Russian. <c>--level</c> 1 to 4 sends one of them at start, 5 to 8
-/// the same in Russian, so that an unattended run can take a screenshot of it.
+/// the same in Russian, so that an unattended run can take a screenshot of it. Keys 5 and 6 (<c>--level</c> 9 and 10)
+/// ask the game's own ad service for an interstitial and a rewarded card; <c>--level</c> 11 opens the main menu
+/// behind a loading screen that stays up.
 /// </summary>
 public static class OverlayCheck
 {
@@ -24,8 +28,62 @@ public static class OverlayCheck
         UiTheme.Panel(card, UiTheme.Card);
         UiTheme.Label(card.Child("Title").Stretch(0, 0, 1, 0, left: 20, top: 14, right: 20, bottom: -70), "Text", "Overlay check", 44);
         UiTheme.Body(card.Child("Keys").Stretch(left: 24, top: 80, right: 24, bottom: 18), "Text",
-            "1 countdown   2 interstitial\n3 rewarded   4 purchase\nL language", 22, UiAlign.MiddleCenter);
+            "1 countdown   2 interstitial\n3 rewarded   4 purchase\n5, 6 game ad cards   L language", 22, UiAlign.MiddleCenter);
         new SceneObject("OverlayRequests").AddComponent<OverlayRequests>();
+        new SceneObject("AdCardRequests").AddComponent<AdCardRequests>();
+        new SceneObject("LoadingScreenRequest").AddComponent<LoadingScreenRequest>();
+    }
+
+    sealed class LoadingScreenRequest : Component
+    {
+        SceneLoader? _loader;
+
+        public void Construct(SceneLoader loader) => _loader = loader;
+
+        protected override void Start()
+        {
+            if (Platform.LaunchLevel == 11)
+                _ = _loader?.AssetLoadScene("MainMenu", autoLoadingScreenHide: false);
+        }
+    }
+
+    sealed class AdCardRequests : Component
+    {
+        AdsManager? _ads;
+
+        public void Construct(AdsManager ads) => _ads = ads;
+
+        protected override void Start()
+        {
+            // An interstitial asked for before one has loaded only starts the load, so ask twice.
+            if (Platform.LaunchLevel == 9)
+                StartRoutine(AskTwice());
+            if (Platform.LaunchLevel == 10)
+                Show(1);
+        }
+
+        System.Collections.IEnumerator AskTwice()
+        {
+            Show(0);
+            yield return Wait.RealSeconds(0.6f);
+            Show(0);
+        }
+
+        protected override void Update()
+        {
+            if (Keyboard.WasPressed(Key.Digit5))
+                Show(0);
+            if (Keyboard.WasPressed(Key.Digit6))
+                Show(1);
+        }
+
+        void Show(int card)
+        {
+            if (card == 0)
+                _ads?.FullscreenAdvShow();
+            else
+                _ads?.RewardAdvShow("OverlayCheck");
+        }
     }
 
     sealed class OverlayRequests : Component

@@ -6,8 +6,9 @@ namespace Skyramp.Content.Cameras;
 
 /// <summary>
 /// The scene's main camera and its camera manager with one rig per kind of body, every rig switched off. A scene
-/// calls <see cref="Build"/> once, then <c>SetCameraMode</c> when the player takes a body. Bodies offer a camera
-/// target near their centre (about 1.2 m up on a hero, roof height on a car); the rigs aim a little above it.
+/// calls <see cref="Build"/> once, then <c>SetCameraMode</c> when the player takes a body, and makes no camera of
+/// its own. Bodies offer as camera target a child transform of their own near their centre (about 1.2 m up on a
+/// hero, roof height on a car): the rigs turn it to orbit, so it must not be the body's root. They aim 0.5 m above it.
 /// </summary>
 public static class CameraSet
 {
@@ -48,6 +49,8 @@ public static class CameraSet
         // One degree of yaw per unit of look, and a vertical span of 1 per 100 degrees of pitch, as the rig's angles.
         return rig.AddComponent(new CharacterCameraController
         {
+            // Also the rig's lens, so that switching the rig on and off keeps and restores its field of view.
+            virtualCamera = freeLook,
             _cameraRotation = freeLook,
             _desktopMaxSpeed = new Vector2(1f, 0.01f),
             _mobileMaxSpeed = new Vector2(1f, 0.01f),
@@ -80,18 +83,22 @@ public static class CameraSet
     static FlightCameraController FlightRig(Transform parent)
     {
         var rig = new SceneObject("FlightCamera", parent);
-        return rig.AddComponent(new FlightCameraController
-        {
-            _flightVirtualCamera = Follower(rig.Transform, "FlightVirtualCamera", new Vector3(0f, 2f, -8f), 0.3f, 50f,
-                FollowBinding.TargetYaw),
-        });
+        var follower = Follower(rig.Transform, "FlightVirtualCamera", new Vector3(0f, 2f, -8f), 0.3f, 50f, FollowBinding.TargetYaw);
+        // A slow sway of a fraction of a degree, so that gliding feels like riding the air.
+        follower.Noise = new CameraNoise { AmplitudeGain = 0.6f, FrequencyGain = 0.5f };
+        return rig.AddComponent(new FlightCameraController { _flightVirtualCamera = follower });
     }
 
     static RagdollCameraController RagdollRig(Transform parent, Camera camera)
     {
         var rig = new SceneObject("RagdollCamera", parent);
-        // No follow and no aim: the rig moves this object itself, and the brain shows it where it is.
-        rig.AddComponent(new VirtualCamera { FieldOfView = 60f });
+        // No follow and no aim: the rig moves this object itself, and the brain shows it there, clear of walls.
+        rig.AddComponent(new VirtualCamera
+        {
+            FieldOfView = 60f,
+            LookAtOffset = new Vector3(0f, 0.5f, 0f),
+            Collision = new CameraCollision(),
+        });
         return rig.AddComponent(new RagdollCameraController { controlCamera = camera });
     }
 

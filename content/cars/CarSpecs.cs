@@ -18,7 +18,7 @@ static class CarSpecs
         // A light coupe: turns in sharply.
         new("Pebble", 850f, 14f, 74f, 35f, 1.1f),
         // A buggy on big wheels: light and lively, the widest lock.
-        new("Sandhopper", 900f, 16f, 76f, 36f, 1f),
+        new("Sandhopper", 1000f, 16f, 76f, 36f, 0.95f),
         // A muscle car: strong pull, loose rear.
         new("Thunderhoof", 1250f, 18f, 80f, 28f, 0.85f),
         // A low sports car: quick and grippy.

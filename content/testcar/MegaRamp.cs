@@ -56,8 +56,23 @@ static class MegaRamp
         return at;
     }
 
-    /// <summary>Where a car is set down to take the drop: near the deck's edge, so it tips over slowly enough to stay on the bend.</summary>
-    public static Vector3 DeckStart(Vector3 start) => start + new Vector3(0f, RunOut + Drop, Deck - 5f);
+    /// <summary>
+    /// Where a car is set down to take the drop: 3 m into the steep straight, past the crest. Over a convex crest at
+    /// full throttle every car outruns gravity and flies onto the slope, so the run starts on the slope itself.
+    /// </summary>
+    public static Vector3 DropStart(Vector3 start)
+    {
+        var slope = DropSlope * MathX.Deg2Rad;
+        var z = Deck + Radius * MathF.Sin(slope) + 3f * MathF.Cos(slope);
+        var y = RunOut + Drop - Radius * (1f - MathF.Cos(slope)) - 3f * MathF.Sin(slope);
+        return start + new Vector3(0f, y, z);
+    }
+
+    /// <summary>A car's heading down the drop: pitched nose-down to the slope.</summary>
+    public static Quaternion DropHeading => MathX.FromEuler(DropSlope, 0f, 0f);
+
+    /// <summary>The slope's upward normal, to lift a car clear of the deck when it is set down.</summary>
+    public static Vector3 DropNormal => Vector3.Transform(Vector3.UnitY, DropHeading);
 
     /// <summary>Where the lip ends, relative to the start.</summary>
     public static Vector2 LipEnd => Profile()[^1];

@@ -6,8 +6,9 @@ using Skyramp.Game.Input;
 namespace Skyramp.Content.TestCar;
 
 /// <summary>
-/// Puts the test field's car under the keyboard with the plain driving style, shows the boost flame while boost is
-/// held, and sets the car back on the deck whenever it leaves the field.
+/// Puts the test field's car under the keyboard with the plain driving style once the player first steers or
+/// drives (until then it waits, frozen, at the top of the drop), shows the boost flame while boost is held, and
+/// sets the car back at the top whenever it leaves the field.
 /// </summary>
 sealed class TestCarDriver : Component
 {
@@ -16,15 +17,24 @@ sealed class TestCarDriver : Component
     public required OutOfBoundsTrigger Bounds;
     public required Vector3 StartPosition;
     public required Quaternion StartRotation;
+    bool _released;
 
     protected override void Awake()
     {
         Car.InitializeControl(new CarDefaultLogic(Car, InputVariation.DefaultCarMobile));
         Car.SetInput(Input);
-        Car.Enable();
         Car.OnBoostStateChanged += OnBoost;
         Bounds.SetOutOfBoundsLogic(new OutOfBoundsDefault());
         Bounds.OnCarTrigger += Respawn;
+    }
+
+    protected override void Update()
+    {
+        if (!_released && Input.Move != Vector2.Zero)
+        {
+            _released = true;
+            Car.Enable();
+        }
     }
 
     void OnBoost(bool on)
@@ -42,5 +52,8 @@ sealed class TestCarDriver : Component
         body.AngularVelocity = default;
         body.Rotation = StartRotation;
         body.Position = StartPosition;
+        // Frozen again until the player drives off.
+        _released = false;
+        car.RigidBody.Constraints = RigidbodyConstraints.FreezeAll;
     }
 }

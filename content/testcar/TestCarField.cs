@@ -1,24 +1,26 @@
 using System.Numerics;
 using Skyramp.Content.Cars;
 using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.Input;
 
 namespace Skyramp.Content.TestCar;
 
 /// <summary>
-/// The car test field on a sky island: the car waits on the deck of a 60 m drop into a 22° kicker and lands on a
+/// The car test field on a sky island: the car waits at the top of a 60 m drop into a 22° kicker and lands on a
 /// wide flat, where a small ramp and one of each volume stand: a boost pad, thick air, a camera gate and a plain
 /// layer gate. Falling off the island sets the car back on the deck.
 /// </summary>
 public static class TestCarField
 {
     public const string SceneName = "TestCar";
-    /// <summary>Where the drop-and-kicker starts; it runs along +z, its lip ends near the origin and cars land 220 to 280 m on.</summary>
+    /// <summary>Where the drop-and-kicker starts; it runs along +z, its lip ends near the origin and cars land 190 to 310 m on.</summary>
     public static readonly Vector3 RampStart = new(0f, 0f, -211f);
     const float HalfWidth = 70f;
     const float NearZ = -240f;
-    const float FarZ = 330f;
+    const float FarZ = 480f;
 
     static readonly Material Volume = new() { Transparent = true, Unlit = true };
 
@@ -43,10 +45,13 @@ public static class TestCarField
 
         PlaceVolumes();
 
-        var start = MegaRamp.DeckStart(RampStart) + new Vector3(0f, 0.7f, 0f);
-        var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, Quaternion.Identity).GetComponent<VehicleController>()!;
+        var start = MegaRamp.DropStart(RampStart) + MegaRamp.DropNormal * 0.7f;
+        var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, MegaRamp.DropHeading).GetComponent<VehicleController>()!;
         var bounds = Box<OutOfBoundsTrigger>("OutOfBounds", new Vector3(0f, -40f, 40f), new Vector3(3000f, 20f, 3000f), marker: null);
         var input = new SceneObject("Input").AddComponent<DesktopInput>();
+        // The volumes turn the camera through the manager; this field's chase camera is not one of its rigs.
+        var cameras = new SceneObject("Cameras").AddComponent<AllCameraManager>();
+        cameras.SceneObject.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
         var camera = new SceneObject("Camera");
         camera.Transform.Position = start + new Vector3(0f, 3.2f, -9f);
         camera.AddComponent<Camera>();
@@ -57,7 +62,7 @@ public static class TestCarField
             Input = input,
             Bounds = bounds,
             StartPosition = start,
-            StartRotation = Quaternion.Identity,
+            StartRotation = MegaRamp.DropHeading,
         });
     }
 
@@ -68,6 +73,11 @@ public static class TestCarField
         boost._duration = 2f;
         var slow = Box<SpeedDecreaser>("ThickAir", new Vector3(30f, 2f, 120f), new Vector3(14f, 4f, 20f), Colors.Hex("#4aa8ff"));
         slow.dragAmount = 1.5f;
+        var gate = Box<CameraRecenteringTrigger>("CameraGate", new Vector3(0f, 3f, 300f), new Vector3(30f, 6f, 2f), Colors.Hex("#3cd67a"));
+        gate.CameraMode = AllCameraManager.CameraMode.Car;
+        gate.newYaw = 0f;
+        gate.newPitch = 12f;
+        gate.fastReset = true;
         Box<CarUniversalColliderTrigger>("LayerGate", new Vector3(-35f, 2f, 140f), new Vector3(10f, 4f, 2f), Colors.Hex("#b46bff"));
     }
 

@@ -17,9 +17,6 @@ public sealed class CameraAxis
     /// <summary>This frame's input; the camera uses it once and clears it, so a rig that stops feeding it stops the axis.</summary>
     public float InputValue { get; set; }
 
-    /// <summary>Reverses the input, for axes whose natural direction is the opposite of the look's.</summary>
-    public bool Invert { get; set; }
-
     public float Min { get; set; } = -180f;
     public float Max { get; set; } = 180f;
 
@@ -28,7 +25,7 @@ public sealed class CameraAxis
 
     internal void Apply()
     {
-        var value = Value + (Invert ? -InputValue : InputValue) * MaxSpeed;
+        var value = Value + InputValue * MaxSpeed;
         InputValue = 0f;
         var span = Max - Min;
         if (Wrap && span > 0f)

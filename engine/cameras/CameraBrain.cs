@@ -28,11 +28,6 @@ public sealed class CameraBrain : Component
     /// <summary>The virtual camera shown now, if any.</summary>
     public VirtualCamera? ActiveCamera => _shown;
 
-    public bool IsBlending => _blendElapsed < _blendTime;
-
-    /// <summary>What was shown last.</summary>
-    public CameraState Output => _output;
-
     internal static void EnsureRunning()
     {
         var runtime = GameRuntime.Current;

@@ -56,9 +56,6 @@ public class VirtualCamera : Component
     /// <summary>Optional: keeps the camera out of walls and the ground between the look-at point and its place.</summary>
     public CameraCollision? Collision { get; set; }
 
-    /// <summary>What the camera proposed at its last update.</summary>
-    public CameraState State { get; private set; }
-
     internal int SwitchOnOrder { get; private set; }
 
     /// <summary>The live camera the brain shows, if any.</summary>
@@ -77,9 +74,17 @@ public class VirtualCamera : Component
         }
     }
 
+    /// <summary>
+    /// For a camera that its owner places itself (no follow, no aim): the transform it is kept in sight of, so that
+    /// collision still holds it out of walls.
+    /// </summary>
+    public Transform? CollisionPivot { get; set; }
+
     /// <summary>The point the camera aims at and is kept in sight of; the pivot of collision.</summary>
     public Vector3? Pivot =>
-        LookAt.Exists() ? LookAt!.Position + LookAtOffset : Follow.Exists() ? Follow!.Position + LookAtOffset : null;
+        LookAt.Exists() ? LookAt!.Position + LookAtOffset
+        : Follow.Exists() ? Follow!.Position + LookAtOffset
+        : CollisionPivot.Exists() ? CollisionPivot!.Position + LookAtOffset : null;
 
     /// <summary>Drops any lag and eased collision, so that the next update places the camera at once (after a cut).</summary>
     public void Snap()
@@ -130,15 +135,18 @@ public class VirtualCamera : Component
         var rotation = pivot is { } aim && LookAt.Exists() && Vector3.DistanceSquared(aim, position) > 1e-8f
             ? MathX.LookRotation(aim - position, Vector3.UnitY)
             : Follow.Exists() ? Follow!.Rotation : Transform.Rotation;
-        Transform.SetPositionAndRotation(position, rotation);
+        // A camera its owner places keeps the owner's pose: written back, its pulled-in place would hold the owner in too.
+        if (Follow.Exists())
+            Transform.SetPositionAndRotation(position, rotation);
         if (Noise is { } noise)
         {
             var (turn, shift) = noise.Sample(Time.GameTime);
             position += Vector3.Transform(shift, rotation);
             rotation *= turn;
+            if (pivot is { } from && Collision != null && noise.PositionAmplitude > 0f)
+                position = Collision.Limit(from, position);
         }
-        State = new CameraState(position, rotation, FieldOfView);
-        return State;
+        return new CameraState(position, rotation, FieldOfView);
     }
 
     protected internal override void OnEnable()

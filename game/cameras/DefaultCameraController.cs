@@ -62,7 +62,6 @@ public class DefaultCameraController : Component
 
     public IInput? Input => _input;
     public bool IsCursorLocked => _isCursorLocked;
-    public bool IsInputEnabled => _isInputEnabled;
     public bool ShouldRotate => _shouldRotate;
     public float StartFOV => _startFOV;
     public Vector2 DefaultRotation => _defaultRotation;

@@ -67,7 +67,13 @@ public sealed class RagdollCameraController : DefaultCameraController
                 Math.Clamp(dt * moveSpeed, 0f, 1f));
     }
 
-    public override void SetTarget(Transform? target) => cameraTarget = target;
+    /// <summary>Follows <paramref name="target"/>; a virtual camera on the rig's own object keeps it in sight, out of walls.</summary>
+    public override void SetTarget(Transform? target)
+    {
+        cameraTarget = target;
+        if (GetComponent<VirtualCamera>() is { } own)
+            own.CollisionPivot = target;
+    }
 
     public override void RotateCamera() { }
 

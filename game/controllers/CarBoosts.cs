@@ -7,7 +7,7 @@ namespace Skyramp.Game.Controllers;
 public sealed class CarBoosts(VehicleController car)
 {
     int _running;
-    float _maxSpeed, _acceleration;
+    float _originalMaxSpeed, _originalAcceleration;
 
     public int Running => _running;
 
@@ -15,8 +15,8 @@ public sealed class CarBoosts(VehicleController car)
     {
         if (_running++ == 0)
         {
-            _maxSpeed = car.MaxSpeed;
-            _acceleration = car.Acceleration;
+            _originalMaxSpeed = car.MaxSpeed;
+            _originalAcceleration = car.Acceleration;
         }
         car.MaxSpeed *= multiplier;
         car.Acceleration *= multiplier;
@@ -26,7 +26,7 @@ public sealed class CarBoosts(VehicleController car)
     {
         if (_running == 0 || --_running > 0)
             return;
-        car.MaxSpeed = _maxSpeed;
-        car.Acceleration = _acceleration;
+        car.MaxSpeed = _originalMaxSpeed;
+        car.Acceleration = _originalAcceleration;
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Skyramp.Content.Cars;
 
 /// <summary>The outline a car's body is built on; each car has its own.</summary>
-public enum CarSilhouette { Hatchback, Pickup, Muscle, Van, Buggy, Sports, Coupe, Roadster }
+public enum CarSilhouette { Saloon, CityCar, Pickup, Muscle, Van, Buggy, Sports, Hypercar }
 
 /// <summary>
 /// How one car looks and where its parts sit, in the car root's space (x right, y up, z forward, metres).
@@ -26,6 +26,5 @@ public sealed record CarLook(
     public float GroundY => WheelPositions[0].Y - WheelRadius;
 
     /// <summary>Where the boost flame leaves the car: just behind the rear bumper, low down.</summary>
-    public Vector3 ExhaustPosition =>
-        new(0, BodyCentre.Y - BodySize.Y * 0.25f, BodyCentre.Z - BodySize.Z * 0.5f - 0.05f);
+    public Vector3 ExhaustPosition => new(0, GroundY + 0.42f, BodyCentre.Z - BodySize.Z * 0.5f - 0.12f);
 }

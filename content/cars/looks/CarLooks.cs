@@ -11,14 +11,14 @@ public static class CarLooks
 {
     public static IReadOnlyList<CarLook> All { get; } =
     [
-        Car("Ziguli", CarSilhouette.Hatchback, "#e8423a", "#f4f1e8", width: 1.8f, height: 0.9f, length: 3.9f, wheel: 0.36f, track: 0.8f, axle: 1.3f),
-        Car("Pebble", CarSilhouette.Coupe, "#3fb6f0", "#ffffff", width: 1.85f, height: 0.85f, length: 4.0f, wheel: 0.37f, track: 0.83f, axle: 1.35f),
-        Car("Haymaker", CarSilhouette.Pickup, "#f2a324", "#5a4a3c", width: 2.0f, height: 1.0f, length: 4.6f, wheel: 0.44f, track: 0.9f, axle: 1.6f),
-        Car("Thunderhoof", CarSilhouette.Muscle, "#7b3fe0", "#ffd23f", width: 1.95f, height: 0.85f, length: 4.5f, wheel: 0.4f, track: 0.88f, axle: 1.5f),
-        Car("Picnic", CarSilhouette.Van, "#55c9a6", "#fff4d6", width: 1.95f, height: 1.2f, length: 4.3f, wheel: 0.38f, track: 0.86f, axle: 1.45f),
-        Car("Sandhopper", CarSilhouette.Buggy, "#ff6b9a", "#2c2c34", width: 1.9f, height: 0.8f, length: 3.7f, wheel: 0.46f, track: 0.92f, axle: 1.3f),
-        Car("Zephyr", CarSilhouette.Sports, "#f5e23a", "#1f1f26", width: 1.95f, height: 0.7f, length: 4.4f, wheel: 0.38f, track: 0.88f, axle: 1.45f),
-        Car("RewardCar", CarSilhouette.Roadster, "#ff8a1c", "#ffffff", width: 1.9f, height: 0.75f, length: 4.3f, wheel: 0.39f, track: 0.87f, axle: 1.45f),
+        Car("Ziguli", CarSilhouette.Saloon, "#e8423a", "#f4f1e8", width: 1.8f, height: 0.9f, length: 3.9f, wheel: 0.36f, track: 0.77f, axle: 1.3f),
+        Car("Pebble", CarSilhouette.CityCar, "#3fb6f0", "#ffffff", width: 1.8f, height: 0.9f, length: 3.6f, wheel: 0.36f, track: 0.77f, axle: 1.15f),
+        Car("Haymaker", CarSilhouette.Pickup, "#f2a324", "#6b5a4a", width: 2.0f, height: 1.0f, length: 4.6f, wheel: 0.44f, track: 0.86f, axle: 1.6f, tyre: 0.36f),
+        Car("Thunderhoof", CarSilhouette.Muscle, "#7b3fe0", "#ffd23f", width: 1.95f, height: 0.85f, length: 4.5f, wheel: 0.4f, track: 0.84f, axle: 1.5f, tyre: 0.34f),
+        Car("Picnic", CarSilhouette.Van, "#55c9a6", "#fff4d6", width: 1.95f, height: 1.2f, length: 4.3f, wheel: 0.38f, track: 0.84f, axle: 1.45f),
+        Car("Sandhopper", CarSilhouette.Buggy, "#ff6b9a", "#2c2c34", width: 1.9f, height: 0.8f, length: 3.7f, wheel: 0.46f, track: 0.9f, axle: 1.3f, tyre: 0.38f),
+        Car("Zephyr", CarSilhouette.Sports, "#8ee03c", "#1f1f26", width: 1.95f, height: 0.7f, length: 4.4f, wheel: 0.38f, track: 0.84f, axle: 1.45f, tyre: 0.32f),
+        Car("RewardCar", CarSilhouette.Hypercar, "#ffc21c", "#ffffff", width: 1.95f, height: 0.75f, length: 4.3f, wheel: 0.39f, track: 0.84f, axle: 1.45f, tyre: 0.32f),
     ];
 
     /// <summary>The look named <paramref name="name"/>; throws for a name no car has.</summary>
@@ -37,11 +37,11 @@ public static class CarLooks
     /// <paramref name="track"/> out to each side and <paramref name="axle"/> forward and back.
     /// </summary>
     static CarLook Car(string name, CarSilhouette silhouette, string paint, string accent, float width, float height,
-        float length, float wheel, float track, float axle)
+        float length, float wheel, float track, float axle, float tyre = 0.3f)
     {
         const float wheelY = -0.5f;
         return new CarLook(name, new Vector3(width, height, length), new Vector3(0, 0.1f, 0), wheel,
             [new(-track, wheelY, axle), new(track, wheelY, axle), new(-track, wheelY, -axle), new(track, wheelY, -axle)],
-            silhouette, Colors.Hex(paint), Colors.Hex(accent));
+            silhouette, Colors.Hex(paint), Colors.Hex(accent), tyre);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras;
 
 namespace Skyramp.Game.Controllers;
 
@@ -14,11 +15,16 @@ public sealed class CarBoostTrigger : CarUniversalColliderTrigger
     /// <summary>Field of view while boosted, degrees.</summary>
     public float _fov = 75f;
     public float _fovSmoothTime = 0.3f;
+    /// <summary>The rig whose lens widens.</summary>
+    public AllCameraManager.CameraMode _cameraMode = AllCameraManager.CameraMode.Car;
     VehicleController? _vehicleController;
+    AllCameraManager? _cameraManager;
     bool _isActive;
     VehicleController? _entering;
 
     public bool IsActive => _isActive;
+
+    public void Construct(AllCameraManager cameraManager) => _cameraManager = cameraManager;
 
     protected override void Awake() => OnStateChanged += OnChanged;
 
@@ -36,6 +42,7 @@ public sealed class CarBoostTrigger : CarUniversalColliderTrigger
         _vehicleController = car;
         _isActive = true;
         car.Boosts.Begin(_boostMultiplier);
+        _cameraManager?.ChangeCameraFOVSmoothly(_cameraMode, _fov, _fovSmoothTime);
         StartRoutine(EndAfter(car));
     }
 
@@ -43,6 +50,7 @@ public sealed class CarBoostTrigger : CarUniversalColliderTrigger
     {
         yield return Wait.Seconds(_duration);
         car.Boosts.End();
+        _cameraManager?.ChangeCameraFOVToDefault(_cameraMode);
         _isActive = false;
     }
 }

@@ -15,10 +15,10 @@ sealed class CarRig : IDisposable
 {
     readonly EngineHarness _harness;
 
-    public CarRig(string car, Action build, Vector3 at, float yaw = 0f)
+    public CarRig(string car, Action build, Vector3 at, Quaternion? rotation = null)
     {
         _harness = new EngineHarness(new SceneDefinition("CarRig", _ => build()));
-        Car = Scenes.Instantiate(CarTemplates.Get(car), at, MathX.FromEuler(0f, yaw, 0f)).GetComponent<VehicleController>()!;
+        Car = Scenes.Instantiate(CarTemplates.Get(car), at, rotation ?? Quaternion.Identity).GetComponent<VehicleController>()!;
         Car.InitializeControl(new CarDefaultLogic(Car, InputVariation.DefaultCarMobile));
         Car.SetInput(Input);
         Car.Enable();
@@ -37,7 +37,7 @@ sealed class CarRig : IDisposable
 
     public void Seconds(float seconds) => _harness.Seconds(seconds);
 
-    public void Frames(int count) => _harness.Frames(count);
+    public void Frames(int count, float dt = 1f / 60f) => _harness.Frames(count, dt);
 
     /// <summary>Runs until <paramref name="done"/> holds or <paramref name="seconds"/> pass; true when it held.</summary>
     public bool Until(Func<bool> done, float seconds)

@@ -14,7 +14,7 @@ readonly record struct MegaRampRun(bool Landed, float TakeOffSpeed, float Distan
         {
             CarRig.Flat(400f, 3000f, 1000f);
             MegaRamp.Place(Vector3.Zero, Colors.White, Colors.Black);
-        }, MegaRamp.DeckStart(Vector3.Zero) + new Vector3(x, 0.6f, 0f));
+        }, MegaRamp.DropStart(Vector3.Zero) + MegaRamp.DropNormal * 0.6f + new Vector3(x, 0f, 0f), MegaRamp.DropHeading);
         rig.Seconds(1f);
         rig.Input.Move = new Vector2(0f, 1f);
         float takeOff = 0f, landedAt = 0f;
