@@ -43,6 +43,26 @@ public class FirstDriveTests
             Scenes.Find("Brisa(Clone)")!.ActiveInHierarchy, seconds: 6, "the next hero took over");
     }
 
+    /// <summary>The reward car takes its hero only after the rewarded card has run its two seconds and paid.</summary>
+    [Fact]
+    public void TheRewardCarIsEnteredOnceItsAdHasPaid()
+    {
+        using var game = TestGame.Start(scene: FirstDriveScene.SceneName);
+        Until(game, () => game.Scene == FirstDriveScene.SceneName && game.Shows("Hint"), seconds: 10, "the scene opened");
+        var hero = Scenes.Find("MelonJester(Clone)")!.Transform;
+        var car = Scenes.Find("RewardCar(Clone)")!.Transform;
+        var run = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform,
+            FirstDriveScene.Course().Build().Route.Points);
+
+        Until(game, () => run.Now == WalkAndDrive.Stage.GettingIn || run.Step(), seconds: 30, "the hero asked for the reward car");
+        game.Seconds(1.5f);
+        Assert.True(hero.SceneObject.ActiveInHierarchy);
+        Assert.False(game.Shows("Speedometer"));
+        Until(game, () => game.Shows("Speedometer"), seconds: 3, "the hero got in after the ad");
+        Assert.False(hero.SceneObject.ActiveInHierarchy);
+        Assert.Null(Scenes.Find("RewardBadge"));
+    }
+
     static void Until(TestGame game, Func<bool> done, float seconds, string what)
     {
         for (var t = 0f; !done(); t += game.FrameSeconds)
