@@ -55,7 +55,7 @@ public static class FirstDriveScene
         var refresher = level.AddComponent(new CarRefresher { _refreshButton = screen.Driving, _button = screen.TryAgain });
         var booster = level.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
         var context = new SceneObject("SceneContext");
-        context.AddComponent(new InputInstaller { _inputConfig = Controls });
+        context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
 
         var target = layout.MarkersOf(MarkerKind.Target).First();
@@ -82,17 +82,6 @@ public static class FirstDriveScene
             Booster = booster,
         });
     }
-
-    /// <summary>One control set for every kind of body: this scene is played on a desktop.</summary>
-    static readonly InputConfig Controls = new()
-    {
-        _data = [new(InputVariation.Desktop, new Template("DesktopInput", () =>
-        {
-            var root = new SceneObject("DesktopInput");
-            root.AddComponent<DesktopInput>();
-            return root;
-        }))],
-    };
 
     /// <summary>Far ground below, clouds and floating islands around, so the height is felt.</summary>
     static void Surroundings(CourseLayout layout, GameRandom random)
