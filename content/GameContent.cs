@@ -15,6 +15,7 @@ public static class GameContent
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
+        new SceneDefinition("RewardsCheck", RewardsCheck.Build),
     ]);
 
     /// <summary>
