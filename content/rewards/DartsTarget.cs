@@ -19,8 +19,13 @@ public static class DartsTarget
     public const float BandWidth = 4f;
     /// <summary>How much higher each band stands than the one around it.</summary>
     const float Step = 0.08f;
-    /// <summary>How far a band's volume reaches above its surface; the bull's reaches highest.</summary>
-    const float VolumeReach = 0.6f;
+    /// <summary>How far the outer band's volume reaches above its surface.</summary>
+    const float VolumeReach = 0.5f;
+    /// <summary>
+    /// How much higher each band's volume reaches than the one around it: more than a car falls in one 0.02 s
+    /// physics step at 45 m/s, so a car coming down never enters two bands in the same step.
+    /// </summary>
+    const float VolumeRise = 0.9f;
 
     static readonly Vector4[] BandColors =
         [Colors.Hex("#ffd21f"), Colors.Hex("#ff3b3b"), Colors.Hex("#ffffff"), Colors.Hex("#2f7dff"), Colors.Hex("#ff3b3b")];
@@ -68,7 +73,7 @@ public static class DartsTarget
         var rings = new RingTrigger[bands];
         for (var i = 0; i < bands; i++)
         {
-            var top = (bands - i) * Step + VolumeReach;
+            var top = (bands - i) * Step + VolumeReach + (bands - 1 - i) * VolumeRise;
             var volume = new SceneObject($"Ring {points[i]}", root.Transform) { Layer = Layer };
             volume.AddComponent(new CylinderCollider
             {

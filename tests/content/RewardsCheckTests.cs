@@ -1,4 +1,3 @@
-using Skyramp.Content;
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
@@ -7,16 +6,23 @@ namespace Skyramp.Tests.Content;
 public class RewardsCheckTests
 {
     [Fact]
-    public void TheDroppedBodyScoresTheBullExplodesAndOpensThePayingBanner()
+    public void TheDroppedBodyScoresTheBullAndTheBannerPaysAndDoublesThroughTheAdCard()
     {
         using var game = TestGame.Start(scene: "RewardsCheck");
-        game.Frames(2);
-        var car = Scenes.Find("DropCar")!;
-        for (var i = 0; i < 12; i++)
-        {
-            game.Seconds(0.5f);
-            Console.WriteLine($"{game.Scene} {car.Position} t={Time.GameTime} scale={Time.TimeScale}");
-        }
+        game.Seconds(3f);
         Assert.Equal(100, game.Save.GetCurrentPoints());
+        Assert.True(game.Shows("PointsPopup"));
+        Assert.True(Scenes.FindComponent<CareerCarExplosion>()!.IsExploded);
+
+        game.Seconds(3f);
+        Assert.True(game.Shows("FinishBanner"));
+        Assert.Equal(100, game.Save.GetCurrentMoney());
+        game.Click("TwiceButton");
+        game.Seconds(3f);
+        Assert.Equal(200, game.Save.GetCurrentMoney());
+        var twice = Scenes.Find("TwiceButton")!;
+        Assert.Equal("Doubled!", twice.GetComponentInChildren<Text>()!.Value);
+        Assert.False(twice.GetComponent<Button>()!.IsInteractable());
+        Assert.Equal(100, game.Restart().Save.GetCurrentPoints());
     }
 }
