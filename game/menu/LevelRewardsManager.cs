@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
 
@@ -26,6 +28,10 @@ public class LevelRewardsManager : Component
     public required SceneObject _titleTxt;
     public required Selectable _applyTwiceButton;
     public required Text _applyTwiceBtnTxt;
+    /// <summary>Seconds a view waits in the middle before it moves to its place.</summary>
+    public float _centerDelay = 0.3f;
+    /// <summary>Seconds a view takes to move to its place.</summary>
+    public float _moveDuration = 0.4f;
     string _twiceBtnFormat = "";
     string _appliedFormat = "";
     bool _isLastBlock;
@@ -111,6 +117,21 @@ public class LevelRewardsManager : Component
         var applied = _state == RewardStates.Applied;
         _applyTwiceButton.Interactable = applied;
         _applyTwiceBtnTxt.Value = applied ? _twiceBtnFormat : _appliedFormat;
+    }
+
+    /// <summary>
+    /// A routine for a view's entrance: after <paramref name="delay"/> seconds it appears, waits in the middle, then
+    /// slides to <paramref name="targetPosition"/> (its anchored position, canvas units).
+    /// </summary>
+    public IEnumerator StartShowReward(float delay, Vector2 targetPosition, LevelRewardUI rewardUI)
+    {
+        yield return Wait.Seconds(delay);
+        rewardUI.SceneObject.SetActive(true);
+        yield return Wait.Seconds(_centerDelay);
+        var rect = rewardUI.GetComponent<RectTransform>()!;
+        var from = rect.AnchoredPosition;
+        var move = Tween.Create(rewardUI.SceneObject, _moveDuration, t => rect.AnchoredPosition = Vector2.Lerp(from, targetPosition, t));
+        yield return Wait.While(() => move.IsActive);
     }
 
     public void OnRewardShowSuccessful(string id)
