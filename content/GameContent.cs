@@ -14,7 +14,12 @@ public static class GameContent
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
+        new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
+        new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
+        new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
+        new SceneDefinition("CameraCheck", CameraCheck.Build),
+        new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
     ]);
 

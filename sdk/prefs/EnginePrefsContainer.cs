@@ -4,21 +4,17 @@ namespace Skyramp.Sdk;
 
 /// <summary>
 /// One saved record: a JSON object kept as the engine preference text named <see cref="containerName"/>.
-/// The map in memory is the truth; storage receives the whole record whenever an important value changes.
+/// Storage receives the whole record whenever an important value changes.
 /// </summary>
-public class EnginePrefsContainer : IPrefsContainer
+public class EnginePrefsContainer : RecordContainer
 {
     /// <summary>Suffix of the entry that keeps an unreadable record's text, so that the next write does not lose it.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
     readonly string containerName;
-    readonly OrderedDictionary<string, object> dictionary;
 
-    public EnginePrefsContainer(string? containerName)
-    {
+    public EnginePrefsContainer(string? containerName) : base(Read(containerName ?? "")) =>
         this.containerName = containerName ?? "";
-        dictionary = Read(this.containerName);
-    }
 
     static OrderedDictionary<string, object> Read(string name)
     {
@@ -32,71 +28,5 @@ public class EnginePrefsContainer : IPrefsContainer
         return [];
     }
 
-    public bool GetBool(string key, bool defaultValue) => dictionary.GetBool(key, defaultValue);
-
-    public bool SetBool(string key, bool writeValue, bool important) => Set(key, writeValue, important);
-
-    public int GetInt(string key, int defaultValue) => dictionary.GetInt(key, defaultValue);
-
-    public bool SetInt(string key, int writeValue, bool important) => Set(key, writeValue, important);
-
-    public float GetFloat(string key, float defaultValue) => dictionary.GetFloat(key, defaultValue);
-
-    public bool SetFloat(string key, float writeValue, bool important)
-    {
-        if (!float.IsFinite(writeValue))
-        {
-            // JSON has no form for it; storing it would make the whole record unreadable.
-            Log.Error($"Prefs: '{key}' cannot be set to {writeValue}; the stored value stays.");
-            return false;
-        }
-        return Set(key, writeValue, important);
-    }
-
-    public string GetString(string key, string defaultValue)
-    {
-        if (!dictionary.TryGetValue(key, out var stored))
-            return defaultValue;
-        if (stored is not string base64)
-        {
-            Log.Warning($"Prefs: the value of '{key}' ({stored}) is no text; the default is used.");
-            return defaultValue;
-        }
-        return SerializationTools.DecodeBase64(base64) ?? defaultValue;
-    }
-
-    public bool SetString(string key, string writeValue, bool important) =>
-        Set(key, SerializationTools.EncodeBase64(writeValue), important);
-
-    public T GetObject<T>(string key, T defaultValue)
-    {
-        if (!dictionary.TryGetValue(key, out var stored))
-            return defaultValue;
-        var json = stored is string base64 ? SerializationTools.DecodeBase64(base64) : null;
-        if (json != null && SerializationTools.TryParse<T>(json, out var value, logFailure: false, rejectDefault: false))
-            return value;
-        Log.Warning($"Prefs: the value of '{key}' cannot be read as {typeof(T).Name}; the default is used.");
-        return defaultValue;
-    }
-
-    public bool SetObject<T>(string key, T writeValue, bool important) =>
-        Set(key, SerializationTools.EncodeBase64(SerializationTools.EncodeJSON(writeValue)), important);
-
-    public void Save() => Write();
-
-    public bool HasKey(string key) => dictionary.ContainsKey(key);
-
-    public void DeleteKey(string key) => dictionary.Remove(key);
-
-    public void DeleteAll() => dictionary.Clear();
-
-    bool Set<T>(string key, T value, bool important) where T : notnull
-    {
-        var changed = dictionary.Set(key, value);
-        if (changed && important)
-            Write();
-        return changed && important;
-    }
-
-    void Write() => Prefs.SetString(containerName, SerializationTools.EncodeJSON(dictionary));
+    protected override void Write() => Prefs.SetString(containerName, SerializationTools.EncodeJSON(dictionary));
 }

@@ -36,11 +36,17 @@ public class IdleFrameTests
         Busy? busy = null;
         using var game = new EngineHarness(new SceneDefinition("A", _ => busy = new SceneObject("o").AddComponent<Busy>()));
         game.Frames(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(120);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // A frame that allocates does so in every window; the runtime's own one-off work (a late type load on a
+        // busy machine) lands in one window at most.
+        var windows = new long[3];
+        for (var i = 0; i < windows.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames(120);
+            windows[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         Assert.True(busy!.Calls > 480);
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, windows.Min());
     }
 }

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Skyramp.Game.Controllers;
+
+namespace Skyramp.Content.Cars;
+
+/// <summary>
+/// The presets of each car: one per career level ("_CLevel_1" to "_CLevel_6"), training and the city. Springs scale
+/// with the car's mass so every car sits at the same compression and stays in the damped range, whatever it weighs.
+/// </summary>
+static class CarTunings
+{
+    public const int Levels = 6;
+
+    static readonly Curve Acceleration = new(new(0f, 1f), new(0.5f, 0.8f), new(0.85f, 0.45f), new(1f, 0.15f));
+    static readonly Curve CareerTurn = new(new(0f, 1f), new(0.15f, 0.65f), new(0.25f, 0.3f), new(0.35f, 0.16f),
+        new(0.5f, 0.085f), new(0.7f, 0.045f), new(1f, 0.025f));
+    static readonly Curve CityTurn = new(new(0f, 1f), new(0.2f, 0.75f), new(0.5f, 0.35f), new(1f, 0.2f));
+    static readonly Curve TrainingTurn = new(new(0f, 1f), new(0.5f, 0.6f), new(1f, 0.2f));
+    static readonly Curve Flat = Curve.Constant(1f);
+
+    public static CarParametersArrayData For(CarSpec car)
+    {
+        var presets = new CarParametersData[Levels + 2];
+        for (var level = 1; level <= Levels; level++)
+            presets[level - 1] = Career(car, level);
+        presets[Levels] = Training(car);
+        presets[Levels + 1] = City(car);
+        return new CarParametersArrayData { CarParameters = presets };
+    }
+
+    /// <summary>Later levels are longer and faster: each adds 2% to pull and top speed.</summary>
+    static CarParametersData Career(CarSpec car, int level)
+    {
+        var step = 1f + 0.02f * (level - 1);
+        return Base(car, $"{car.Name}_CLevel_{level}") with
+        {
+            Acceleration = car.Acceleration * step,
+            MaxSpeed = car.MaxSpeed * step,
+        };
+    }
+
+    /// <summary>A slow, forgiving car for learning the keys.</summary>
+    static CarParametersData Training(CarSpec car) => Base(car, $"{car.Name}_Training") with
+    {
+        Acceleration = 8f,
+        MaxSpeed = 20f,
+        turnCurve = TrainingTurn,
+    };
+
+    /// <summary>Slower streets, soft brake, a rear that slides under it and counter-steer to catch the slide.</summary>
+    static CarParametersData City(CarSpec car) => Base(car, $"{car.Name}_City") with
+    {
+        MaxSpeed = car.MaxSpeed * 0.65f,
+        brakeAcceleration = 12f,
+        driftFactor = 0.8f,
+        AutoCounterSteer = true,
+        turnCurve = CityTurn,
+        sideFrictionCurve = Side(car.Grip, new(0f, 0f), new(0.05f, 0.6f), new(0.15f, 1.05f), new(0.4f, 1.6f), new(1f, 1.6f)),
+    };
+
+    static CarParametersData Base(CarSpec car, string name) => new()
+    {
+        Name = name,
+        springForce = 30f * car.Mass,
+        springDamper = 2.5f * car.Mass,
+        Acceleration = car.Acceleration,
+        MaxSpeed = car.MaxSpeed,
+        AccelerationCurve = Acceleration,
+        MaxTurnAngle = car.MaxTurnAngle,
+        turnCurve = CareerTurn,
+        brakeAcceleration = 50f,
+        RollingResistance = 2f,
+        driftFactor = 0.2f,
+        frictionFactor = 0.9f,
+        FrictionCoefficient = 1f,
+        sideFrictionCurve = Side(car.Grip, new(0f, 0f), new(0.05f, 1.4f), new(0.15f, 2f), new(1f, 1.6f)),
+        forwardFrictionCurve = Flat,
+        AutoCounterSteer = false,
+        DownForce = 8f,
+        forwardBodyTilt = 3f,
+        sidewaysBodyTilt = 3f,
+        wheelRadius = car.Look.WheelRadius,
+        skidmarkWidth = car.Look.WheelWidth * 0.8f,
+    };
+
+    static Curve Side(float grip, params ReadOnlySpan<Vector2> keys)
+    {
+        Span<Vector2> scaled = stackalloc Vector2[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            scaled[i] = keys[i] with { Y = keys[i].Y * grip };
+        return new Curve(scaled);
+    }
+}
