@@ -1,3 +1,4 @@
+using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.Analytics;
@@ -21,6 +22,8 @@ public static class GameContent
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
+        new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
     ]);
 
     /// <summary>

@@ -26,6 +26,38 @@ public static class UiStrings
         Training	Training	Обучение
         MainMenu	Main menu	Главное меню
         PlaceholderNote	A placeholder: this scene is not built yet	Заготовка: эта сцена ещё не готова
+        GetIn	Get in  [F]	Сесть  [F]
+        GetInTouch	Get in	Сесть
+        FlipBack	Flip  [R]	Перевернуть  [R]
+        FlipBackTouch	Flip	Перевернуть
+        TryAgain	Try again	Заново
+        WellDriven	Well driven!	Отличная езда!
+        EveryHeroDrove	Every hero has had a drive	Все герои прокатились
+        HintWalk	WASD: walk to a car · F: get in · Space: jump	WASD: подойди к машине · F: сесть · Пробел: прыжок
+        HintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip · Space: brake	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть · Пробел: тормоз
+        HintWalkTouch	Walk to a car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
+        HintDriveTouch	Steer on the left, pedals and boost on the right	Руль слева, педали и ускорение справа
+        HintRewardCar	This car is yours after the ad	Эта машина твоя после рекламы
+        HintNextHero	Through the arch! The next hero is coming	Через арку! Идёт следующий герой
+        HintLastRun	Through the arch!	Через арку!
+        HintDone	Every hero drove off the ramp	Все герои прыгнули с трамплина
+        Points	Points	Очков
+        Total:	Total:	Всего:
+        LevelComplete	Level complete!	Уровень пройден!
+        Reward	Reward	Награда
+        DoubleIt	Double it	Удвоить
+        Doubled	Doubled!	Удвоено!
+        NextLevel	Next level	Дальше
+        NextReward	Next reward	До награды
+        Open	Open	Открыть
+        CityOpen	The city is open!	Город открыт!
+        CityText	Drift through the streets and earn coins for every slide.	Дрифтуй по улицам и получай монеты за каждый занос.
+        ObbyOpen	Obby is open!	Обби открыто!
+        ObbyText	Jump, climb and drive through obstacle courses.	Прыгай, карабкайся и проезжай полосы препятствий.
+        FlightOpen	Flight is open!	Полёт открыт!
+        FlightText	Glide through the rings in the sky against the clock.	Пролети сквозь кольца в небе на время.
+        BowlingOpen	Bowling is open!	Боулинг открыт!
+        BowlingText	Launch your car down the lane and knock the pins over.	Запусти машину по дорожке и сбей все кегли.
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
