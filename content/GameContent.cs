@@ -23,6 +23,7 @@ public static class GameContent
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition("RagdollCheck", RagdollCheck.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
     ]);
 
