@@ -60,7 +60,7 @@ public static class ObbyLevels
                 .Stones(7, gap: 2.6f, size: 2.3f, rise: 0.3f).Spinners().Beam(18, width: 0.8f).Pad(4).Helicopter()
                 .Trampoline(rise: 3.5f).Stones(5, gap: 2.6f, size: 2.3f).Pad(8),
             at => new Course(Palette.Sunset, width: 14) { Origin = at }.Start(heroes: 1, cars: 1).Straight(70)
-                .Gap(12).Straight(20).Left(30, 80).Drop(height: 20, radius: 50).Kicker(degrees: 18, lip: 14, radius: 50).Gap(30)
+                .Gap(12).Straight(50).Left(30, 80).Straight(20).Drop(height: 20, radius: 50).Kicker(degrees: 18, lip: 14, radius: 50).Gap(30)
                 .Target(points: [100, 50, 25]),
             Reward: 400) { CarTrampolineAt = 92f },
     ];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Obby;
 using Skyramp.Engine;
@@ -27,6 +28,54 @@ public class ObbyLevelTests
         Assert.Equal(level + 1, game.Save.LoadObbyProgress());
         Assert.Equal(level < ObbyLevels.All.Count, game.Shows("NextLevelButton"));
     }
+
+    /// <summary>
+    /// The hero runs off the start pad and is put back at its spawn; later the car is driven off the road and put
+    /// back above where it was entered. Each fall is reported once, the lose sound plays, and then the level's sound
+    /// and the home button come back and the level is still won.
+    /// </summary>
+    [Fact]
+    public void AFallOfTheHeroAndOfTheCarEachPutItBackOnceAndPlayGoesOnWithSound()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: ObbyScene.SceneName, level: 1);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        var spawn = play.Hero.Position;
+
+        game.Player.Hold(Key.A, 2.5f);
+        ObbyPlay.Until(game, () => play.Hero.Position.Y < spawn.Y - 3f, 5, "the hero fell off the pad");
+        ObbyPlay.Until(game, () => Vector3.Distance(play.Hero.Position, spawn) < 0.5f, 5, "the hero was put back");
+        Assert.False(game.Shows("HomeButton"), "the lose sound plays alone");
+        // The interstitial that a fall asks for may hold the game for a moment first.
+        ObbyPlay.Until(game, () => game.Shows("HomeButton"), ObbeyUIRoot.LoseSoundSeconds + 3f, "the home button came back");
+        Assert.Equal(1, Fails(game, "character"));
+        Assert.True(Voice(play.Hero).Enabled, "the hero's sounds came back");
+
+        play.RunToTheCar(seconds: 150);
+        var entered = play.Car.Position;
+        game.Player.Press(Key.W);
+        game.Player.Press(Key.D);
+        ObbyPlay.Until(game, () => play.Car.Position.Y < entered.Y - 5f, 15, "the car went off the road");
+        game.Player.Release(Key.W);
+        game.Player.Release(Key.D);
+        ObbyPlay.Until(game, () => Vector3.Distance(play.Car.Position, entered) < 1.5f, 10, "the car was put back");
+        Assert.InRange(play.Car.Position.Y - entered.Y, 0.5f, 1.1f);
+        ObbyPlay.Until(game, () => game.Shows("HomeButton"), ObbeyUIRoot.LoseSoundSeconds + 3f, "the home button came back");
+        Assert.Equal(1, Fails(game, "car"));
+        Assert.Equal(1, Fails(game, "character"));
+        var engine = play.Car.SceneObject.GetComponent<AudioSource>()!;
+        Assert.True(engine.Enabled && !engine.Mute, "the driven car is heard again");
+
+        play.DriveToTheTarget(seconds: 60);
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+    }
+
+    static int Fails(TestGame game, string state) =>
+        File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl"))
+            .Count(l => l.Contains("obby_level_fail", StringComparison.Ordinal) && l.Contains($"\"{state}\"", StringComparison.Ordinal));
+
+    static AudioSource Voice(Transform hero) => hero.Find("Voice")!.SceneObject.GetComponent<AudioSource>()!;
 }
 
 /// <summary>The keyboard autopilot on an obby level: reads the hero, the car, the camera and the level's routes.</summary>
@@ -54,10 +103,23 @@ sealed class ObbyPlay(TestGame game)
         Until(game, () => !Hero.SceneObject.ActiveInHierarchy, 2, "the hero got in");
     }
 
+    /// <summary>Times the car was seen put back where it was entered.</summary>
+    public int CarFalls { get; private set; }
+
     public void DriveToTheTarget(float seconds)
     {
-        Until(game, () => _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner"), seconds,
-            $"the car was driven to the target (at {Car.Position})");
+        var last = Car.Position;
+        Until(game, () =>
+        {
+            // Put back after a fall: the card that follows lets go of every key, so they are pressed afresh.
+            if (Vector3.Distance(Car.Position, last) > 10f)
+            {
+                CarFalls++;
+                _pilot.LetGo();
+            }
+            last = Car.Position;
+            return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner");
+        }, seconds, $"the car was driven to the target (at {Car.Position}, {CarFalls} falls)");
         _pilot.LetGo();
     }
 
