@@ -76,11 +76,14 @@ public sealed class LevelLoopControllerMini : Component
         _transitionController.OnCharacterIsOver += LevelOver;
         var cars = _transitionController.cars.Select(c => c.Transform).ToArray();
         _explosions = _careerExplosionFactory.SpawnExplosionParticles(cars);
-        _timilineScript.Initialize(playerCharacter.SceneObject);
+        StartCut(playerCharacter);
         CarTriggers.CreateCarTriggers(_careerCarTriggerPrefab, cars);
         foreach (var explosion in _explosions)
             onFinish += explosion.DisableParticle;
     }
+
+    /// <summary>Starts the intro with the hero standing still.</summary>
+    public void StartCut(CharacterComponents playerCharacter) => _timilineScript.Initialize(playerCharacter.SceneObject);
 
     protected override void OnDisable()
     {
