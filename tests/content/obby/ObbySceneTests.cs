@@ -28,6 +28,10 @@ public class ObbySceneTests
         Assert.Equal(level < 7, game.Shows("NextLevelButton"));
         var complete = File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl")).Any(l => l.Contains("obby_level_complete", StringComparison.Ordinal));
         Assert.Equal(reportsComplete, complete);
+        if (level != 1)
+            return;
+        game.Click("NextLevelButton");
+        ObbyPlay.Until(game, () => Scenes.Find($"{ObbyLevels.All[1].Name}(Clone)") != null, 3, "the next level opened");
     }
 
     [Fact]
