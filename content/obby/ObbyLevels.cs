@@ -38,7 +38,7 @@ public static class ObbyLevels
                 .Stones(6, gap: 2.2f, size: 2.6f, rise: 0.35f).DoubleJump(gap: 5.2f).Floaters(5, gap: 2f, bob: 0.7f)
                 .Pad(5).Beam(14, width: 1.0f).Pad(8),
             at => new Course(Palette.Snow, width: 14) { Origin = at }.Start(heroes: 1, cars: 1).Straight(30).Left(40, 70)
-                .Straight(20).Drop(height: 15, radius: 40).Kicker(degrees: 16, lip: 12, radius: 40).Gap(24).Target(points: [100, 50, 25]),
+                .Straight(20).Drop(height: 15, radius: 40).Kicker(degrees: 14, lip: 14, radius: 40).Gap(20).Target(points: [100, 50, 25]),
             Reward: 250),
         new("Desert Climb", new ObbyCourse(Palette.Desert, High)
                 .Pad(8).Stones(6, gap: 2f, size: 2.6f, rise: 0.5f).Trampoline(rise: 3.2f).Stones(5, gap: 2.3f, size: 2.5f, rise: 0.4f)
@@ -52,7 +52,7 @@ public static class ObbyLevels
                 .Pad(5).DoubleJump(gap: 5.4f).Helicopter().Stones(6, gap: 2.4f, size: 2.4f, rise: 0.4f)
                 .Trampoline(rise: 3.4f).Beam(16, width: 0.9f).Pad(5).Spinners().Stones(5, gap: 2.5f, size: 2.4f).Pad(8),
             at => new Course(Palette.Night, width: 14) { Origin = at }.Start(heroes: 1, cars: 1).Straight(30).Right(45, 70)
-                .Straight(30).Drop(height: 20, radius: 50).Kicker(degrees: 18, lip: 14, radius: 50).Gap(30).Target(points: [100, 50, 25]),
+                .Straight(30).Drop(height: 20, radius: 50).Kicker(degrees: 15, lip: 16, radius: 50).Gap(24).Target(points: [100, 50, 25]),
             Reward: 350),
         new("Sky Gauntlet", new ObbyCourse(Palette.Sunset, High + new Vector3(0f, 20f, 0f))
                 .Pad(8).Stones(7, gap: 2.5f, size: 2.4f, rise: 0.3f).Beam(20, width: 0.8f).Pad(4).Airplane()

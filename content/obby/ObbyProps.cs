@@ -62,8 +62,8 @@ static class ObbyProps
             mesh.WithColor(Spring).Box(new Vector3(0f, 0.125f, i * 1.5f), new Vector3(width - 0.6f, 0.01f, 0.5f));
         o.AddComponent(new MeshRenderer { Mesh = mesh.Build("CarTrampoline"), Material = Material.Default });
         o.AddComponent(new BoxCollider { Size = new Vector3(width, 1.5f, 5f), Center = new Vector3(0f, 0.75f, 0f), IsTrigger = true });
-        // About 7 m/s up for a car of a tonne and a half.
-        o.AddComponent(new CarTrampoline { bounceForce = 10000f });
+        // 9 m/s up whatever the car weighs, so light and heavy cars fly the same arc over the gap.
+        o.AddComponent(new CarTrampoline { bounceForce = 9f, forceMode = ForceMode.VelocityChange });
         return o;
     }
 

@@ -29,6 +29,29 @@ public class ObbyLevelTests
         Assert.Equal(level < ObbyLevels.All.Count, game.Shows("NextLevelButton"));
     }
 
+    public static TheoryData<int, string> LevelsAndCars =>
+        [.. Enumerable.Range(1, ObbyLevels.All.Count).SelectMany(l => Skyramp.Content.Cars.CarTemplates.Names.Select(c => (l, c)))];
+
+    /// <summary>Whichever car the player owns, the level's balance lets it make every drive.</summary>
+    [Theory, MemberData(nameof(LevelsAndCars))]
+    public void EveryCarFinishesTheDrive(int level, string car)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            save.UnlockCar(car);
+            save.SelectCar(car);
+        }, scene: ObbyScene.SceneName, level: level);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        Assert.StartsWith(car, play.Car.SceneObject.Name, StringComparison.Ordinal);
+        play.RunToTheCar(seconds: 150);
+        play.DriveToTheTarget(seconds: 60);
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+        // A fair drive: no car needs more than two more tries (most need none).
+        Assert.InRange(play.CarFalls, 0, 2);
+    }
+
     /// <summary>
     /// The hero runs off the start pad and is put back at its spawn; later the car is driven off the road and put
     /// back above where it was entered. Each fall is reported once, the lose sound plays, and then the level's sound
@@ -92,7 +115,7 @@ sealed class ObbyPlay(TestGame game)
     {
         var runner = new FootRunner(game.Player, [.. _route.OnFoot.Select(p => new FootPoint(p.Position, (FootMove)(int)p.Move))]);
         Until(game, () => runner.Step(Hero.Position, Camera.Position), seconds,
-            $"the hero ran the course (stuck before point {runner.Next} of {_route.OnFoot.Length}, at {Hero.Position})");
+            () => $"the hero ran the course (stuck before point {runner.Next} of {_route.OnFoot.Length}, at {Hero.Position})");
         var door = Car.Position - Car.Right * 1.5f;
         var behind = door - Car.Forward * 3f;
         Until(game, () => _pilot.WalkTo(Hero.Position, Camera.Position, behind, near: 0.6f), 20, "the hero got behind the car");
@@ -109,8 +132,12 @@ sealed class ObbyPlay(TestGame game)
     public void DriveToTheTarget(float seconds)
     {
         var last = Car.Position;
+        var trace = new List<string>();
+        var frame = 0;
         Until(game, () =>
         {
+            if (frame++ % 60 == 0)
+                trace.Add($"{Car.Position:0}");
             // Put back after a fall: the card that follows lets go of every key, so they are pressed afresh.
             if (Vector3.Distance(Car.Position, last) > 10f)
             {
@@ -119,16 +146,19 @@ sealed class ObbyPlay(TestGame game)
             }
             last = Car.Position;
             return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner");
-        }, seconds, $"the car was driven to the target (at {Car.Position}, {CarFalls} falls)");
+        }, seconds, () => $"the car was driven to the target (at {Car.Position}, {CarFalls} falls; {string.Join(" ", trace.TakeLast(12))})");
         _pilot.LetGo();
     }
 
-    public static void Until(TestGame game, Func<bool> done, float seconds, string what)
+    public static void Until(TestGame game, Func<bool> done, float seconds, string what) => Until(game, done, seconds, () => what);
+
+    /// <summary>Frames until <paramref name="done"/>; the failure says <paramref name="what"/> as it stands then.</summary>
+    public static void Until(TestGame game, Func<bool> done, float seconds, Func<string> what)
     {
         for (var t = 0f; !done(); t += game.FrameSeconds)
         {
             if (t > seconds)
-                throw new Xunit.Sdk.XunitException($"Not within {seconds} s: {what} (game time {Time.GameTime:0.0} s)");
+                throw new Xunit.Sdk.XunitException($"Not within {seconds} s: {what()} (game time {Time.GameTime:0.0} s)");
             game.Frames();
         }
     }
