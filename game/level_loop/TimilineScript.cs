@@ -39,10 +39,13 @@ public sealed class TimilineScript : Component
             hero.Enabled = true;
     }
 
-    /// <summary>Ends the intro: the on-foot camera orbits again and the cut-scene camera and this object go.</summary>
+    /// <summary>Ends the intro: the on-foot camera orbits again (with the cursor captured) and the cut-scene camera and this object go.</summary>
     public void DisableTimeLine()
     {
         _cameraManager?.EnableCharacterCameraRotation();
+        // The cursor was freed for the skip button; the on-foot camera takes it back for mouse look.
+        if (_cameraManager?.RigOf(AllCameraManager.CameraMode.Character) is { lockCursor: true } rig)
+            rig.LockCursor();
         if (skipButton.Exists())
             skipButton!.SetActive(false);
         cutCam.SetActive(false);

@@ -19,12 +19,15 @@ public class ObbyLevelTests
     {
         using var game = TestGame.Start(save => save.SaveObbyProgress(level), scene: ObbyScene.SceneName, level: level);
         ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        // The click itself needs the cursor free during the intro; after it the on-foot camera has it again.
         game.Click("SkipIntro");
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
         var play = new ObbyPlay(game);
         play.RunToTheCar(seconds: 150);
         play.DriveToTheTarget(seconds: 60);
         ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
 
+        Assert.Equal(CursorLockMode.None, Cursor.LockState);
         Assert.Equal(level + 1, game.Save.LoadObbyProgress());
         Assert.Equal(level < ObbyLevels.All.Count, game.Shows("NextLevelButton"));
     }
