@@ -20,7 +20,7 @@ static class ObbyIntro
         var behind = start + new Vector3(0f, 3.2f, -6.5f);
         (float, Vector3, Quaternion)[] keys =
         [
-            (0f, target + new Vector3(30f, 28f, 30f), Look(target + new Vector3(30f, 28f, 30f), target)),
+            (0f, target + new Vector3(42f, 36f, 36f), Look(target + new Vector3(42f, 36f, 36f), target)),
             (seconds * 0.3f, parkourEnd + new Vector3(-22f, 16f, 6f), Look(parkourEnd + new Vector3(-22f, 16f, 6f), mid)),
             (seconds * 0.65f, mid + new Vector3(18f, 12f, -10f), Look(mid + new Vector3(18f, 12f, -10f), start)),
             (seconds, behind, Look(behind, start + new Vector3(0f, 1.2f, 4f))),
