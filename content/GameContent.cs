@@ -1,3 +1,4 @@
+using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.Analytics;
@@ -17,8 +18,9 @@ public static class GameContent
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
-        new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
         new SceneDefinition("CameraCheck", CameraCheck.Build),
+        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
     ]);
 

@@ -1,0 +1,55 @@
+using Skyramp.Autopilot;
+using Skyramp.Content.FirstDrive;
+using Skyramp.Engine;
+
+namespace Skyramp.Tests.Content;
+
+public class FirstDriveTests
+{
+    /// <summary>
+    /// The first minute, played on the keyboard as a person plays it: the first hero walks round behind a car to its
+    /// door, F gets in, the throttle is held down the road, off the kicker, over the gap and through the arch, and the
+    /// next hero takes over. The pilot reads only where things are, the course's route and what is on screen.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AHeroWalksToACarGetsInWithFAndDrivesOffTheRamp(int framesPerSecond)
+    {
+        using var game = TestGame.Start(scene: FirstDriveScene.SceneName, framesPerSecond: framesPerSecond);
+        Until(game, () => game.Scene == FirstDriveScene.SceneName && game.Shows("Hint"), seconds: 10, "the scene opened");
+        var hero = Scenes.Find("MelonJester(Clone)")!.Transform;
+        var car = Scenes.Find("Ziguli(Clone)")!.Transform;
+        var layout = FirstDriveScene.Course().Build();
+        var run = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform,
+            layout.Route.Points);
+
+        Until(game, () => run.Step() || run.Now == WalkAndDrive.Stage.Driving, seconds: 30, "the hero got in");
+        Assert.False(hero.SceneObject.ActiveInHierarchy);
+        var (lip, landing) = layout.Gaps[0];
+        var highest = float.NegativeInfinity;
+        Until(game, () =>
+        {
+            if (car.Position.Z > lip.Z && car.Position.Z < landing.Z)
+                highest = MathF.Max(highest, car.Position.Y);
+            return run.Step();
+        }, seconds: 40, "the car was driven through the arch");
+
+        Assert.True(highest > lip.Y + 0.5f, $"the car flew over the gap (highest {highest:0.0} m, lip at {lip.Y:0.0} m)");
+        Assert.True(car.Position.Z > landing.Z, "the car crossed the gap");
+        Assert.InRange(car.Position.Y - landing.Y, -1f, 3f);
+        Until(game, () => game.Shows("Hint") && !game.Shows("Speedometer") && !car.SceneObject.ActiveInHierarchy &&
+            Scenes.Find("Brisa(Clone)")!.ActiveInHierarchy, seconds: 6, "the next hero took over");
+    }
+
+    static void Until(TestGame game, Func<bool> done, float seconds, string what)
+    {
+        for (var t = 0f; !done(); t += game.FrameSeconds)
+        {
+            if (t > seconds)
+                throw new Xunit.Sdk.XunitException($"Not within {seconds} s: {what}");
+            game.Frames();
+        }
+    }
+}
