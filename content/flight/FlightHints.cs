@@ -1,0 +1,24 @@
+using Skyramp.Engine;
+using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Modes.Flight;
+
+namespace Skyramp.Content.Flight;
+
+/// <summary>The hint card names the keys of what the player does now: walk, drive, glide; it goes once the run is over.</summary>
+sealed class FlightHints : Component
+{
+    public required LocalizedText Hint;
+    public required TransitionController Transition;
+
+    protected override void Start()
+    {
+        var handler = GetComponent<FlightModeHandler>()!;
+        Show("FlightHintWalk");
+        Transition.OnSitToCar += _ => Show("FlightHintDrive");
+        handler.onStartFlight += _ => Show("FlightHintGlide");
+        handler.onTouchPool += _ => Hint.SceneObject.Transform.Parent!.SceneObject.SetActive(false);
+        handler.onLose += _ => Hint.SceneObject.Transform.Parent!.SceneObject.SetActive(false);
+    }
+
+    void Show(string key) => Hint.String = UiStrings.Get(key);
+}
