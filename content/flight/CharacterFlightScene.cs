@@ -41,7 +41,7 @@ public static class CharacterFlightScene
     public static Vector3 Lip(CourseLayout layout) => layout.Route.Points[^1];
 
     /// <summary>Where the top ring sits: ahead of and below the point a glider jumps to from the lip.</summary>
-    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, 12f, 22f);
+    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, 8f, 24f);
 
     public static void Build(Scene scene)
     {
@@ -77,13 +77,15 @@ public static class CharacterFlightScene
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         context.AddComponent(new FlightInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
 
-        var launch = Volume("LaunchVolume", lip + new Vector3(0f, -1f, -9f), new Vector3(18f, 12f, 20f), Layers.Car);
+        // The lip's last ten metres: a car there is at the top, so the jump starts high above the first ring. Once in,
+        // the player may still jump while the car flies on.
+        var launch = Volume("LaunchVolume", lip + new Vector3(0f, 0f, -4f), new Vector3(18f, 12f, 10f), Layers.Car);
         var missCar = Volume("MissCarVolume", lip + new Vector3(0f, -40f, 0f), new Vector3(3000f, 4f, 3000f), Layers.Car);
         // Round the island at grass height; the pool's own volume stands above it over the water.
         var missPool = Volume("MissPoolVolume", spawn + RingCourse.Island - new Vector3(0f, 1f, 0f), new Vector3(3000f, 3f, 3000f),
             Layers.Glider);
         var startStep = Volume("TutorialDrive", carSpot.Position + new Vector3(0f, 1f, 12f), new Vector3(14f, 4f, 3f), Layers.Car);
-        var jumpStep = Volume("TutorialJump", lip + new Vector3(0f, -1f, -6f), new Vector3(18f, 12f, 14f), Layers.Car);
+        var jumpStep = Volume("TutorialJump", lip + new Vector3(0f, 0f, -4f), new Vector3(18f, 12f, 10f), Layers.Car);
 
         var flight = new SceneObject("FlightMode");
         var spawnPoint = Point("RingCourseSpawn", spawn, Quaternion.Identity);
