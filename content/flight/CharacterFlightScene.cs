@@ -122,7 +122,7 @@ public static class CharacterFlightScene
             _recordTimeGO = screen.Record,
             _currentTimer = screen.Counter.CounterPanel,
         });
-        flight.AddComponent(new FlightHints { Hint = screen.Hint, Transition = transition });
+        flight.AddComponent(new FlightHints { Hint = screen.Hint, Card = screen.HintCard, Transition = transition });
         flight.AddComponent(new FlightLevelBootstrap
         {
             _transitionController = transition,

@@ -8,6 +8,7 @@ namespace Skyramp.Content.Flight;
 sealed class FlightHints : Component
 {
     public required LocalizedText Hint;
+    public required SceneObject Card;
     public required TransitionController Transition;
 
     protected override void Start()
@@ -16,8 +17,8 @@ sealed class FlightHints : Component
         Show("FlightHintWalk");
         Transition.OnSitToCar += _ => Show("FlightHintDrive");
         handler.onStartFlight += _ => Show("FlightHintGlide");
-        handler.onTouchPool += _ => Hint.SceneObject.Transform.Parent!.SceneObject.SetActive(false);
-        handler.onLose += _ => Hint.SceneObject.Transform.Parent!.SceneObject.SetActive(false);
+        handler.onTouchPool += _ => Card.SetActive(false);
+        handler.onLose += _ => Card.SetActive(false);
     }
 
     void Show(string key) => Hint.String = UiStrings.Get(key);

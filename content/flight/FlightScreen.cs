@@ -18,6 +18,7 @@ sealed class FlightScreen
     public required CounterView Counter { get; init; }
     public required SceneObject Record { get; init; }
     public required LocalizedText Hint { get; init; }
+    public required SceneObject HintCard { get; init; }
     public required TutorialPanelView Tutorial { get; init; }
 
     public static FlightScreen Build()
@@ -86,6 +87,7 @@ sealed class FlightScreen
             Counter = counter,
             Record = record.SceneObject,
             Hint = hint,
+            HintCard = hintCard.SceneObject,
             Tutorial = tutorial,
         };
     }

@@ -71,7 +71,7 @@ public static class RingCourse
 
         var ground = Island;
         var islandMesh = new MeshBuilder();
-        FloatingIsland.Build(islandMesh, Vector3.Zero, IslandRadius, new GameRandom(811));
+        IslandMesh(islandMesh);
         var island = StaticMesh.Place("PoolIsland", islandMesh, ground, parent: root.Transform);
         island.Layer = Layers.Ground;
         StaticMesh.Place("Pool", PoolMesh(), Pool, parent: root.Transform);
@@ -83,6 +83,26 @@ public static class RingCourse
         var poolTrigger = pool.AddComponent(new TriggerComponent { _triggerLayer = Layers.Mask(Layers.Glider) });
         root.AddComponent(new RingLevelPresetData { _poolTrigger = poolTrigger, _ringsParent = parent.Transform });
         return root;
+    }
+
+    /// <summary>A grass cap over a rocky cone, bare so that nothing stands between the camera and the pool.</summary>
+    static void IslandMesh(MeshBuilder b)
+    {
+        b.Color = NoonPalette.Grass;
+        b.Cylinder(new Vector3(0f, -1.2f, 0f), IslandRadius, 1.2f, 11);
+        b.Color = NoonPalette.Cliff;
+        b.Push(new Vector3(0f, -1.2f, 0f), scale: new Vector3(1f, -1f, 1f));
+        b.Cylinder(Vector3.Zero, IslandRadius * 0.98f, IslandRadius * 0.5f, 11, caps: false, topRadius: IslandRadius * 0.7f);
+        b.Color = NoonPalette.Rock;
+        b.Cone(new Vector3(0f, IslandRadius * 0.5f, 0f), IslandRadius * 0.7f, IslandRadius * 1.1f, 11);
+        b.Pop();
+        b.Color = NoonPalette.GrassDark;
+        // A few flower beds round the pool, for scale from above.
+        for (var i = 0; i < 6; i++)
+        {
+            var a = i / 6f * MathF.Tau + 0.4f;
+            b.Cylinder(new Vector3(MathF.Sin(a) * 18f, 0f, MathF.Cos(a) * 18f), 2.2f, 0.15f, 8);
+        }
     }
 
     /// <summary>Bright water in a stone rim, sitting on the island's grass.</summary>
