@@ -40,7 +40,6 @@ public class LevelRewardsManager : Component
     readonly List<(IReward reward, LevelRewardUI view)> _rewards = [];
     RewardStates _state = RewardStates.Applied;
     bool _paid;
-    bool _wired;
 
     public void Construct(Container container, AdsManager adsManager)
     {
@@ -49,8 +48,6 @@ public class LevelRewardsManager : Component
     }
 
     public RewardStates State => _state;
-
-    public int RewardCount => _rewards.Count;
 
     public void SetTwiceFormat(string format) => _twiceBtnFormat = format;
 
@@ -67,7 +64,6 @@ public class LevelRewardsManager : Component
     protected override void Awake()
     {
         _twiceBtn.OnClick += ApplyTwiceBtn;
-        _wired = true;
     }
 
     protected override void OnEnable()
@@ -82,14 +78,10 @@ public class LevelRewardsManager : Component
 
     protected override void OnDisable() => _adsManager.RewardAdvRemoveListener(OnRewardShowSuccessful);
 
-    protected override void OnDestroy()
-    {
-        if (_wired)
-            _twiceBtn.OnClick -= ApplyTwiceBtn;
-    }
+    protected override void OnDestroy() => _twiceBtn.OnClick -= ApplyTwiceBtn;
 
     /// <summary>Pays each reward at once and puts its view beside the others.</summary>
-    protected virtual void PayRewards()
+    void PayRewards()
     {
         if (_container.TryResolve<IRewardsData>() is not { } data)
             return;
