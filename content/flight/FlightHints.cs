@@ -4,7 +4,7 @@ using Skyramp.Game.Modes.Flight;
 
 namespace Skyramp.Content.Flight;
 
-/// <summary>The hint card names the keys of what the player does now: walk, drive, glide; it goes once the run is over.</summary>
+/// <summary>The hint card names the keys (or, on a phone, the controls) of what the player does now: walk, drive, glide; it goes once the run is over.</summary>
 sealed class FlightHints : Component
 {
     public required LocalizedText Hint;
@@ -14,9 +14,10 @@ sealed class FlightHints : Component
     protected override void Start()
     {
         var handler = GetComponent<FlightModeHandler>()!;
-        Show("FlightHintWalk");
-        Transition.OnSitToCar += _ => Show("FlightHintDrive");
-        handler.onStartFlight += _ => Show("FlightHintGlide");
+        var touch = Platform.IsMobile;
+        Show(touch ? "HintWalkTouch" : "FlightHintWalk");
+        Transition.OnSitToCar += _ => Show(touch ? "HintDriveTouch" : "FlightHintDrive");
+        handler.onStartFlight += _ => Show(touch ? "FlightHintGlideTouch" : "FlightHintGlide");
         handler.onTouchPool += _ => Card.SetActive(false);
         handler.onLose += _ => Card.SetActive(false);
     }

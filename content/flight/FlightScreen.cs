@@ -58,7 +58,7 @@ sealed class FlightScreen
         UiTheme.Panel(prompt, UiTheme.Card);
         prompt.Add(new PopIn { From = 0.6f });
         UiTheme.Body(prompt.Child("Text").Stretch(left: 24, top: 16, right: 24, bottom: 110), "Text", "", 50, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("FlyPrompt");
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "FlyPromptTouch" : "FlyPrompt");
         var fly = UiTheme.Button(prompt, "FlyButton", UiStrings.Get("Fly"), UiTheme.Tone.Orange, Icons.Play, 44);
         fly.Rect.Anchor(0.5f, 1f, 320, 92, 0, -18);
         prompt.SceneObject.SetActive(false);
