@@ -24,7 +24,8 @@ sealed class FlightScreen
     public static FlightScreen Build()
     {
         UiStrings.Install();
-        var canvas = Canvas.Create("Flight Screen");
+        // Over the on-screen controls (10), so that its buttons and menus take the touches where they are.
+        var canvas = Canvas.Create("Flight Screen", sortOrder: 20);
         var root = canvas.Rect;
 
         var hintCard = root.Child("Hint").Anchor(0f, 0f, 760, 70, 400, 20);

@@ -78,6 +78,47 @@ public class CharacterFlightTests
         Assert.Equal(0, game.Save.GetCurrentMoney());
     }
 
+    /// <summary>
+    /// On a phone: the thumb walks the hero up to the car on the stick, taps the enter-car button, drives the ramp on
+    /// the pedals and arrows, taps the screen on the lip and steers the glider on the stick into the pool.
+    /// </summary>
+    [Fact]
+    public void ACleanFlightOnTouch()
+    {
+        using var game = Open(TestGame.Start(scene: CharacterFlightScene.SceneName, touch: true));
+        var stick = new Vector2(250f, 520f);
+        var walk = game.Player.PutFinger(stick);
+        game.Player.Slide(walk, stick - new Vector2(0f, 60f), 0.2f);
+        Until(game, () => game.Shows("PressF"), 20, "the hero reached the car");
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("PressF", out var enter));
+        game.Player.Touch(enter);
+        game.Player.Lift(walk);
+        var car = Scenes.Find("Ziguli(Clone)")!.Transform;
+        Until(game, () => !Scenes.Find("MelonJester(Clone)")!.ActiveInHierarchy, 5, "the hero got in");
+
+        var route = CharacterFlightScene.Course().Build().Route.Points;
+        // It joins the frame loop and drives until the end of the road.
+        _ = new TouchDriver(game.Runtime, game.Player, car, route, [.. route.Select(_ => 60f)]);
+        Until(game, () => game.Shows("LaunchPrompt"), 30, "the car reached the lip");
+        // A thumb is still on the throttle, so the tap that counts is the prompt's own button.
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("FlyButton", out var fly));
+        game.Player.Touch(fly);
+        Until(game, () => Scenes.Find(Glider) != null, 2, "the glider was launched");
+        var glider = Scenes.Find(Glider)!.Transform;
+        var thumb = new TouchGlider(game.Player, stick, 60f);
+        IReadOnlyList<Vector3> aims = [.. Rings(), Pool()];
+        var next = 0;
+        Until(game, () =>
+        {
+            while (next < aims.Count - 1 && aims[next].Y > glider.Position.Y)
+                next++;
+            thumb.Fly(glider.Position, glider.Forward, aims[next]);
+            return game.Shows("FlightHookFinishMenu(Clone)") || game.Shows("FlightLoseMenu(Clone)");
+        }, 40, "the flight ended");
+        Assert.True(game.Shows("FlightHookFinishMenu(Clone)"));
+        Assert.InRange(game.Save.betterTimeOnFlight / 1000f, 23.5f, 27.5f);
+    }
+
     sealed record Options
     {
         public bool Launch { get; init; } = true;
