@@ -15,8 +15,8 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 180;
-    /// <summary>A played scene ends after this many frames even if its play does not.</summary>
-    const int MaxPlayedFrames = 60 * 60;
+    /// <summary>A played scene ends after this many frames even if its play does not: a walk, a drive and a 25 s flight fit.</summary>
+    const int MaxPlayedFrames = 60 * 90;
 
     VirtualPlayer? _player;
 
