@@ -25,6 +25,7 @@ public static class GameContent
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
         new SceneDefinition(Flight.CharacterFlightScene.SceneName, Flight.CharacterFlightScene.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
     ]);
 
     /// <summary>
