@@ -1,5 +1,6 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.FirstDrive;
+using Skyramp.Content.Flight;
 using Skyramp.Engine;
 
 namespace Skyramp.Tour;
@@ -20,8 +21,12 @@ abstract class TourPlay
     public abstract string? Moment();
 
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
-    public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) =>
-        scene == FirstDriveScene.SceneName ? new FirstDrivePlay(runtime, player) : null;
+    public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) => scene switch
+    {
+        FirstDriveScene.SceneName => new FirstDrivePlay(runtime, player),
+        CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
+        _ => null,
+    };
 }
 
 /// <summary>The first hero walks to the car on the left, gets in and drives off the kicker, over the gap and through the arch.</summary>
