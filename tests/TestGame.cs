@@ -21,11 +21,13 @@ sealed class TestGame : IDisposable
     readonly string? _launchScene;
     readonly int _launchLevel;
     readonly string _language;
+    readonly bool _touch;
     PrefsFile _prefs = null!;
     int _exceptions;
 
-    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond)
+    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond, bool touch)
     {
+        _touch = touch;
         FrameSeconds = 1f / framesPerSecond;
         DataDir = Directory.CreateTempSubdirectory("skyramp-game-").FullName;
         _prepare = prepare;
@@ -42,10 +44,11 @@ sealed class TestGame : IDisposable
     /// <param name="language">The system's language, which the SDK reports as the player's.</param>
     /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>.</param>
     /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
+    /// <param name="touch">As <c>--touch</c>: run as a phone, with the on-screen controls.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0, int framesPerSecond = 60)
+        int level = 0, int framesPerSecond = 60, bool touch = false)
     {
-        var game = new TestGame(prepare, language, scene, level, framesPerSecond);
+        var game = new TestGame(prepare, language, scene, level, framesPerSecond, touch);
         try
         {
             game.Open(prepare);
@@ -129,6 +132,7 @@ sealed class TestGame : IDisposable
             SystemLanguage = _language,
             LaunchScene = _launchScene,
             LaunchLevel = _launchLevel,
+            IsMobile = _touch,
         });
         Runtime.Ui.SetScreenSize(Width, Height);
         Player = new VirtualPlayer(Runtime, new Vector2(Width, Height));
