@@ -23,7 +23,9 @@ public static class GameContent
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition("RagdollCheck", RagdollCheck.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
     ]);
 
     /// <summary>

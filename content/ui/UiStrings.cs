@@ -58,6 +58,10 @@ public static class UiStrings
         FlightText	Glide through the rings in the sky against the clock.	Пролети сквозь кольца в небе на время.
         BowlingOpen	Bowling is open!	Боулинг открыт!
         BowlingText	Launch your car down the lane and knock the pins over.	Запусти машину по дорожке и сбей все кегли.
+        Sound	Sound	Звук
+        SkipIntro	Skip	Пропустить
+        HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
+        HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
