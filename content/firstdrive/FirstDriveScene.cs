@@ -21,6 +21,16 @@ public static class FirstDriveScene
 {
     public const string SceneName = "FirstDrive";
     const float ArchRadius = 7.5f;
+    const string RewardCar = "RewardCar";
+
+    /// <summary>The cars the scene sets out at the start, left to right: the first car, a car for sale, the reward car.</summary>
+    public static readonly IReadOnlyList<string> DefaultLineup = ["Ziguli", CarTemplates.Names[3], RewardCar];
+
+    /// <summary>
+    /// The cars set out when the scene next opens, left to right, up to one per spot; the one named "RewardCar" is
+    /// driven after an ad and must be among them. Another line-up tries other cars on the same course.
+    /// </summary>
+    public static IReadOnlyList<string> Lineup { get; set; } = DefaultLineup;
 
     /// <summary>The course, as the autopilot and the scene read it.</summary>
     public static Course Course() => new Course(Palette.Noon, width: 16) { Origin = new Vector3(0f, 40f, 0f) }
@@ -40,12 +50,14 @@ public static class FirstDriveScene
 
         var cameras = CameraSet.Build(new CameraSettings());
         var carSpots = layout.MarkersOf(MarkerKind.CarSpawn).ToArray();
-        string[] carNames = ["Ziguli", CarTemplates.Names[3], "RewardCar"];
-        var cars = carSpots.Select((m, i) =>
-            Scenes.Instantiate(CarTemplates.Get(carNames[i % carNames.Length]), m.Position + new Vector3(0f, 0.7f, 0f), m.Rotation)).ToArray();
+        var lineup = Lineup.Take(carSpots.Length).ToList();
+        if (!lineup.Contains(RewardCar))
+            throw new InvalidOperationException("The first drive's line-up has no reward car");
+        var cars = carSpots.Take(lineup.Count).Select((m, i) =>
+            Scenes.Instantiate(CarTemplates.Get(lineup[i]), m.Position + new Vector3(0f, 0.7f, 0f), m.Rotation)).ToArray();
         var heroes = layout.MarkersOf(MarkerKind.HeroSpawn)
             .Select((m, i) => Scenes.Instantiate(PlayableHeroes.Get(i), m.Position + new Vector3(0f, 0.1f, 0f), m.Rotation)).ToArray();
-        var badge = RewardBadge.Place(cars[^1].Transform);
+        var badge = RewardBadge.Place(cars[lineup.IndexOf(RewardCar)].Transform);
 
         var screen = FirstDriveScreen.Build();
         var sound = new SceneObject("SoundManager");

@@ -7,7 +7,7 @@ namespace Skyramp.Content.FirstDrive;
 /// <summary>
 /// The first drive's screen: the keys along the top, the enter-car button at the bottom centre (shown at a car),
 /// the reset and try-again buttons and the speedometer at the bottom right (shown while driving), and the finish
-/// card. Hints name the desktop keys.
+/// card. Hints name the desktop keys, or on a phone the on-screen controls.
 /// </summary>
 sealed class FirstDriveScreen
 {
@@ -30,9 +30,11 @@ sealed class FirstDriveScreen
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 32, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
+        var buttons = Canvas.Create("First Drive Buttons", sortOrder: 20).Rect;
+        var enter = UiTheme.Button(buttons, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
         enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var bannerObject = new SceneObject("PressFBanner", root.Transform);
+        var bannerObject = new SceneObject("PressFBanner", buttons.Transform);
         var banner = bannerObject.AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
 

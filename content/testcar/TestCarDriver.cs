@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.Input;
 
@@ -8,12 +9,13 @@ namespace Skyramp.Content.TestCar;
 /// <summary>
 /// Puts the test field's car under the keyboard with the plain driving style once the player first steers or
 /// drives (until then it waits, frozen, at the top of the drop), shows the boost flame while boost is held, and
-/// sets the car back at the top whenever it leaves the field.
+/// sets the car back at the top whenever it leaves the field. The car rig of the camera set follows it.
 /// </summary>
 sealed class TestCarDriver : Component
 {
     public required VehicleController Car;
     public required DesktopInput Input;
+    public required AllCameraManager Cameras;
     public required OutOfBoundsTrigger Bounds;
     public required Vector3 StartPosition;
     public required Quaternion StartRotation;
@@ -27,6 +29,8 @@ sealed class TestCarDriver : Component
         Bounds.SetOutOfBoundsLogic(new OutOfBoundsDefault());
         Bounds.OnCarTrigger += Respawn;
     }
+
+    protected override void Start() => Cameras.SetCameraMode(AllCameraManager.CameraMode.Car, Car, Input);
 
     protected override void Update()
     {

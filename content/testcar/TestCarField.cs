@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content.Cameras;
 using Skyramp.Content.Cars;
 using Skyramp.Engine;
 using Skyramp.Game.App;
@@ -49,17 +50,14 @@ public static class TestCarField
         var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, MegaRamp.DropHeading).GetComponent<VehicleController>()!;
         var bounds = Box<OutOfBoundsTrigger>("OutOfBounds", new Vector3(0f, -40f, 40f), new Vector3(3000f, 20f, 3000f), marker: null);
         var input = new SceneObject("Input").AddComponent<DesktopInput>();
-        // The volumes turn the camera through the manager; this field's chase camera is not one of its rigs.
-        var cameras = new SceneObject("Cameras").AddComponent<AllCameraManager>();
+        // The game's own car rig: the boost pad's lens change and the camera gate's recentering show on screen.
+        var cameras = CameraSet.Build(new CameraSettings());
         cameras.SceneObject.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
-        var camera = new SceneObject("Camera");
-        camera.Transform.Position = start + new Vector3(0f, 3.2f, -9f);
-        camera.AddComponent<Camera>();
-        camera.AddComponent(new FollowCamera { Target = car.CameraTarget!.Transform });
         new SceneObject("Driver").AddComponent(new TestCarDriver
         {
             Car = car,
             Input = input,
+            Cameras = cameras,
             Bounds = bounds,
             StartPosition = start,
             StartRotation = MegaRamp.DropHeading,

@@ -8,8 +8,11 @@ namespace Skyramp.Autopilot;
 /// once and decides which keys should be down; the virtual player presses and lets go of them a reaction time later.
 /// Call it once a frame (or less often: a person does not decide faster than they react).
 /// </summary>
-public sealed class KeyboardPilot(VirtualPlayer player)
+public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
 {
+    /// <summary>Seconds of route ahead the driver aims at, when driving as a run's hands.</summary>
+    const float RunLookAhead = 0.8f;
+
     /// <summary>Within this angle of the wanted way, degrees, a direction key is not pressed.</summary>
     const float WalkSlack = 25f;
     /// <summary>Heading errors below this, degrees, are left to the car.</summary>
@@ -94,6 +97,15 @@ public sealed class KeyboardPilot(VirtualPlayer player)
         _lastCar = car;
         _lastFacing = facing;
     }
+
+    /// <summary>F gets in; the button on screen only says so.</summary>
+    bool IRunHands.GetIn(string button)
+    {
+        Tap(Key.F);
+        return true;
+    }
+
+    bool IRunHands.Drive(Transform car, IReadOnlyList<Vector3> route) => Drive(car.Position, car.Forward, route, RunLookAhead);
 
     /// <summary>One tap, as a person presses a button key.</summary>
     public void Tap(Key key) => player.Tap(key);

@@ -58,6 +58,15 @@ public sealed class TouchDriver : IFrameSystem
     /// <summary>The car has come to rest at the end of the route; every finger is lifted.</summary>
     public bool Finished { get; private set; }
 
+    /// <summary>Lifts every finger and drives no more, as a player who puts the phone down.</summary>
+    public void Stop()
+    {
+        Finished = true;
+        foreach (var finger in _fingers.Values)
+            _player.Lift(finger);
+        _fingers.Clear();
+    }
+
     public void Run()
     {
         var dt = Time.UnscaledDeltaTime;
@@ -72,10 +81,7 @@ public sealed class TouchDriver : IFrameSystem
         var arrived = Vector3.Distance(position, _route[^1]) < ArrivalRadius;
         if (arrived && Speed < 1f)
         {
-            Finished = true;
-            foreach (var finger in _fingers.Values)
-                _player.Lift(finger);
-            _fingers.Clear();
+            Stop();
             return;
         }
         Steer(position);
@@ -128,20 +134,7 @@ public sealed class TouchDriver : IFrameSystem
         }
     }
 
-    /// <summary>The centre of a control a person could touch: shown, and the topmost thing there is it or part of it.</summary>
-    bool TouchPoint(string control, out Vector2 at)
-    {
-        at = default;
-        if (_ui.Find(control) is not { } rect || !_ui.IsVisible(rect))
-            return false;
-        at = rect.ScreenRect.Center;
-        for (var hit = _ui.Raycast(at)?.Transform; hit != null; hit = hit.Parent)
-        {
-            if (hit == rect.Transform)
-                return true;
-        }
-        return false;
-    }
+    bool TouchPoint(string control, out Vector2 at) => ScreenReach.TouchPoint(_ui, control, out at);
 
     int Nearest(Vector3 position)
     {

@@ -4,18 +4,16 @@ using Skyramp.Engine;
 namespace Skyramp.Autopilot;
 
 /// <summary>
-/// One hero's run, as a player plays it: walk round behind the chosen car to its left door, press F once the
-/// enter-car button shows, then hold the throttle along the route until the driving panel goes away. Looks at the
-/// scene once per <see cref="Step"/>; what it knows is where the hero, the car and the camera are, the route, and
-/// which controls are on screen.
+/// One hero's run, as a player plays it: walk round behind the chosen car to its left door, get in once the
+/// enter-car button shows, then drive along the route until the driving panel goes away, on the keys or on the
+/// screen as the hands given play. Looks at the scene once per <see cref="Step"/>; what it knows is where the hero,
+/// the car and the camera are, the route, and which controls are on screen.
 /// </summary>
-public sealed class WalkAndDrive(KeyboardPilot pilot, UiSystem ui, Transform hero, Transform car, Transform camera,
+public sealed class WalkAndDrive(IRunHands pilot, UiSystem ui, Transform hero, Transform car, Transform camera,
     IReadOnlyList<Vector3> route)
 {
     /// <summary>How far from the car's centre line a hero stands at its door, metres.</summary>
     const float DoorOffset = 1.5f;
-    /// <summary>Seconds of route ahead the driver aims at.</summary>
-    const float LookAhead = 0.8f;
 
     public enum Stage { ToBehind, ToDoor, GettingIn, Driving, Done }
 
@@ -38,14 +36,14 @@ public sealed class WalkAndDrive(KeyboardPilot pilot, UiSystem ui, Transform her
                     Now = Stage.ToDoor;
                 break;
             case Stage.ToDoor:
-                if (pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f) || ui.Shows(EnterButton))
+                // Once the button shows the hero stops where it is and gets in, trying again until the press lands.
+                if (!ui.Shows(EnterButton))
+                    pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f);
+                else
                 {
-                    if (ui.Shows(EnterButton))
-                    {
-                        pilot.LetGo();
-                        pilot.Tap(Key.F);
+                    pilot.LetGo();
+                    if (pilot.GetIn(EnterButton))
                         Now = Stage.GettingIn;
-                    }
                 }
                 break;
             case Stage.GettingIn:
@@ -53,7 +51,7 @@ public sealed class WalkAndDrive(KeyboardPilot pilot, UiSystem ui, Transform her
                     Now = Stage.Driving;
                 break;
             case Stage.Driving:
-                if (pilot.Drive(car.Position, car.Forward, route, LookAhead) || !ui.Shows(DrivingPanel))
+                if (pilot.Drive(car, route) || !ui.Shows(DrivingPanel))
                 {
                     pilot.LetGo();
                     Now = Stage.Done;

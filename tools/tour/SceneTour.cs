@@ -98,12 +98,14 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             var moment = play.Moment();
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
+            // Read before the screenshot, whose pixel buffer is the tour's, not the frame's.
+            var bytesAfter = GC.GetAllocatedBytesForCurrentThread();
             if (moment != null)
                 SaveAndShow(shots, moment);
             if (!play.Measuring || i < WarmUpFrames)
                 continue;
             measured++;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            allocated += bytesAfter - bytesBefore;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
             triangles = Math.Max(triangles, host.Triangles);

@@ -1,6 +1,7 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.FirstDrive;
 using Skyramp.Content.Flight;
+using Skyramp.Content.TestCar;
 using Skyramp.Engine;
 
 namespace Skyramp.Tour;
@@ -25,8 +26,58 @@ abstract class TourPlay
     {
         FirstDriveScene.SceneName => new FirstDrivePlay(runtime, player),
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
+        TestCarField.SceneName => new TestCarPlay(player),
         _ => null,
     };
+}
+
+/// <summary>The test field's car held at full throttle down the drop, off the kicker, over the boost pad and through the camera gate.</summary>
+sealed class TestCarPlay : TourPlay
+{
+    /// <summary>Past the camera gate, metres along the field.</summary>
+    const float EndZ = 330f;
+
+    readonly Transform _car;
+    readonly HashSet<string> _shot = [];
+    bool _pressed;
+    bool _asked;
+
+    public TestCarPlay(VirtualPlayer player)
+    {
+        _car = Scenes.Find("Ziguli(Clone)")!.Transform;
+        Player = player;
+    }
+
+    VirtualPlayer Player { get; }
+
+    public override bool Step()
+    {
+        if (!_asked)
+        {
+            Player.Press(Key.W);
+            _asked = true;
+        }
+        _pressed |= Player.IsHeld(Key.W);
+        if (_car.Position.Z < EndZ)
+            return false;
+        Player.Release(Key.W);
+        return true;
+    }
+
+    public override bool Measuring => _pressed;
+
+    public override string? Moment()
+    {
+        var moment = _car.Position.Z switch
+        {
+            > 300f => "gate",
+            > 60f when _car.Position.Y < 3f => "landed",
+            > 20f => "flight",
+            > -150f => "drop",
+            _ => null,
+        };
+        return moment != null && _shot.Add(moment) ? moment : null;
+    }
 }
 
 /// <summary>The first hero walks to the car on the left, gets in and drives off the kicker, over the gap and through the arch.</summary>
