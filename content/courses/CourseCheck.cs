@@ -5,7 +5,7 @@ namespace Skyramp.Content.Courses;
 
 /// <summary>
 /// A developer scene: a sample course with one of every part, high in a noon sky, seen from a camera that flies its
-/// route. Boxes show where the markers are: red out of bounds, blue camera recentering, cyan boost, gold target bands,
+/// route, with the car's touch controls over it under touch. Boxes show where the markers are: red out of bounds, blue camera recentering, cyan boost, gold target bands,
 /// green spawn points.
 /// </summary>
 public static class CourseCheck
@@ -34,6 +34,14 @@ public static class CourseCheck
         var camera = new SceneObject("Camera");
         camera.AddComponent<Camera>();
         camera.AddComponent(new RouteFlyby { Route = layout.Route, StartAt = 10f });
+        if (Platform.IsMobile)
+            camera.AddComponent<ShowCarControls>();
+    }
+
+    /// <summary>Under touch, puts the car's control set on screen once the scene is up, as a car taking control would.</summary>
+    sealed class ShowCarControls : Component
+    {
+        protected override void Start() => Scenes.Active?.Container?.InstantiateTemplate(TouchControls.DefaultCar);
     }
 
     /// <summary>Thin outlines are hard to read at a distance, so markers show as flat tinted slabs or small boxes.</summary>

@@ -5,15 +5,18 @@ namespace Skyramp.Content.Courses;
 
 /// <summary>
 /// Walks a course's parts once and lays down what they describe: the stations of the deck, the route with its
-/// speeds, the markers, the blocks on the road and the target. The speed model is a car that gains 8 m/s² up to
-/// 70 m/s, plus gravity along the slope, holds 10 m/s² of cornering and brakes at 12 m/s²; it is close enough to
-/// aim the target at the touchdown and to tell the autopilot where to lift.
+/// speeds, the markers, the blocks on the road and the target. The speed model is the career car on full throttle:
+/// 14 m/s² scaled by its acceleration curve up to 70 m/s, less 6% of the speed per second for drag and suspension
+/// (fitted: 59 m/s and 247 m of flight off a 22° kicker after a 60 m drop from the start, where 58 m/s and 212 to
+/// 249 m were measured), plus gravity along the slope; it holds 10 m/s² of cornering and brakes at 12 m/s². Close
+/// enough to aim the target at the touchdown and to tell the autopilot where to lift.
 /// </summary>
 sealed class CourseTracer
 {
     public const float Step = 2.5f;
     public const float TopSpeed = 70f;
-    const float Drive = 8f;
+    const float Drive = 14f;
+    const float Drag = 0.06f;
     const float Cornering = 10f;
     const float Braking = 12f;
     const float Gravity = 9.81f;
@@ -273,8 +276,15 @@ sealed class CourseTracer
         _position += StationDirection(turn * 0.5f, climb * 0.5f) * distance;
         _heading += turn;
         _climb += climb;
-        var gain = Drive - Gravity * MathF.Sin(_climb * MathX.Deg2Rad);
+        var gain = Drive * Thrust(_speed / TopSpeed) - Drag * _speed - Gravity * MathF.Sin(_climb * MathX.Deg2Rad);
         _speed = MathF.Min(cap, MathF.Sqrt(MathF.Max(0, _speed * _speed + 2 * gain * distance)));
+    }
+
+    /// <summary>The share of full acceleration left at a fraction of top speed: 0:1, .5:.8, .85:.45, 1:.15, linear between.</summary>
+    static float Thrust(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t < 0.5f ? 1 - 0.4f * t : t < 0.85f ? 0.8f - (t - 0.5f) / 0.35f * 0.35f : 0.45f - (t - 0.85f) / 0.15f * 0.3f;
     }
 
     Vector3 StationDirection(float turn = 0, float climb = 0) => CourseStation.Direction(_heading + turn, _climb + climb);
