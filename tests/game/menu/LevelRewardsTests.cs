@@ -1,0 +1,122 @@
+using Skyramp.Content;
+using Skyramp.Engine;
+using Skyramp.Game;
+using Skyramp.Game.Ads;
+using Skyramp.Game.App;
+using Skyramp.Game.Menu;
+
+namespace Skyramp.Tests.Game.Menu;
+
+public class LevelRewardsTests
+{
+    /// <summary>The game's finish banner over a scope with the test ads and, when given, the level's rewards bound late.</summary>
+    sealed class Banner : IDisposable
+    {
+        public readonly GameHarness Game;
+        public readonly TestAds Ads = new();
+        public FinishBanner.Parts Parts = null!;
+        Container _scope = null!;
+
+        public Banner(HookConfig? hooks = null)
+        {
+            Game = new GameHarness(scenes: [new SceneDefinition("Level", _ =>
+            {
+                UiStrings.Install();
+                var canvas = Canvas.Create("Canvas", 1280, 720);
+                Parts = FinishBanner.Build(canvas.Rect, hooks ?? new HookConfig { data = [] });
+                var context = new SceneObject("Context");
+                context.AddComponent(new InstancedObjectInstaller<AdsManager> { _refObject = Ads });
+                context.AddComponent(new ScopeGrab(c => _scope = c));
+            })]);
+            Game.Frames(1);
+        }
+
+        public SaveLoadManager Save => Game.Runtime.ProjectContainer.Resolve<SaveLoadManager>();
+
+        public void Bind(params RewardData[] rewards) => _scope.Bind<IRewardsData>().FromInstance(new DefaultRewardsData(rewards));
+
+        public void Open()
+        {
+            Parts.Root.SetActive(true);
+            Game.Frames(2);
+        }
+
+        public string[] Shown => [.. Parts.Rewards.SceneObject.GetComponentsInChildren<MoneyRewardUI>().Select(v => v._moneyTxt.Value)];
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    sealed class ScopeGrab(Action<Container> grab) : Component
+    {
+        public void Construct(Container container) => grab(container);
+    }
+
+    [Fact]
+    public void TheBlockPaysOnOpeningAndDoublesOnceForItsOwnAdWhateverIsClickedOrPaidAgain()
+    {
+        using var banner = new Banner();
+        banner.Bind(new RewardData(RewardTypes.Money, "100"));
+        Assert.Equal(0, banner.Save.GetCurrentMoney());
+        banner.Open();
+        Assert.Equal(100, banner.Save.GetCurrentMoney());
+        Assert.Equal(["100"], banner.Shown);
+        Assert.True(banner.Parts.Twice.Interactable);
+
+        banner.Parts.Twice.Click();
+        Assert.Equal([AdPlacements.TwiceReward], banner.Ads.RewardedAskedFor);
+        banner.Ads.Pay(AdPlacements.SkipCar);
+        Assert.Equal(100, banner.Save.GetCurrentMoney());
+        banner.Ads.Pay(AdPlacements.TwiceReward);
+        banner.Game.Frames(1);
+        Assert.Equal(200, banner.Save.GetCurrentMoney());
+        Assert.Equal(["200"], banner.Shown);
+        Assert.Equal(RewardStates.AppliedTwice, banner.Parts.Rewards.State);
+        Assert.False(banner.Parts.Twice.Interactable);
+        Assert.Equal("Doubled!", banner.Parts.Twice.GetComponentInChildren<Text>()!.Value);
+
+        // A second payment, a click on the spent button, and the banner shown again all leave the coins alone.
+        banner.Ads.Pay(AdPlacements.TwiceReward);
+        banner.Parts.Rewards.ApplyTwiceBtn();
+        banner.Parts.Root.SetActive(false);
+        banner.Open();
+        banner.Ads.Pay(AdPlacements.TwiceReward);
+        Assert.Equal(200, banner.Save.GetCurrentMoney());
+        Assert.Single(banner.Ads.RewardedAskedFor);
+        Assert.Equal(["200"], banner.Shown);
+    }
+
+    [Fact]
+    public void TwoRewardsArePaidInOrderEachWithItsViewAndNoneBoundPaysNothing()
+    {
+        using (var banner = new Banner())
+        {
+            banner.Bind(new RewardData(RewardTypes.Money, "100"), new RewardData(0, "40"));
+            banner.Open();
+            Assert.Equal(140, banner.Save.GetCurrentMoney());
+            Assert.Equal(["100", "40"], banner.Shown);
+            banner.Ads.Pay(AdPlacements.TwiceReward);
+            Assert.Equal(280, banner.Save.GetCurrentMoney());
+            Assert.Equal(["200", "80"], banner.Shown);
+        }
+        using var none = new Banner();
+        none.Open();
+        Assert.Equal(0, none.Save.GetCurrentMoney());
+        Assert.Empty(none.Shown);
+        Assert.False(none.Game.Runtime.Ui.Shows("RewardTitle"));
+    }
+
+    [Fact]
+    public void TheTitleWaitsUntilTheHookAboveHasGone()
+    {
+        using var banner = new Banner(new HookConfig { data = [new(HookPopupsForTests.Plain, 3)] });
+        banner.Save.SaveCareerProgress(1);
+        banner.Parts.Hook.Initialize(1, []);
+        banner.Bind(new RewardData(RewardTypes.Money, "10"));
+        banner.Open();
+        Assert.False(banner.Game.Runtime.Ui.Shows("RewardTitle"));
+        banner.Parts.Hook.SceneObject.Destroy();
+        banner.Game.Frames(2);
+        Assert.True(banner.Game.Runtime.Ui.Shows("RewardTitle"));
+        Assert.Equal(60, banner.Parts.Rewards.GetComponentInParent<VerticalLayout>()!.Padding.Top);
+    }
+}
