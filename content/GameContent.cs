@@ -18,6 +18,7 @@ public static class GameContent
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
         new SceneDefinition("CameraCheck", CameraCheck.Build),
+        new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
     ]);
 
     /// <summary>

@@ -99,7 +99,8 @@ public sealed class RectTransform : Component
     public void MovePivotTo(Vector2 screenPoint)
     {
         var parent = ParentRect?.ScreenRect ?? ScreenRect;
-        var scale = Canvas?.ScaleFactor ?? 1f;
+        // A graphic switched on just now has not been laid out yet; its parent has, under the same canvas.
+        var scale = (Canvas ?? ParentRect?.Canvas)?.ScaleFactor ?? 1f;
         var reference = Vector2.Lerp(parent.Min + parent.Size * AnchorMin, parent.Min + parent.Size * AnchorMax, Pivot);
         AnchoredPosition = (screenPoint - reference) / scale;
     }

@@ -45,7 +45,7 @@ public sealed class VirtualPlayer : IFrameSystem
     public Vector2 MousePosition { get; private set; }
 
     /// <summary>Something asked for has not happened yet, or a timed hold, glide or touch is under way.</summary>
-    public bool IsBusy => _steps.Count > 0 || _motions.Count > 0 || HasTimedHold(_keyUntil) || HasTimedHold(_buttonUntil);
+    public bool IsBusy => _steps.Count > 0 || HasMotion() || HasTimedHold(_keyUntil) || HasTimedHold(_buttonUntil);
 
     /// <summary>The autopilot has <paramref name="key"/> down now (a requested press counts once it happened).</summary>
     public bool IsHeld(Key key) => _keyUntil[(int)key] > float.NegativeInfinity;
@@ -81,7 +81,24 @@ public sealed class VirtualPlayer : IFrameSystem
     /// Puts a finger on <paramref name="from"/>, slides it to <paramref name="to"/> over <paramref name="seconds"/>
     /// and lifts it.
     /// </summary>
-    public void Drag(Vector2 from, Vector2 to, float seconds) => Schedule(StepKind.Finger, 0, from, seconds, to);
+    public void Drag(Vector2 from, Vector2 to, float seconds) => Schedule(StepKind.Finger, _nextFinger++, from, seconds, to);
+
+    /// <summary>
+    /// Puts a finger on <paramref name="position"/> and keeps it there until <see cref="Lift"/>; returns the finger,
+    /// which <see cref="Slide"/> moves.
+    /// </summary>
+    public int PutFinger(Vector2 position)
+    {
+        var finger = _nextFinger++;
+        Schedule(StepKind.FingerDown, finger, position);
+        return finger;
+    }
+
+    /// <summary>Slides a finger put down by <see cref="PutFinger"/> to <paramref name="to"/> over <paramref name="seconds"/>; it stays down.</summary>
+    public void Slide(int finger, Vector2 to, float seconds = 0) => Schedule(StepKind.FingerTo, finger, to, seconds);
+
+    /// <summary>Lifts a finger put down by <see cref="PutFinger"/> where it is (after at least one frame down).</summary>
+    public void Lift(int finger) => Schedule(StepKind.FingerUp, finger);
 
     /// <summary>Lets go of every key, button and finger.</summary>
     public void ReleaseAll() => Schedule(StepKind.LetGo, 0);
@@ -144,9 +161,19 @@ public sealed class VirtualPlayer : IFrameSystem
                 StartMotion(new Motion(-1, MousePosition, to, step.At, step.Seconds, _frame), now);
                 break;
             case StepKind.Finger:
-                var finger = _nextFinger++;
-                _input.Push(InputEvent.TouchDown(finger, step.A));
-                StartMotion(new Motion(finger, step.A, step.B, step.At, step.Seconds, _frame), now);
+                _input.Push(InputEvent.TouchDown(step.Code, step.A));
+                StartMotion(new Motion(step.Code, step.A, step.B, step.At, step.Seconds, _frame), now);
+                break;
+            case StepKind.FingerDown:
+                _input.Push(InputEvent.TouchDown(step.Code, step.A));
+                _motions.Add(new Motion(step.Code, step.A, step.A, step.At, 0, _frame) { Held = true });
+                break;
+            case StepKind.FingerTo when FindFinger(step.Code) is var i and >= 0:
+                var held = _motions[i];
+                _motions[i] = new Motion(step.Code, held.At, step.A, step.At, step.Seconds, held.Frame) { Held = true };
+                break;
+            case StepKind.FingerUp when FindFinger(step.Code) is var i and >= 0:
+                _motions[i] = _motions[i] with { Held = false };
                 break;
             case StepKind.LetGo:
                 LetGo();
@@ -183,7 +210,7 @@ public sealed class VirtualPlayer : IFrameSystem
             _input.Push(InputEvent.TouchMove(m.Finger, target));
         }
         _motions[index] = m with { At = target };
-        if (t < 1f)
+        if (t < 1f || m.Held)
             return false;
         if (m.Finger < 0)
             return true;
@@ -228,6 +255,19 @@ public sealed class VirtualPlayer : IFrameSystem
         _motions.Clear();
     }
 
+    /// <summary>A glide or a timed touch is under way; a finger held until lifted is like a pressed key, not busy.</summary>
+    bool HasMotion()
+    {
+        foreach (var m in _motions)
+        {
+            if (!m.Held)
+                return true;
+        }
+        return false;
+    }
+
+    int FindFinger(int finger) => _motions.FindIndex(m => m.Finger == finger);
+
     static bool HasTimedHold(float[] until)
     {
         foreach (var u in until)
@@ -238,13 +278,17 @@ public sealed class VirtualPlayer : IFrameSystem
         return false;
     }
 
-    enum StepKind { KeyDown, KeyUp, ButtonDown, MouseBy, MouseTo, Finger, LetGo }
+    enum StepKind { KeyDown, KeyUp, ButtonDown, MouseBy, MouseTo, Finger, FingerDown, FingerTo, FingerUp, LetGo }
 
     readonly record struct Step(float At, StepKind Kind, int Code, Vector2 A, Vector2 B, float Seconds);
 
-    /// <summary>A mouse glide (finger -1) or a finger on the screen, from its start time over its length.</summary>
+    /// <summary>
+    /// A mouse glide (finger -1) or a finger on the screen, from its start time over its length. A held finger stays
+    /// down once it arrives, until it is lifted.
+    /// </summary>
     readonly record struct Motion(int Finger, Vector2 From, Vector2 To, float Start, float Seconds, int Frame)
     {
         public Vector2 At { get; init; } = From;
+        public bool Held { get; init; }
     }
 }

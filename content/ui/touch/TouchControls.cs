@@ -1,0 +1,154 @@
+using System.Numerics;
+using Skyramp.Engine;
+using Skyramp.Game.Input;
+
+namespace Skyramp.Content;
+
+/// <summary>
+/// The on-screen control sets, one template per kind of body, and the input config that lists them with the desktop
+/// input. Laid out on a 1920 x 1080 canvas: steering under the left thumb, pedals and buttons under the right, the
+/// top of the screen left clear for the road. Every control is a translucent round pad with a white picture.
+/// </summary>
+public static class TouchControls
+{
+    /// <summary>Buttons' size and the gap from the screen's edge, canvas units.</summary>
+    const float Pad = 190f;
+    const float Edge = 56f;
+
+    static readonly PanelSprite PadSprite = new()
+    {
+        Top = new Rgba(1, 1, 1, 0.34f),
+        Bottom = new Rgba(0.85f, 0.9f, 1f, 0.22f),
+        Radius = 200,
+        Border = new Rgba(1, 1, 1, 0.7f),
+        BorderWidth = 5,
+        ShadowBlur = 10,
+        ShadowOffsetY = 4,
+        ShadowColor = new Rgba(0.05f, 0.1f, 0.3f, 0.25f),
+    };
+
+    public static readonly Template DefaultCar = new("CarControls", () => Car("CarControls", brake: false, nitro: true));
+    public static readonly Template CityCar = new("CityCarControls", () => Car("CityCarControls", brake: true, nitro: true));
+    public static readonly Template BowlingCar = new("BowlingCarControls", () => Car("BowlingCarControls", brake: false, nitro: false));
+    public static readonly Template Person = new("HeroControls", () => OnFoot("HeroControls", jump: true));
+    public static readonly Template Flight = new("FlightControls", () => OnFoot("FlightControls", jump: false));
+    public static readonly Template Desktop = new("DesktopInput", () =>
+    {
+        var root = new SceneObject("DesktopInput");
+        root.AddComponent<DesktopInput>();
+        return root;
+    });
+
+    /// <summary>Every kind a body reports, each with its set.</summary>
+    public static InputConfig Config() => new()
+    {
+        _data =
+        [
+            new(InputVariation.Desktop, Desktop),
+            new(InputVariation.DefaultCarMobile, DefaultCar),
+            new(InputVariation.DefaultPersonMobile, Person),
+            new(InputVariation.FlightCharacterMobile, Flight),
+            new(InputVariation.CityCarMobile, CityCar),
+            new(InputVariation.BowlingCarMobile, BowlingCar),
+            new(InputVariation.DefaultCityCarMobile, CityCar),
+        ],
+    };
+
+    /// <summary>Steering by arrows or wheel on the left, with the switch above; throttle, reverse and buttons on the right.</summary>
+    static SceneObject Car(string name, bool brake, bool nitro)
+    {
+        var (root, input, controls) = Root(name);
+        var arrows = controls.Child("Arrows").Fill();
+        PadButton(arrows, "SteerLeft", TouchIcons.Left, Rgba.White, 0, 1, Edge, -Edge)
+            .Add(new UIHorizontalMoveArrow { input = input, direction = -1f });
+        PadButton(arrows, "SteerRight", TouchIcons.Right, Rgba.White, 0, 1, Edge * 2 + Pad, -Edge)
+            .Add(new UIHorizontalMoveArrow { input = input, direction = 1f });
+
+        var wheels = controls.Child("WheelGroup").Fill();
+        var wheelRect = wheels.Child("SteeringWheel").Anchor(0, 1, 380, 380, Edge, -Edge * 0.6f);
+        wheelRect.Add(new Image { Sprite = PadSprite });
+        var wheelPicture = wheelRect.Child("WheelPicture").Fill(20);
+        wheelPicture.Add(new Image { Sprite = TouchIcons.Wheel, RaycastTarget = false });
+        wheelRect.Add(new UISteeringWheel { _input = input, wheelTR = wheelPicture });
+
+        // The switch's own image is its picture, which the switcher swaps; its pad is drawn just before it.
+        controls.Child("WheelSwitchPad").Anchor(0, 1, 140, 140, Edge, -(Edge + 420)).Add(new Image { Sprite = PadSprite });
+        var switchRect = controls.Child("WheelSwitch").Anchor(0, 1, 90, 90, Edge + 25, -(Edge + 445));
+        switchRect.Add(new Image { Sprite = TouchIcons.WheelOff });
+        var switchButton = switchRect.Add<Button>();
+        switchRect.Add(new MobileInputWheelToArrowsSwitcher
+        {
+            onWheelSprite = TouchIcons.WheelOn,
+            offWheelSprite = TouchIcons.WheelOff,
+            wheelButtons = wheels.SceneObject,
+            arrowButons = arrows.SceneObject,
+            wheelButton = switchButton,
+        });
+
+        PadButton(controls, "Throttle", TouchIcons.Up, Rgba.Hex("#B8FF8A"), 1, 1, -Edge, -(Edge * 2 + Pad))
+            .Add(new UIVerticalMoveArrow { input = input, direction = 1f });
+        PadButton(controls, "Reverse", TouchIcons.Down, Rgba.White, 1, 1, -Edge, -Edge)
+            .Add(new UIVerticalMoveArrow { input = input, direction = -1f });
+        if (nitro)
+            PadButton(controls, "Nitro", TouchIcons.Flame, Rgba.Hex("#FFB23C"), 1, 1, -(Edge * 2 + Pad), -(Edge + Pad * 0.5f))
+                .Add(new MobileInputNitroButton { _input = input });
+        if (brake)
+            PadButton(controls, "Brake", TouchIcons.Brake, Rgba.Hex("#FF6B6B"), 1, 1, -(Edge * 3 + Pad * 2), -Edge)
+                .Add(new MobileInputBrakeButton { _input = input });
+        return root;
+    }
+
+    /// <summary>A joystick where the left thumb lands, look by dragging on the right, and (on foot) jump and sprint.</summary>
+    static SceneObject OnFoot(string name, bool jump)
+    {
+        var (root, input, controls) = Root(name);
+        var moveZone = controls.Child("MoveZone").Stretch(0, 0.3f, 0.45f, 1);
+        moveZone.Add(new Image { Color = Rgba.Clear });
+        var joystick = moveZone.Child("Joystick").Anchor(0.5f, 0.5f, 300, 300);
+        joystick.Add(new Image { Sprite = PadSprite, RaycastTarget = false });
+        var knob = joystick.Child("Knob").Anchor(0.5f, 0.5f, 130, 130);
+        knob.Add(new Image { Sprite = UiTheme.Knob, RaycastTarget = false });
+        var stick = joystick.Add(new OnScreenStick { Knob = knob, Range = 110 });
+        stick.OnValueChanged += input.OnMove;
+        joystick.SceneObject.SetActive(false);
+        moveZone.Add(new MoveTouchZone { _joystickRect = joystick, _virtualJoystick = stick });
+        var hint = moveZone.Child("MoveHint").Anchor(0, 1, 220, 220, Edge * 2, -Edge * 2);
+        hint.Add(new Image { Sprite = PadSprite, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.6f) });
+
+        var lookZone = controls.Child("LookZone").Stretch(0.45f, 0, 1, 1);
+        lookZone.Add(new Image { Color = Rgba.Clear });
+        var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = new Vector2(0.25f, 0.25f) });
+        look.joystickOutputEvent += input.OnLook;
+        var lookHint = lookZone.Child("LookHint").Anchor(0.5f, 0.45f, 150, 150);
+        lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.35f) });
+
+        if (jump)
+        {
+            PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge)
+                .Add<TouchPress>().Pressed += pressed => { if (pressed) input.OnJump(true); };
+            PadButton(controls, "Sprint", TouchIcons.Sprint, Rgba.Hex("#9FE8FF"), 1, 1, -(Edge * 2 + Pad), -Edge)
+                .Add<TouchPress>().Pressed += pressed => input.IsSprint = pressed;
+        }
+        return root;
+    }
+
+    /// <summary>The set's canvas with its input on the root and the container the show/hide switch fades.</summary>
+    static (SceneObject Root, MobileInput Input, RectTransform Controls) Root(string name)
+    {
+        var canvas = Canvas.Create(name, sortOrder: 10);
+        var root = canvas.SceneObject;
+        var input = root.AddComponent<MobileInput>();
+        var controls = canvas.Rect.Child("Controls").Fill();
+        var group = controls.Add<CanvasGroup>();
+        root.AddComponent(new MobileInputManager { mobileInputContainer = group });
+        return (root, input, controls);
+    }
+
+    static RectTransform PadButton(RectTransform parent, string name, IconSprite icon, Rgba tint, float ax, float ay, float x, float y)
+    {
+        var rect = parent.Child(name).Anchor(ax, ay, Pad, Pad, x, y);
+        rect.Add(new Image { Sprite = PadSprite });
+        rect.Child("Icon").Fill(44).Add(new Image { Sprite = icon, Color = tint, RaycastTarget = false });
+        return rect;
+    }
+}
