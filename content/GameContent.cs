@@ -1,3 +1,4 @@
+using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.Analytics;
@@ -18,7 +19,9 @@ public static class GameContent
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
         new SceneDefinition("CameraCheck", CameraCheck.Build),
+        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
+        new SceneDefinition("HeroLineup", HeroLineup.Build),
     ]);
 
     /// <summary>

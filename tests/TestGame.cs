@@ -9,14 +9,13 @@ namespace Skyramp.Tests;
 
 /// <summary>
 /// The whole game without a window: its scene table, project scope and load hooks, over the real prefs file in a
-/// fresh data folder, on a 1280x720 screen stepped at 60 frames a second, and played through the autopilot's
-/// virtual player. Fails the test on any exception logged in any run, restarts included.
+/// fresh data folder, on a 1280x720 screen stepped at 60 frames a second (or the rate asked for), and played through
+/// the autopilot's virtual player. Fails the test on any exception logged in any run, restarts included.
 /// </summary>
 sealed class TestGame : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
-    const float FrameSeconds = 1f / 60f;
 
     readonly Action<SaveLoadManager>? _prepare;
     readonly string? _launchScene;
@@ -25,8 +24,9 @@ sealed class TestGame : IDisposable
     PrefsFile _prefs = null!;
     int _exceptions;
 
-    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel)
+    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond)
     {
+        FrameSeconds = 1f / framesPerSecond;
         DataDir = Directory.CreateTempSubdirectory("skyramp-game-").FullName;
         _prepare = prepare;
         _language = language;
@@ -41,10 +41,11 @@ sealed class TestGame : IDisposable
     /// </summary>
     /// <param name="language">The system's language, which the SDK reports as the player's.</param>
     /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>.</param>
+    /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0)
+        int level = 0, int framesPerSecond = 60)
     {
-        var game = new TestGame(prepare, language, scene, level);
+        var game = new TestGame(prepare, language, scene, level, framesPerSecond);
         try
         {
             game.Open(prepare);
@@ -58,6 +59,8 @@ sealed class TestGame : IDisposable
     }
 
     public string DataDir { get; }
+    /// <summary>Game seconds per frame.</summary>
+    public float FrameSeconds { get; }
     public LogCollector Logs { get; } = new();
     public GameRuntime Runtime { get; private set; } = null!;
     public VirtualPlayer Player { get; private set; } = null!;

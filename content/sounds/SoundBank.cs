@@ -20,6 +20,9 @@ public static class SoundBank
     static readonly Lazy<AudioClip> DoorClip = Make("door", VehicleSounds.Door);
     static readonly Lazy<AudioClip> CrashClip = Make("crash", VehicleSounds.Crash);
     static readonly Lazy<AudioClip> StepsClip = Make("steps", HeroSounds.Steps);
+    static readonly Lazy<AudioClip> StepBClip = Make("step-b", HeroSounds.StepB);
+    static readonly Lazy<AudioClip> StepCClip = Make("step-c", HeroSounds.StepC);
+    static readonly Lazy<AudioClip> LandClip = Make("land", HeroSounds.Land);
     static readonly Lazy<AudioClip> JumpClip = Make("jump", HeroSounds.Jump);
     static readonly Lazy<AudioClip> WindClip = Make("wind", HeroSounds.Wind);
     static readonly Lazy<AudioClip> RingClip = Make("ring", RewardSounds.Ring);
@@ -45,7 +48,13 @@ public static class SoundBank
     /// <summary>One footstep.</summary>
     public static AudioClip Steps => StepsClip.Value;
 
+    /// <summary>Three different footsteps, to pick from one step to the next.</summary>
+    public static IReadOnlyList<AudioClip> Footsteps => [Steps, StepBClip.Value, StepCClip.Value];
+
     public static AudioClip Jump => JumpClip.Value;
+
+    /// <summary>A hero landing on both feet.</summary>
+    public static AudioClip Land => LandClip.Value;
 
     /// <summary>Seamless 2 s loop of rushing air.</summary>
     public static AudioClip Wind => WindClip.Value;
@@ -69,7 +78,7 @@ public static class SoundBank
     public static AudioClip Click => ClickClip.Value;
 
     internal static IReadOnlyList<AudioClip> All =>
-        [Engine, Gear, Skid, Door, Crash, Steps, Jump, Wind, Ring, Fanfare, Failure, Coins, Pins, Click];
+        [Engine, Gear, Skid, Door, Crash, Steps, StepBClip.Value, StepCClip.Value, Jump, Land, Wind, Ring, Fanfare, Failure, Coins, Pins, Click];
 
     internal static IReadOnlyList<AudioClip> Loops => [Engine, Skid, Wind];
 

@@ -26,6 +26,17 @@ public static class UiStrings
         Training	Training	Обучение
         MainMenu	Main menu	Главное меню
         PlaceholderNote	A placeholder: this scene is not built yet	Заготовка: эта сцена ещё не готова
+        GetIn	Get in  [F]	Сесть  [F]
+        FlipBack	Flip  [R]	Перевернуть  [R]
+        TryAgain	Try again	Заново
+        WellDriven	Well driven!	Отличная езда!
+        EveryHeroDrove	Every hero has had a drive	Все герои прокатились
+        HintWalk	WASD: walk to a car · F: get in · Space: jump	WASD: подойди к машине · F: сесть · Пробел: прыжок
+        HintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip · Space: brake	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть · Пробел: тормоз
+        HintRewardCar	This car is yours after the ad	Эта машина твоя после рекламы
+        HintNextHero	Through the arch! The next hero is coming	Через арку! Идёт следующий герой
+        HintLastRun	Through the arch!	Через арку!
+        HintDone	Every hero drove off the ramp	Все герои прыгнули с трамплина
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 

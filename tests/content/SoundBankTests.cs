@@ -15,7 +15,7 @@ public class SoundBankTests
     [Fact]
     public void EveryClipIsShortLevelMatchedAndBelowItsPeakLimit()
     {
-        Assert.Equal(14, SoundBank.All.Select(c => c.Name).Distinct().Count());
+        Assert.Equal(17, SoundBank.All.Select(c => c.Name).Distinct().Count());
         Assert.All(SoundBank.All, clip =>
         {
             Assert.InRange(clip.Length, 0.03f, 2f);

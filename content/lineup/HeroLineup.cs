@@ -1,0 +1,129 @@
+using System.Numerics;
+using Skyramp.Content.Heroes;
+using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Cameras;
+using Skyramp.Game.Input;
+
+namespace Skyramp.Content;
+
+/// <summary>
+/// A developer field to judge the heroes: the first stands in front, under the keyboard (WASD to run, Space to
+/// jump, mouse to look) with the on-foot camera; the other five idle in an arc behind, facing the camera. Crates
+/// and a ramp stand around to jump on and run up.
+/// </summary>
+public static class HeroLineup
+{
+    public static void Build(Scene scene)
+    {
+        scene.Look = NoonPalette.Look;
+        StaticMesh.Place("Island", SkyIsland.Build(60f, -60f, 60f), castShadows: false);
+        var ground = new SceneObject("Ground Collider") { Layer = Layers.Ground };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent(new BoxCollider { Size = new Vector3(120f, 1f, 120f) });
+        BuildPlayground();
+
+        // A gentle arc, 1.5 m apart, the player a step ahead near the middle; all face the camera (−z).
+        ReadOnlySpan<float> xs = [-0.75f, -3.75f, -2.25f, 0.75f, 2.25f, 3.75f];
+        SceneObject? player = null;
+        for (var i = 0; i < HeroLooks.All.Count; i++)
+        {
+            var hero = HeroTemplates.Build(HeroLooks.All[i]);
+            hero.Transform.Position = new Vector3(xs[i], 0f, i == 0 ? -0.6f : 0.8f + MathF.Abs(xs[i]) * 0.12f);
+            hero.Transform.Rotation = MathX.FromEuler(0f, 180f - xs[i] * 3f, 0f);
+            player ??= hero;
+        }
+
+        var manager = BuildCameras();
+        var input = new InputConfig { _data = [new InputConfigData(InputVariation.Desktop, new Template("DesktopInput", DesktopControls))] };
+        var context = new SceneObject("SceneContext");
+        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = manager });
+        context.AddComponent(new InputInstaller { _inputConfig = input });
+        context.AddComponent(new PlayerStart { Hero = player! });
+    }
+
+    static SceneObject DesktopControls()
+    {
+        var o = new SceneObject("DesktopInput");
+        o.AddComponent<DesktopInput>();
+        return o;
+    }
+
+    /// <summary>The scene camera, the camera manager and the on-foot rig it switches on.</summary>
+    static AllCameraManager BuildCameras()
+    {
+        var main = new SceneObject("Main Camera");
+        main.Transform.Position = new Vector3(0f, 2.4f, -7f);
+        var camera = main.AddComponent(new Camera { FieldOfView = 55f });
+        main.AddComponent<CameraBrain>();
+
+        var rigObject = new SceneObject("CharacterCamera");
+        var freeLook = rigObject.AddComponent(new FreeLookCamera
+        {
+            FieldOfView = 55f,
+            TopRig = new FreeLookOrbit(3.2f, 2.6f),
+            MiddleRig = new FreeLookOrbit(1.2f, 4.2f),
+            BottomRig = new FreeLookOrbit(0.1f, 3f),
+            LookAtOffset = new Vector3(0f, 0.1f, 0f),
+            Collision = new CameraCollision(),
+        });
+        freeLook.YAxis.Value = 0.45f;
+        var rig = rigObject.AddComponent(new CharacterCameraController
+        {
+            virtualCamera = freeLook,
+            _cameraRotation = freeLook,
+            _desktopMaxSpeed = new Vector2(0.3f, 0.004f),
+            _mobileMaxSpeed = new Vector2(0.3f, 0.004f),
+            lockCursor = false,
+            // Looking along +z, a little down: the line-up faces the camera.
+            _defaultRotation = new Vector2(10f, 0f),
+        });
+        rigObject.SetActive(false);
+
+        var managerObject = new SceneObject("AllCameraManager");
+        return managerObject.AddComponent(new AllCameraManager { MainCamera = camera, _characterCamera = rig });
+    }
+
+    static void BuildPlayground()
+    {
+        var b = new MeshBuilder();
+        (Vector3 at, Vector3 size, string color)[] crates =
+        [
+            (new(-6f, 0.4f, 7f), new(1.6f, 0.8f, 1.6f), "#ffc93c"), (new(-6f, 1.2f, 8.6f), new(1.6f, 0.8f, 1.6f), "#ff5a4e"),
+            (new(6.5f, 0.5f, 6f), new(2f, 1f, 2f), "#3fc1ff"), (new(9f, 0.35f, 3f), new(1.4f, 0.7f, 1.4f), "#7be26b"),
+        ];
+        foreach (var (at, size, color) in crates)
+        {
+            b.WithColor(Colors.Hex(color)).BevelBox(at, size, 0.06f);
+            var collider = new SceneObject("Crate") { Layer = Layers.Ground };
+            collider.Transform.Position = at;
+            collider.AddComponent(new BoxCollider { Size = size });
+        }
+        StaticMesh.Place("Crates", b);
+        var ramp = new MeshBuilder().WithColor(NoonPalette.RampA);
+        ramp.Ramp(new Vector3(0f, 0f, 10f), 4f, 8f, 1.6f, stripes: 4, stripeColor: NoonPalette.RampB);
+        FallingCrates.Solid(StaticMesh.Place("Ramp", ramp));
+    }
+}
+
+/// <summary>Gives the scene's hero the keyboard and the on-foot camera once everything is built.</summary>
+sealed class PlayerStart : Component
+{
+    InputManager? _input;
+    AllCameraManager? _cameras;
+
+    public required SceneObject Hero;
+
+    public void Construct(InputManager input, AllCameraManager cameras)
+    {
+        _input = input;
+        _cameras = cameras;
+    }
+
+    protected override void Start()
+    {
+        var controller = Hero.GetComponent<IController>()!;
+        _input!.SwitchController(controller);
+        _cameras!.SetCameraMode(AllCameraManager.CameraMode.Character, controller as ICameraTarget, _input.CurrentInput);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Skyramp.Engine;
+using Skyramp.Game.Controllers;
+using Skyramp.Tests.Engine;
+
+namespace Skyramp.Tests.Game.Controllers;
+
+public class SpeedometerTests
+{
+    [Theory]
+    [InlineData(12.6f, "13")]
+    [InlineData(0.4f, "0")]
+    [InlineData(7.5f, "8")]
+    public void ShowsWholeMetresPerSecond(float speed, string shown)
+    {
+        using var game = new EngineHarness(new SceneDefinition("Speed", _ => { }));
+        var body = new SceneObject("Car").AddComponent(new Rigidbody { UseGravity = false });
+        body.SceneObject.AddComponent(new BoxCollider());
+        var meter = new SceneObject("Speedometer").AddComponent(new Speedometer { speedText = new SceneObject("Text").AddComponent(new Text()) });
+        game.Frames(1);
+        Assert.Equal("0", meter.speedText.Value);
+
+        meter.SetupNewCar(body.Transform);
+        body.Velocity = new Vector3(0f, 0f, speed);
+        game.Frames(1);
+        Assert.Equal(shown, meter.speedText.Value);
+    }
+}
