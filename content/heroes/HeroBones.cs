@@ -5,7 +5,7 @@ namespace Skyramp.Content.Heroes;
 
 /// <summary>
 /// The one skeleton every hero shares: bone names, parents and rest offsets for a figure 1.8 m tall standing on
-/// y = 0, facing +z, arms hanging. Clips, the glider pose and the ragdoll key these names. Limbs hang along −y,
+/// y = 0, facing +z, arms hanging. Clips key these names, and so will the glider pose and the ragdoll. Limbs hang along −y,
 /// so a positive pitch swings a leg or arm backwards and a negative one forwards.
 /// </summary>
 public static class HeroBones

@@ -28,9 +28,6 @@ public static class HeroClips
     public static readonly AnimationClip Fall = BuildFall();
     public static readonly AnimationClip Landing = BuildLand();
 
-    /// <summary>Arms spread as wings, body level, legs trailing: the glider's pose.</summary>
-    public static readonly AnimationClip Glide = BuildGlide();
-
     static Vector3 P(float pitch, float yaw = 0f, float roll = 0f) => new(pitch, yaw, roll);
 
     static AnimationClip BuildIdle()
@@ -127,17 +124,4 @@ public static class HeroClips
         .Rotate(RightUpperArm, (0f, P(-35f, 0f, 45f)), (0.4f, P(0f, 0f, 7f)))
         .Rotate(LeftLowerArm, (0f, P(-30f)), (0.4f, P(-12f)))
         .Rotate(RightLowerArm, (0f, P(-30f)), (0.4f, P(-12f)));
-
-    static AnimationClip BuildGlide() => new AnimationClip("Glide", 1.2f, loop: true)
-        .Rotate(Hips, (0f, P(0f, 0f, -3f)), (0.6f, P(0f, 0f, 3f)))
-        .Rotate(Chest, (0f, P(8f)))
-        .Rotate(Head, (0f, P(-20f)))
-        .Rotate(LeftUpperArm, (0f, P(0f, 0f, -85f)), (0.6f, P(0f, 0f, -80f)))
-        .Rotate(RightUpperArm, (0f, P(0f, 0f, 85f)), (0.6f, P(0f, 0f, 80f)))
-        .Rotate(LeftLowerArm, (0f, P(0f)))
-        .Rotate(RightLowerArm, (0f, P(0f)))
-        .Rotate(LeftThigh, (0f, P(18f, 0f, -4f)))
-        .Rotate(RightThigh, (0f, P(12f, 0f, 4f)))
-        .Rotate(LeftShin, (0f, P(25f)))
-        .Rotate(RightShin, (0f, P(35f)));
 }

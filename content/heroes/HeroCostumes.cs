@@ -56,6 +56,12 @@ static class HeroCostumes
             p[Chest].WithColor((i & 1) == 0 ? Colors.Hex("#ffcf2e") : White)
                 .Push(at, MathX.FromEuler(0f, a * MathX.Rad2Deg, 0f)).Cone(Vector3.Zero, 0.06f, 0.07f, 4).Pop();
         }
+        // Watermelon seeds on the red half.
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.2f), (0.18f, 0.12f), (0.09f, 0.06f), (0.17f, 0.02f)])
+        {
+            p[Chest].WithColor(Colors.Hex("#2b2b33")).Push(new Vector3(x, y, ChestFront + 0.004f), MathX.FromEuler(0f, 0f, 15f))
+                .Box(Vector3.Zero, new Vector3(0.025f, 0.04f, 0.01f)).Pop();
+        }
         foreach (var y in (ReadOnlySpan<float>)[0.16f, 0.05f])
             p[Chest].WithColor(Colors.Hex("#ffcf2e")).Icosphere(new Vector3(0f, y, ChestFront + 0.01f), 0.03f, 1);
         p[Spine].Icosphere(new Vector3(0f, 0.1f, 0.125f), 0.03f, 1);

@@ -49,6 +49,9 @@ static class HeroHeadwear
 
     static void JesterHat(MeshBuilder b, HeroLook look)
     {
+        // A two-tone hood over the back and sides of the head, under the hat.
+        b.WithColor(look.Top).BevelBox(new Vector3(-0.1f, 0.2f, -0.05f), new Vector3(0.215f, 0.39f, 0.3f), 0.05f);
+        b.WithColor(look.Accent).BevelBox(new Vector3(0.1f, 0.2f, -0.05f), new Vector3(0.215f, 0.39f, 0.3f), 0.05f);
         b.WithColor(Gold).BevelBox(new Vector3(0f, 0.35f, 0.005f), new Vector3(0.43f, 0.09f, 0.4f), 0.03f);
         (float roll, float pitch, Vector4 color)[] points = [(58f, 0f, look.Top), (-58f, 0f, look.Accent), (0f, -35f, look.Top)];
         foreach (var (roll, pitch, color) in points)

@@ -14,8 +14,8 @@ public static class HeroTemplates
     public const float Height = 1.8f;
     public const float Radius = 0.3f;
 
-    /// <summary>Where camera rigs aim, metres above the soles: the shoulders.</summary>
-    const float CameraTargetHeight = 1.4f;
+    /// <summary>What camera rigs follow and turn, metres above the soles: the chest (they aim a little above it).</summary>
+    const float CameraTargetHeight = 1.2f;
 
     /// <summary>The shadow is cast from this high, so it is the right size on flat ground and grows with a jump.</summary>
     const float ShadowHeight = 1.5f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content.Cameras;
 using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 using Skyramp.Game.App;
@@ -26,20 +27,25 @@ public static class HeroLineup
         // A gentle arc, 1.5 m apart, the player a step ahead near the middle; all face the camera (−z).
         ReadOnlySpan<float> xs = [-0.75f, -3.75f, -2.25f, 0.75f, 2.25f, 3.75f];
         SceneObject? player = null;
+        var all = new List<SceneObject>();
         for (var i = 0; i < HeroLooks.All.Count; i++)
         {
             var hero = HeroTemplates.Build(HeroLooks.All[i]);
             hero.Transform.Position = new Vector3(xs[i], 0f, i == 0 ? -0.6f : 0.8f + MathF.Abs(xs[i]) * 0.12f);
             hero.Transform.Rotation = MathX.FromEuler(0f, 180f - xs[i] * 3f, 0f);
+            // Out of step with each other, so the line-up breathes like a crowd.
+            hero.GetComponent<Animator>()!.Play("Locomotion", i * 0.19f);
             player ??= hero;
+            all.Add(hero);
         }
 
-        var manager = BuildCameras();
+        var manager = CameraSet.Build();
         var input = new InputConfig { _data = [new InputConfigData(InputVariation.Desktop, new Template("DesktopInput", DesktopControls))] };
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = manager });
         context.AddComponent(new InputInstaller { _inputConfig = input });
         context.AddComponent(new PlayerStart { Hero = player! });
+        context.AddComponent(new LineupLabels { Heroes = all, Camera = manager.MainCamera! });
     }
 
     static SceneObject DesktopControls()
@@ -47,41 +53,6 @@ public static class HeroLineup
         var o = new SceneObject("DesktopInput");
         o.AddComponent<DesktopInput>();
         return o;
-    }
-
-    /// <summary>The scene camera, the camera manager and the on-foot rig it switches on.</summary>
-    static AllCameraManager BuildCameras()
-    {
-        var main = new SceneObject("Main Camera");
-        main.Transform.Position = new Vector3(0f, 2.4f, -7f);
-        var camera = main.AddComponent(new Camera { FieldOfView = 55f });
-        main.AddComponent<CameraBrain>();
-
-        var rigObject = new SceneObject("CharacterCamera");
-        var freeLook = rigObject.AddComponent(new FreeLookCamera
-        {
-            FieldOfView = 55f,
-            TopRig = new FreeLookOrbit(3.2f, 2.6f),
-            MiddleRig = new FreeLookOrbit(1.2f, 4.2f),
-            BottomRig = new FreeLookOrbit(0.1f, 3f),
-            LookAtOffset = new Vector3(0f, 0.1f, 0f),
-            Collision = new CameraCollision(),
-        });
-        freeLook.YAxis.Value = 0.45f;
-        var rig = rigObject.AddComponent(new CharacterCameraController
-        {
-            virtualCamera = freeLook,
-            _cameraRotation = freeLook,
-            _desktopMaxSpeed = new Vector2(0.3f, 0.004f),
-            _mobileMaxSpeed = new Vector2(0.3f, 0.004f),
-            lockCursor = false,
-            // Looking along +z, a little down: the line-up faces the camera.
-            _defaultRotation = new Vector2(10f, 0f),
-        });
-        rigObject.SetActive(false);
-
-        var managerObject = new SceneObject("AllCameraManager");
-        return managerObject.AddComponent(new AllCameraManager { MainCamera = camera, _characterCamera = rig });
     }
 
     static void BuildPlayground()

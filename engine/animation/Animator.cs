@@ -29,6 +29,7 @@ public sealed class Animator : Component
     float _fadeDuration;
     Skeleton? _skeleton;
     int[] _animated = [];
+    bool _receiversFound;
 
     /// <summary>The state machine to play; shared, never changed by playing.</summary>
     public required AnimatorController Controller { get; init; }
@@ -56,7 +57,7 @@ public sealed class Animator : Component
         return (int)hash;
     }
 
-    public float GetFloat(int id) => _values.Length == 0 ? DefaultOf(id) : _values[Index(id)];
+    public float GetFloat(int id) => Values()[Index(id)];
     public float GetFloat(string name) => GetFloat(ParameterId(name));
     public bool GetBool(int id) => GetFloat(id) != 0f;
     public bool GetBool(string name) => GetBool(ParameterId(name));
@@ -69,16 +70,27 @@ public sealed class Animator : Component
     public void ResetTrigger(int id) => SetFloat(id, 0f);
     public void ResetTrigger(string name) => ResetTrigger(ParameterId(name));
 
-    /// <summary>Jumps straight to a state, with no blend.</summary>
-    public void Play(string stateName)
+    /// <summary>
+    /// Jumps straight to a state, with no blend, <paramref name="normalizedTime"/> cycles in (so figures side by side
+    /// need not move in step). Events before that point are not sent.
+    /// </summary>
+    public void Play(string stateName, float normalizedTime = 0f)
     {
         var state = Controller.FindState(stateName) ?? throw new ArgumentException($"No state named '{stateName}'");
         Enter(state, 0f);
+        if (normalizedTime > 0f)
+            _normalizedTime = normalizedTime;
     }
 
-    protected internal override void Awake()
+    protected internal override void Awake() => _skeleton ??= Bind();
+
+    /// <summary>
+    /// Found at the first step rather than at creation: an object built in a live scene is created component by
+    /// component, so a receiver added after the animator would be missed.
+    /// </summary>
+    void FindReceivers()
     {
-        _skeleton ??= Bind();
+        _receiversFound = true;
         foreach (var c in SceneObject.Components)
         {
             if (c is IAnimationEventReceiver receiver)
@@ -101,7 +113,8 @@ public sealed class Animator : Component
     /// <summary>Advances by <paramref name="dt"/> seconds of game time; the animation step calls it each frame.</summary>
     public void Step(float dt)
     {
-        _ = CurrentState;
+        if (!_receiversFound)
+            FindReceivers();
         TryTransition();
         var previous = _normalizedTime;
         var state = CurrentState;
@@ -316,11 +329,5 @@ public sealed class Animator : Component
     {
         Values();
         return _parameterIndex.TryGetValue(id, out var i) ? i : throw new ArgumentException($"The controller has no parameter with id {id}");
-    }
-
-    float DefaultOf(int id)
-    {
-        Values();
-        return _values[Index(id)];
     }
 }

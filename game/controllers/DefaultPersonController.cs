@@ -117,9 +117,6 @@ public class DefaultPersonController : Component, IController, ICameraTarget, IA
 
     public virtual InputVariation InputVariation => InputVariation.DefaultPersonMobile;
 
-    /// <summary>Whether the hero does its per-frame work.</summary>
-    public bool IsActive => _isActive;
-
     public void Construct(AllCameraManager cameraManager) => _cameraManager = cameraManager;
 
     public virtual void SetInput(IInput input) => Input = input;
