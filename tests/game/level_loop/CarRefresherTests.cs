@@ -40,7 +40,7 @@ public class CarRefresherTests
     [Fact]
     public void ALightResetLiftsACarOnItsRoofOneUnitUprightAsEntered()
     {
-        using var rig = new CarRig("Ziguli", () => CarRig.Flat(), Entered, yaw: 30f);
+        using var rig = new CarRig("Ziguli", () => CarRig.Flat(), Entered, MathX.FromEuler(0f, 30f, 0f));
         var refresher = new SceneObject("CarRefresher").AddComponent(new CarRefresher());
         refresher.ResetCarPosition();
         refresher.SetCar(rig.Car.Transform);
