@@ -19,7 +19,6 @@ public sealed class TrainingLogic : Component
     const float EarnPointsSeconds = 3f;
     const float ConsolidateSeconds = 6f;
 
-    bool _isMobile;
     bool _resetMessageVisible;
     public required TrainingUIManager _uiManager;
     public required TrainingLocalization _localization;
@@ -45,7 +44,6 @@ public sealed class TrainingLogic : Component
     public void InitializeTraining(LevelLoopController levelLoopController, CarRefresher carRefresher, SaveLoadManager saveLoadManager,
         InputManager inputManager)
     {
-        _isMobile = true;
         _levelLoopController = levelLoopController;
         _carRefresher = carRefresher;
         _saveLoadManager = saveLoadManager;
