@@ -12,7 +12,7 @@ public static class GameContent
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("Boot", Boot.Build),
         new SceneDefinition("ProvingGround", ProvingGround.Build),
-        new SceneDefinition("Training", Training.Build),
+        new SceneDefinition(Training.TrainingScene.SceneName, Training.TrainingScene.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),

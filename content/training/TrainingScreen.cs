@@ -23,6 +23,7 @@ sealed class TrainingScreen
     public required Button TryAgain { get; init; }
     public required Button SkipCar { get; init; }
     public required FinishBanner.Parts Finish { get; init; }
+    public required Text PointsPopup { get; init; }
 
     public static TrainingScreen Build()
     {
@@ -98,6 +99,7 @@ sealed class TrainingScreen
         skip.Rect.Anchor(0, 1, 300, 100, 36, -40);
         lose.SceneObject.SetActive(false);
 
+        var (popup, _) = PointsHud.Build(root);
         var finish = FinishBanner.Build(root, HookPopups.Career);
 
         return new TrainingScreen
@@ -113,6 +115,7 @@ sealed class TrainingScreen
             TryAgain = again,
             SkipCar = skip,
             Finish = finish,
+            PointsPopup = popup,
         };
 
         RectTransform Row() => root;
