@@ -78,12 +78,15 @@ sealed class TrainingScreen
         enter.SceneObject.SetActive(false);
 
         var driving = root.Child("Driving").Fill();
-        var flip = UiTheme.Button(driving, "ResetCar", touch ? TrainingStrings.Get("Flip") : UiStrings.Get("FlipBack"), UiTheme.Tone.Orange,
+        // Each reset button fills a holder of its own, which the hint's pulse scales.
+        var flipHolder = driving.Child("ResetCarHolder").Anchor(1f, 0f, 300, 100, -40, 170);
+        var flip = UiTheme.Button(flipHolder, "ResetCar", touch ? TrainingStrings.Get("Flip") : UiStrings.Get("FlipBack"), UiTheme.Tone.Orange,
             null, 36);
-        flip.Rect.Anchor(1f, 0f, 300, 100, -40, 170);
-        flip.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
-        var restart = UiTheme.Button(driving, "ResetLevel", TrainingStrings.Get("Restart"), UiTheme.Tone.Blue, Icons.Back, 36);
-        restart.Rect.Anchor(1f, 0f, 300, 100, -360, 170);
+        flip.Rect.Fill();
+        flipHolder.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
+        var restartHolder = driving.Child("ResetLevelHolder").Anchor(1f, 0f, 300, 100, -360, 170);
+        var restart = UiTheme.Button(restartHolder, "ResetLevel", TrainingStrings.Get("Restart"), UiTheme.Tone.Blue, Icons.Back, 36);
+        restart.Rect.Fill();
         driving.SceneObject.SetActive(false);
 
         var lose = root.Child("LoseMenu").Fill();

@@ -46,14 +46,16 @@ public sealed class TrainingBootstrap : Component
     /// Exchanges two levels of the configuration, once: the configuration outlives the scene, and exchanging again
     /// at every load would flip the order back and forth.
     /// </summary>
-    public void SwapLevels(int firstIndex, int secondIndex)
+    public void SwapLevels(int firstIndex, int secondIndex) => SwapLevels(_gameConfig, firstIndex, secondIndex);
+
+    internal static void SwapLevels(CareerGameConfig config, int firstIndex, int secondIndex)
     {
-        if (_gameConfig.LevelsSwapped)
+        if (config.LevelsSwapped)
             return;
         Log.Info("Swap levels");
-        var levels = _gameConfig.LevelData;
+        var levels = config.LevelData;
         (levels[firstIndex], levels[secondIndex]) = (levels[secondIndex], levels[firstIndex]);
-        _gameConfig.LevelsSwapped = true;
+        config.LevelsSwapped = true;
     }
 
     protected override void Start()

@@ -155,8 +155,8 @@ public sealed class TrainingUIManager : Component
         {
             KillPulse();
             pulseSequence = null;
-            if (actualButton.Exists())
-                actualButton!.Transform.LocalScale = Vector3.One;
+            if (PulseTarget(actualButton) is { } previous)
+                previous.LocalScale = Vector3.One;
         }
         actualButton = isLevelButton ? _buttonLevel : _buttonCar;
         if (show)
@@ -165,11 +165,10 @@ public sealed class TrainingUIManager : Component
 
     public void StartPulsation()
     {
-        if (!actualButton.Exists())
+        if (PulseTarget(actualButton) is not { } button)
             return;
-        var button = actualButton!.Transform;
         var peak = new Vector3(_animSize, _animSize, 1f);
-        var sequence = TweenSequence.Create(button.SceneObject);
+        var sequence = TweenSequence.Create(actualButton!.SceneObject);
         sequence.Append(Tween.Scale(button, peak, _animDuration).SetEase(Ease.InOutSine))
             .Append(ScaleBetween(button, peak, Vector3.One, _animDuration))
             .SetLoops(-1)
@@ -186,9 +185,14 @@ public sealed class TrainingUIManager : Component
         if (pulseSequence is not { IsActive: true } pulse)
             return;
         pulse.Kill();
-        if (actualButton.Exists())
-            actualButton!.Transform.LocalScale = Vector3.One;
+        if (PulseTarget(actualButton) is { } button)
+            button.LocalScale = Vector3.One;
     }
+
+    /// <summary>
+    /// What a pulse scales: the holder the button fills, since a button's own scale belongs to its pressed look.
+    /// </summary>
+    static Transform? PulseTarget(Button? button) => button.Exists() ? button!.Transform.Parent ?? button.Transform : null;
 
     /// <summary>Stops the intro, the running message or panel routine and hides every panel.</summary>
     public void StopAllTraining()

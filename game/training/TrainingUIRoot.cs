@@ -180,10 +180,13 @@ public sealed class TrainingUIRoot : Component
 
     public void LoadMainMenuScene() => _ = _sceneLoader.LoadScene(SceneLoader.MainMenuScene, true, false);
 
+    /// <summary>Also gives the mouse back: whatever opens next (a menu) starts with a free cursor.</summary>
     protected override void OnDisable()
     {
         foreach (var unsubscribe in _unbind)
             unsubscribe();
         _unbind.Clear();
+        Cursor.LockState = CursorLockMode.None;
+        Cursor.Visible = true;
     }
 }
