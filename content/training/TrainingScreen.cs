@@ -73,7 +73,7 @@ sealed class TrainingScreen
 
         var enter = UiTheme.Button(root, "PressF", touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), UiTheme.Tone.Green,
             Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -40);
+        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -310);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
 
@@ -128,7 +128,7 @@ sealed class TrainingScreen
     static SceneObject Panel(RectTransform root, string name, LocalizedString title, RectTransform[] items)
     {
         var width = items.Sum(i => i.SizeDelta.X) + (items.Length - 1) * 20f + 80f;
-        var panel = root.Child(name).Anchor(0.5f, 0.5f, width, 260, 0, 200);
+        var panel = root.Child(name).Anchor(0.5f, 1f, width, 260, 0, -24);
         UiTheme.Panel(panel, UiTheme.Card);
         var heading = UiTheme.Body(panel.Child("Title").Stretch(0, 0, 1, 0, top: 14, bottom: -60), "Text", "", 36, UiAlign.MiddleCenter);
         heading.SceneObject.AddComponent(new LocalizedText()).String = title;
