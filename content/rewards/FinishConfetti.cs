@@ -19,8 +19,8 @@ public static class FinishConfetti
             o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(MathF.Cos(a), 0, -MathF.Sin(a))), -0.5f);
             o.AddComponent(new ParticleSystem
             {
-                Rate = 90f,
-                MaxParticles = 500,
+                Rate = 45f,
+                MaxParticles = 180,
                 Spread = 24f,
                 MinSpeed = 14f,
                 MaxSpeed = 20f,
