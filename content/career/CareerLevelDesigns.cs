@@ -17,5 +17,13 @@ public static class CareerLevelDesigns
             .Kicker(degrees: 14, lip: 10, radius: 40)
             .Gap(18)
             .Target(points: [100, 50, 25])),
+        new("Sunset hop", new Course(Palette.Sunset, width: 16) { Origin = new System.Numerics.Vector3(0f, 60f, 0f) }
+            .Start(heroes: 2, cars: 3)
+            .Straight(40)
+            .Right(30, radius: 80, bank: 6)
+            .Straight(30)
+            .Kicker(degrees: 16, lip: 10, radius: 40)
+            .Gap(22)
+            .Target(points: [150, 75, 30])),
     ];
 }
