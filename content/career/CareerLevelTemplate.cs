@@ -92,7 +92,9 @@ public static class CareerLevelTemplate
         [.. layout.MarkersOf(kind).Select((m, i) =>
         {
             var spot = new SceneObject($"{name} {i}", root.Transform);
-            spot.Transform.SetPositionAndRotation(m.Position + new Vector3(0f, lift, 0f), m.Rotation);
+            // A marker's centre stands half its height over the deck.
+            var foot = m.Position - Vector3.Transform(Vector3.UnitY, m.Rotation) * (m.Size.Y * 0.5f);
+            spot.Transform.SetPositionAndRotation(foot + new Vector3(0f, lift, 0f), m.Rotation);
             return spot.Transform;
         })];
 
