@@ -115,5 +115,6 @@ sealed class FirstDriveRoot : Component
             hero.Transform.SetPositionAndRotation(start.Position, start.Rotation);
     }
 
-    void Hint(string key) => Screen.Hint.String = UiStrings.Get(key);
+    /// <summary>Shows the hint for <paramref name="key"/>; on a phone the one that names the on-screen controls, where there is one.</summary>
+    void Hint(string key) => Screen.Hint.String = UiStrings.Get(Platform.IsMobile && key is "HintWalk" or "HintDrive" ? key + "Touch" : key);
 }
