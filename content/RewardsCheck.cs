@@ -33,6 +33,7 @@ public static class RewardsCheck
         kicker.Kicker(new Vector3(0, 0.02f, -66f), 12f, 22f, 24f, segments: 8, stripeColor: NoonPalette.RampB);
         StaticMesh.Place("Kicker", kicker);
         Sky(random);
+        PlantTrees(random);
 
         var rings = DartsTarget.Place("Target", Target, RingPoints);
         var confetti = FinishConfetti.Place(Target, DartsTarget.Radius(RingPoints.Length) + 3f);
@@ -65,6 +66,22 @@ public static class RewardsCheck
             Banner = banner,
             View = new LevelLoopView { _finishParticles = confetti },
         });
+    }
+
+    /// <summary>Trees around the landing field, clear of the target and the way in.</summary>
+    static void PlantTrees(GameRandom random)
+    {
+        var b = new MeshBuilder();
+        for (var i = 0; i < 40; i++)
+        {
+            var a = random.Range(0f, MathF.Tau);
+            var d = random.Range(28f, 95f);
+            var at = new Vector3(MathF.Sin(a) * d, 0, MathF.Cos(a) * d);
+            if (MathF.Abs(at.X) < 14f && at.Z < 0)
+                continue;
+            Trees.Round(b, at, random.Range(5f, 9f), NoonPalette.Leaves[random.Range(0, 4)], random);
+        }
+        StaticMesh.Place("Trees", b);
     }
 
     static void Sky(GameRandom random)

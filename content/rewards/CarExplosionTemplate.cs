@@ -26,11 +26,12 @@ public static class CarExplosionTemplate
             parent: effect.Transform);
         flash.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         effect.AddComponent(new ExplosionEffect { Flash = flash.Transform });
-        Burst(effect, "Fireball", 90, Fire, life: (0.5f, 1.1f), speed: (4f, 11f), size: (3.2f, 6f), gravity: -0.1f, drag: 2.5f,
+        Burst(effect, "Fireball", 36, Fire, life: (0.7f, 1.3f), speed: (3f, 9f), size: (3.4f, 5f), gravity: -0.1f, drag: 2.5f,
             round: true, seed: 301);
-        Burst(effect, "Smoke", 45, [Colors.Hex("#3a3a40"), Colors.Hex("#55545a"), Colors.Hex("#2a2a2e")], life: (1.8f, 3.2f),
-            speed: (2f, 5f), size: (2.4f, 6.5f), gravity: -0.06f, drag: 1.2f, round: true, seed: 302);
-        Burst(effect, "Sparks", 90, [Colors.Hex("#fff2a8"), Colors.Hex("#ffb03a")], life: (0.4f, 1f), speed: (8f, 18f),
+        Burst(effect, "Smoke", 16, [Colors.Hex("#5d5c63"), Colors.Hex("#7a7980"), Colors.Hex("#46454c")], life: (1.8f, 3.2f),
+            speed: (2f, 5f), size: (2.6f, 4.6f), gravity: -0.06f, drag: 1.2f, round: true, seed: 302,
+            at: 0.35f);
+        Burst(effect, "Sparks", 60, [Colors.Hex("#fff2a8"), Colors.Hex("#ffb03a")], life: (0.4f, 1f), speed: (8f, 18f),
             size: (0.22f, 0.05f), gravity: 0.8f, drag: 0.6f, round: false, seed: 303);
         Burst(effect, "Debris", 26, Debris, life: (1.4f, 2.2f), speed: (5f, 12f), size: (0.45f, 0.35f), gravity: 1f, drag: 0.2f,
             round: false, seed: 304);
@@ -45,7 +46,8 @@ public static class CarExplosionTemplate
     }
 
     static void Burst(SceneObject parent, string name, int count, Vector4[] palette, (float min, float max) life,
-        (float min, float max) speed, (float start, float end) size, float gravity, float drag, bool round, ulong seed)
+        (float min, float max) speed, (float start, float end) size, float gravity, float drag, bool round, ulong seed,
+        float at = 0f)
     {
         var o = new SceneObject(name, parent.Transform);
         o.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
@@ -71,6 +73,6 @@ public static class CarExplosionTemplate
             Round = round,
             Seed = seed,
         });
-        particles.Bursts.Add(new ParticleBurst(0f, count));
+        particles.Bursts.Add(new ParticleBurst(at, count));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content.Courses;
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
@@ -70,15 +71,47 @@ public static class DartsTarget
         for (var k = 0; k < PostCount; k++)
             look.AddComponent(new CylinderCollider { Radius = 0.16f, Height = PostHeight, Center = PostAt(k, postRing) + new Vector3(0, PostHeight * 0.5f, 0) });
 
+        var radii = new float[bands];
+        var surfaces = new float[bands];
+        for (var i = 0; i < bands; i++)
+        {
+            radii[i] = (i + 1) * BandWidth;
+            surfaces[i] = (bands - i) * Step;
+        }
+        return AddVolumes(root.Transform, radii, surfaces, points);
+    }
+
+    /// <summary>
+    /// The ring volumes for a course's target markers, one per band in any order: centred where the markers are, on
+    /// the pad below them, rising a band at a time toward the bull as on a placed target. The course draws the
+    /// target itself. Returns the rings, bull first.
+    /// </summary>
+    public static RingTrigger[] Rings(string name, IEnumerable<CourseMarker> markers)
+    {
+        RegisterLayer();
+        var bands = markers.Where(m => m.Kind == MarkerKind.Target).OrderBy(m => m.Size.X).ToArray();
+        if (bands.Length == 0)
+            return [];
+        var root = new SceneObject(name);
+        var first = bands[0];
+        root.Transform.SetPositionAndRotation(first.Position - Vector3.Transform(Vector3.UnitY, first.Rotation) * (first.Size.Y * 0.5f),
+            first.Rotation);
+        return AddVolumes(root.Transform, [.. bands.Select(m => m.Size.X * 0.5f)], new float[bands.Length],
+            [.. bands.Select(m => m.Value)]);
+    }
+
+    static RingTrigger[] AddVolumes(Transform root, float[] radii, float[] surfaces, int[] points)
+    {
+        var bands = radii.Length;
         var rings = new RingTrigger[bands];
         for (var i = 0; i < bands; i++)
         {
-            var top = (bands - i) * Step + VolumeReach + (bands - 1 - i) * VolumeRise;
-            var volume = new SceneObject($"Ring {points[i]}", root.Transform) { Layer = Layer };
+            var top = surfaces[i] + VolumeReach + (bands - 1 - i) * VolumeRise;
+            var volume = new SceneObject($"Ring {points[i]}", root) { Layer = Layer };
             volume.AddComponent(new CylinderCollider
             {
                 IsTrigger = true,
-                Radius = (i + 1) * BandWidth,
+                Radius = radii[i],
                 Height = top,
                 Center = new Vector3(0, top * 0.5f, 0),
             });

@@ -78,8 +78,9 @@ public static class FinishBanner
         UiTheme.Panel(fill, UiTheme.TrackFill with { Radius = 27, Gloss = 0.4f }).RaycastTarget = false;
         var amount = UiTheme.Label(track.Child("Amount").Fill(), "Text", "", 36);
 
+        // The flash goes off where the celebration brings the chest: the middle of the block.
         var flash = ChestFlash.Build(block);
-        flash.GetComponent<RectTransform>()!.Anchor(0.5f, 0.5f, 10, 10, HookChestOffset, 0);
+        flash.GetComponent<RectTransform>()!.Anchor(0.5f, 0.5f, 10, 10);
         var chest = block.Child("Chest").Anchor(0.5f, 0.5f, 124, 124, HookChestOffset, 0);
         chest.Add<Image>().Sprite = RewardPictures.Chest;
         chest.GetComponent<Image>()!.RaycastTarget = false;

@@ -16,12 +16,12 @@ public static class FinishConfetti
             var o = new SceneObject($"Finish Confetti {k}");
             o.Transform.Position = center + new Vector3(MathF.Sin(a) * radius, 0.5f, MathF.Cos(a) * radius);
             // Leaning inward, so the paper rains over the target.
-            o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(MathF.Cos(a), 0, -MathF.Sin(a))), -0.35f);
+            o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(MathF.Cos(a), 0, -MathF.Sin(a))), -0.5f);
             o.AddComponent(new ParticleSystem
             {
-                Rate = 90f,
-                MaxParticles = 500,
-                Spread = 14f,
+                Rate = 45f,
+                MaxParticles = 180,
+                Spread = 24f,
                 MinSpeed = 14f,
                 MaxSpeed = 20f,
                 MinLifetime = 2.5f,

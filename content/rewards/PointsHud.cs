@@ -18,7 +18,7 @@ public static class PointsHud
         var text = UiTheme.Label(badge.Child("Amount").Stretch(left: 88, right: 16, top: 6, bottom: 8), "Text", "", 34, UiAlign.MiddleLeft);
         var total = badge.Add(new TotalPoints { pointsBalance = text });
 
-        var popup = UiTheme.Label(canvas.Child("PointsPopup").Anchor(0.5f, 0, 800, 150, 0, 120), "Text", "", 104);
+        var popup = UiTheme.Label(canvas.Child("PointsPopup").Anchor(0.5f, 0, 800, 150, 0, 70), "Text", "", 104);
         popup.Color = Rgba.Hex("#FFE24A");
         popup.Outline = 10;
         popup.SceneObject.AddComponent(new PopIn { From = 0.3f, Seconds = 0.45f });

@@ -68,22 +68,22 @@ static class RewardPictures
         string[] colors = ["#7be26b", "#3fc1ff", "#ffc93c", "#ff5a4e"];
         for (var i = 0; i < 4; i++)
         {
-            var left = r.MidX - s * 0.44f + i * s * 0.22f;
-            var top = r.MidY + s * 0.24f - i * s * 0.16f;
+            var left = r.MidX - s * 0.46f + i * s * 0.2f;
+            var top = r.MidY + s * 0.22f - i * s * 0.18f;
             p.Color = C("#00000040");
-            c.DrawRoundRect(new SKRect(left, top + s * 0.03f, left + s * 0.2f, top + s * 0.15f), s * 0.03f, s * 0.03f, p);
+            c.DrawRoundRect(new SKRect(left, top + s * 0.04f, left + s * 0.22f, top + s * 0.22f), s * 0.04f, s * 0.04f, p);
             p.Color = C(colors[i]);
-            c.DrawRoundRect(new SKRect(left, top, left + s * 0.2f, top + s * 0.12f), s * 0.03f, s * 0.03f, p);
+            c.DrawRoundRect(new SKRect(left, top, left + s * 0.22f, top + s * 0.18f), s * 0.04f, s * 0.04f, p);
         }
-        var poleX = r.MidX + s * 0.32f;
-        var poleTop = r.MidY - s * 0.42f;
+        var poleX = r.MidX + s * 0.26f;
+        var poleTop = r.MidY - s * 0.46f;
         p.Color = C("#ffffff");
-        c.DrawRect(new SKRect(poleX, poleTop, poleX + s * 0.025f, r.MidY - s * 0.24f), p);
+        c.DrawRect(new SKRect(poleX, poleTop, poleX + s * 0.03f, r.MidY - s * 0.32f), p);
         p.Color = C("#ff3b3b");
         using var flag = new SKPathBuilder();
         flag.MoveTo(poleX + s * 0.025f, poleTop);
-        flag.LineTo(poleX + s * 0.16f, poleTop + s * 0.05f);
-        flag.LineTo(poleX + s * 0.025f, poleTop + s * 0.1f);
+        flag.LineTo(poleX + s * 0.2f, poleTop + s * 0.06f);
+        flag.LineTo(poleX + s * 0.03f, poleTop + s * 0.12f);
         flag.Close();
         using var path = flag.Detach();
         c.DrawPath(path, p);

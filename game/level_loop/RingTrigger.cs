@@ -15,8 +15,6 @@ public sealed class RingTrigger : Component
     /// <summary>Raised with <see cref="points"/> when a ring box enters while the ring is on.</summary>
     public event Action<int>? OnCarTriggered;
 
-    public bool IsActive => _isActive;
-
     public void Enable() => _isActive = true;
 
     public void Disable() => _isActive = false;

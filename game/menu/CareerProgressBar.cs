@@ -42,6 +42,12 @@ public sealed class CareerProgressBar : Component
     /// <summary>Fills one more step over <see cref="_fillDuration"/>, then runs <paramref name="callBack"/> and counts the step.</summary>
     public void AddProgress(Action? callBack) => StartRoutine(Advance(callBack));
 
+    protected override void Awake()
+    {
+        if (_fill.Transform.Parent != _barBackground.Transform)
+            Log.Warning($"The fill of '{Name}' is not a child of its background, so it does not span the background's width");
+    }
+
     protected override void OnEnable() => WriteText();
 
     IEnumerator Advance(Action? callBack)

@@ -41,9 +41,6 @@ public abstract class HookManager : Component
         _container = container;
     }
 
-    /// <summary>The popup opened by the celebration, while it is open.</summary>
-    public Popup? OpenedPopup { get; private set; }
-
     /// <param name="currentLevelIndex">The number of the level being played, from 1.</param>
     /// <param name="switchableObject">Objects hidden while the popup is open.</param>
     public virtual void Initialize(int currentLevelIndex, IEnumerable<SceneObject> switchableObject)
@@ -117,7 +114,6 @@ public abstract class HookManager : Component
         var hidden = _switchableObject.Where(o => o.Exists() && o.ActiveSelf).ToArray();
         foreach (var o in hidden)
             o.SetActive(false);
-        OpenedPopup = popup;
         popup.onClose += () =>
         {
             foreach (var o in hidden)

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
 
@@ -26,6 +28,10 @@ public class LevelRewardsManager : Component
     public required SceneObject _titleTxt;
     public required Selectable _applyTwiceButton;
     public required Text _applyTwiceBtnTxt;
+    /// <summary>Seconds a view waits in the middle before it moves to its place.</summary>
+    public float _centerDelay = 0.3f;
+    /// <summary>Seconds a view takes to move to its place.</summary>
+    public float _moveDuration = 0.4f;
     string _twiceBtnFormat = "";
     string _appliedFormat = "";
     bool _isLastBlock;
@@ -34,7 +40,6 @@ public class LevelRewardsManager : Component
     readonly List<(IReward reward, LevelRewardUI view)> _rewards = [];
     RewardStates _state = RewardStates.Applied;
     bool _paid;
-    bool _wired;
 
     public void Construct(Container container, AdsManager adsManager)
     {
@@ -43,8 +48,6 @@ public class LevelRewardsManager : Component
     }
 
     public RewardStates State => _state;
-
-    public int RewardCount => _rewards.Count;
 
     public void SetTwiceFormat(string format) => _twiceBtnFormat = format;
 
@@ -61,7 +64,6 @@ public class LevelRewardsManager : Component
     protected override void Awake()
     {
         _twiceBtn.OnClick += ApplyTwiceBtn;
-        _wired = true;
     }
 
     protected override void OnEnable()
@@ -76,14 +78,10 @@ public class LevelRewardsManager : Component
 
     protected override void OnDisable() => _adsManager.RewardAdvRemoveListener(OnRewardShowSuccessful);
 
-    protected override void OnDestroy()
-    {
-        if (_wired)
-            _twiceBtn.OnClick -= ApplyTwiceBtn;
-    }
+    protected override void OnDestroy() => _twiceBtn.OnClick -= ApplyTwiceBtn;
 
     /// <summary>Pays each reward at once and puts its view beside the others.</summary>
-    protected virtual void PayRewards()
+    void PayRewards()
     {
         if (_container.TryResolve<IRewardsData>() is not { } data)
             return;
@@ -111,6 +109,21 @@ public class LevelRewardsManager : Component
         var applied = _state == RewardStates.Applied;
         _applyTwiceButton.Interactable = applied;
         _applyTwiceBtnTxt.Value = applied ? _twiceBtnFormat : _appliedFormat;
+    }
+
+    /// <summary>
+    /// A routine for a view's entrance: after <paramref name="delay"/> seconds it appears, waits in the middle, then
+    /// slides to <paramref name="targetPosition"/> (its anchored position, canvas units).
+    /// </summary>
+    public IEnumerator StartShowReward(float delay, Vector2 targetPosition, LevelRewardUI rewardUI)
+    {
+        yield return Wait.Seconds(delay);
+        rewardUI.SceneObject.SetActive(true);
+        yield return Wait.Seconds(_centerDelay);
+        var rect = rewardUI.GetComponent<RectTransform>()!;
+        var from = rect.AnchoredPosition;
+        var move = Tween.Create(rewardUI.SceneObject, _moveDuration, t => rect.AnchoredPosition = Vector2.Lerp(from, targetPosition, t));
+        yield return Wait.While(() => move.IsActive);
     }
 
     public void OnRewardShowSuccessful(string id)

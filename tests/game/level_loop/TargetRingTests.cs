@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Content;
+using Skyramp.Content.Courses;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.App;
@@ -124,5 +125,37 @@ public class TargetRingTests
         save.SetCurrentPoints(60);
         game.Frames(1);
         Assert.Equal("Всего: \n60 Очков", total.pointsBalance.Value);
+    }
+
+    [Fact]
+    public void ACoursesTargetMarkersBecomeRingsThatScoreTheBandABodyFallsOn()
+    {
+        var layout = new Course(Palette.Noon, 12).Start(heroes: 1, cars: 2).Straight(40).Target(points: [100, 50, 25]).Build();
+        var markers = layout.Markers.Where(m => m.Kind == MarkerKind.Target).ToArray();
+        var centre = markers[0].Position;
+        var bandWidth = markers.Min(m => m.Size.X) * 0.5f;
+        var scored = new List<int>();
+        RingTrigger[] rings = [];
+        Rigidbody car = null!;
+        using var game = new GameHarness(scenes: [new SceneDefinition("Level", _ =>
+        {
+            var ground = new SceneObject("Ground") { Layer = Layers.Ground, Position = centre - new Vector3(0, 1.5f, 0) };
+            ground.AddComponent(new BoxCollider { Size = new Vector3(200, 1, 200) });
+            rings = DartsTarget.Rings("Target", markers.Reverse());
+            var body = new SceneObject("Car") { Layer = Layers.Car, Position = centre + new Vector3(bandWidth * 1.5f, 8, 0) };
+            body.AddComponent(new BoxCollider { Size = new Vector3(1.9f, 0.9f, 4.2f), Center = new Vector3(0, 0.1f, 0) });
+            car = body.AddComponent(new Rigidbody { Mass = 1000 });
+        })]);
+        game.Frames(1);
+        Assert.Equal([100, 50, 25], rings.Select(r => r.points));
+        var handler = new DartsRingHandler(rings);
+        handler.OnTriggerAddListener(p =>
+        {
+            handler.DisableTrigger();
+            scored.Add(p);
+        });
+        CarTriggers.CreateCarTriggers(RingSensorTemplate.Template, [car.Transform]);
+        game.Seconds(2f);
+        Assert.Equal([50], scored);
     }
 }

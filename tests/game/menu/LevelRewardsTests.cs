@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyramp.Content;
 using Skyramp.Engine;
 using Skyramp.Game;
@@ -118,5 +119,25 @@ public class LevelRewardsTests
         banner.Game.Frames(2);
         Assert.True(banner.Game.Runtime.Ui.Shows("RewardTitle"));
         Assert.Equal(60, banner.Parts.Rewards.GetComponentInParent<VerticalLayout>()!.Padding.Top);
+    }
+
+    [Fact]
+    public void AViewsEntranceWaitsAppearsPausesThenSlidesToItsPlace()
+    {
+        using var banner = new Banner();
+        banner.Bind(new RewardData(RewardTypes.Money, "5"));
+        banner.Open();
+        var view = banner.Parts.Rewards.SceneObject.GetComponentsInChildren<MoneyRewardUI>().Single();
+        var rect = view.GetComponent<RectTransform>()!;
+        var start = rect.AnchoredPosition;
+        view.SceneObject.SetActive(false);
+        banner.Parts.Rewards.StartRoutine(banner.Parts.Rewards.StartShowReward(0.5f, new Vector2(0, 300), view));
+        banner.Game.Seconds(0.3f);
+        Assert.False(view.SceneObject.ActiveSelf);
+        banner.Game.Seconds(0.4f);
+        Assert.True(view.SceneObject.ActiveSelf);
+        Assert.Equal(start, rect.AnchoredPosition);
+        banner.Game.Seconds(0.6f);
+        Assert.Equal(new Vector2(0, 300), rect.AnchoredPosition);
     }
 }
