@@ -10,7 +10,8 @@ namespace Skyramp.Content.Courses;
 public sealed class CourseLayout
 {
     internal CourseLayout(CoursePaint paint, MeshBuilder solid, MeshBuilder dressing, IReadOnlyList<CourseMarker> markers,
-        CourseRoute route, IReadOnlyList<(Vector3 Lip, Vector3 Landing)> gaps)
+        CourseRoute route, IReadOnlyList<(Vector3 Lip, Vector3 Landing)> gaps,
+        IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> blocks)
     {
         Paint = paint;
         Solid = solid.Build("Course Deck");
@@ -18,6 +19,7 @@ public sealed class CourseLayout
         Markers = markers;
         Route = route;
         Gaps = gaps;
+        Blocks = blocks;
     }
 
     public CoursePaint Paint { get; }
@@ -27,6 +29,8 @@ public sealed class CourseLayout
     public CourseRoute Route { get; }
     /// <summary>Each gap's lip (where the deck ends) and landing (where it starts again), on the centre line.</summary>
     public IReadOnlyList<(Vector3 Lip, Vector3 Landing)> Gaps { get; }
+    /// <summary>The blocks standing on the deck, in the order they are met: centre, turn (x across the road) and full size.</summary>
+    public IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> Blocks { get; }
 
     public IEnumerable<CourseMarker> MarkersOf(MarkerKind kind) => Markers.Where(m => m.Kind == kind);
 
