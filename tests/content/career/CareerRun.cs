@@ -1,5 +1,6 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
@@ -19,7 +20,7 @@ sealed class CareerRun
     {
         _game = game;
         _pilot = new KeyboardPilot(game.Player);
-        _route = CareerLevelDesigns.All[number - 1].Course.Build().Route.Points;
+        _route = CareerLevelDesigns.Get(number).Layout().Route.Points;
         Level = Scenes.FindComponent<CareerBootstrap>()!.Level!;
         Camera = Scenes.Find("Main Camera")!.Transform;
     }
