@@ -1,6 +1,5 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.Career;
-using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
@@ -8,7 +7,8 @@ namespace Skyramp.Tests.Content.Career;
 
 /// <summary>
 /// A career level played on the keyboard as a person plays it, from what a player sees: the current hero walks
-/// round behind a car to its door, F gets in, and the car is driven along the course's route to the target.
+/// round behind a car to its door, F gets in, and the car is driven along the course's route to the target. The
+/// level is one of <see cref="ShortLevels"/>.
 /// </summary>
 sealed class CareerRun
 {
@@ -20,7 +20,7 @@ sealed class CareerRun
     {
         _game = game;
         _pilot = new KeyboardPilot(game.Player);
-        _route = CareerLevelDesigns.Get(number).Layout().Route.Points;
+        _route = ShortLevels.Design(number).Layout().Route.Points;
         Level = Scenes.FindComponent<CareerBootstrap>()!.Level!;
         Camera = Scenes.Find("Main Camera")!.Transform;
     }
@@ -65,7 +65,9 @@ sealed class CareerRun
         Level.onTouchDartsRing += Scored;
         try
         {
-            Until(_game, () => scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route, lookAhead: 0.8f), 60, "the car reached the target");
+            Until(_game, () => scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route, lookAhead: 0.8f) || _game.Shows("LoseMenu"), 60,
+                "the car reached the target");
+            Assert.False(_game.Shows("LoseMenu"), $"the car fell off the course at {car.Position}, route ends at {_route[^1]}");
             _pilot.LetGo();
             Until(_game, () => scored >= 0, 5, "a ring scored");
         }

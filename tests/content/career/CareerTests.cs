@@ -14,6 +14,7 @@ public class CareerTests
     [Fact]
     public void WinningTheFirstLevelOpensTheNextAndTheProgressSurvivesARestart()
     {
+        using var levels = new ShortLevels(1, 2);
         using var game = TestGame.Start(scene: CareerScene.SceneName, level: 1);
         var run = CareerRun.Open(game, 1);
         var heroes = run.Queue._characterComponents.Count;
@@ -50,6 +51,7 @@ public class CareerTests
     [Fact]
     public void FallingTryingAgainSkippingAndTheRewardCarWorkThroughTheButtonsAndAdCards()
     {
+        using var levels = new ShortLevels(2);
         using var game = TestGame.Start(save => save.SaveCareerProgress(2), scene: CareerScene.SceneName, level: 2);
         var run = CareerRun.Open(game, 2);
         var reward = run.Queue.cars.FindIndex(c => c.isRewarder);
