@@ -56,7 +56,8 @@ sealed class CareerRun
     }
 
     /// <summary>Drives the current car along the route until a ring scores; the points scored.</summary>
-    public int DriveToTarget()
+    /// <param name="watch">Called every frame of the drive, to look at the screen while the car goes.</param>
+    public int DriveToTarget(Action? watch = null)
     {
         var car = Queue.CurrentCarTransform!;
         var scored = -1;
@@ -65,7 +66,11 @@ sealed class CareerRun
         Level.onTouchDartsRing += Scored;
         try
         {
-            Until(_game, () => scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route, lookAhead: 0.8f) || _game.Shows("LoseMenu"), 60,
+            Until(_game, () =>
+            {
+                watch?.Invoke();
+                return scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route, lookAhead: 0.8f) || _game.Shows("LoseMenu");
+            }, 60,
                 "the car reached the target");
             Assert.False(_game.Shows("LoseMenu"), $"the car fell off the course at {car.Position}, route ends at {_route[^1]}");
             _pilot.LetGo();
@@ -80,12 +85,12 @@ sealed class CareerRun
     }
 
     /// <summary>One hero's whole turn in car <paramref name="index"/>: walk, F, drive to the target.</summary>
-    public int PlayTurn(int index)
+    public int PlayTurn(int index, Action? watch = null)
     {
         WalkToCar(index);
         _pilot.Tap(Key.F);
         Until(_game, () => Queue.CurrentCarTransform == Car(index), 3, "the hero got in");
-        return DriveToTarget();
+        return DriveToTarget(watch);
     }
 
     public void Until(Func<bool> done, float seconds, string what) => Until(_game, done, seconds, what);

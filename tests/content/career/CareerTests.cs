@@ -1,6 +1,7 @@
 using Skyramp.Content.Career;
 using Skyramp.Engine;
 using Skyramp.Game.App;
+using Skyramp.Game.Cameras;
 
 namespace Skyramp.Tests.Content.Career;
 
@@ -19,11 +20,25 @@ public class CareerTests
         var run = CareerRun.Open(game, 1);
         var heroes = run.Queue._characterComponents.Count;
         var points = 0;
+        var brain = Scenes.FindComponent<CameraBrain>()!;
         for (var i = 0; i < heroes; i++)
         {
-            var scored = run.PlayTurn(i);
+            var stuntShown = false;
+            var scored = run.PlayTurn(i, () => stuntShown |= brain.ActiveCamera?.Transform.Parent?.SceneObject.GetComponent<StuntCamera>() != null);
             Assert.InRange(scored, 1, 1000);
             points += scored;
+            Assert.True(stuntShown, "a stunt camera took the view during the jump");
+            // Only the current hero's set is left, and every one of its cameras looks at the car being driven.
+            var stunts = Scenes.FindComponents<StuntCamera>();
+            Assert.Equal(2, stunts.Count);
+            Assert.All(stunts, s => Assert.Same(run.Queue.CurrentCarTransform, s.VirtualCamera.LookAt));
+            // The landing shakes every camera: held for two seconds, gone after four.
+            var car = Scenes.Find("CarVirtualCamera")!.GetComponent<VirtualCamera>()!.Noise!;
+            Assert.Equal(3f, car.AmplitudeGain);
+            game.Seconds(1.8f);
+            Assert.Equal(3f, car.AmplitudeGain);
+            game.Seconds(2.4f);
+            Assert.Equal(0f, car.AmplitudeGain);
             if (i < heroes - 1)
                 run.Until(() => run.Queue.CurrentCarTransform == null && run.Queue.CurrentCharacter != null, 8, "the next hero took over");
         }
@@ -97,6 +112,9 @@ public class CareerTests
         run.Pilot.LetGo();
         game.Click("SkipCarButton");
         run.Until(() => game.Shows("FinishBanner"), 6, "the skip with the last hero ended the level");
+        // A skip on foot has no car to name.
+        var skip = CareerLoopTests.Events(game).Last(e => e.Contains("\"skip_car\"", StringComparison.Ordinal));
+        Assert.DoesNotContain("car_name", skip);
         Assert.Equal(3, game.Save.LoadLevelProgress());
         Assert.False(game.Shows("LoseMenu"));
     }

@@ -34,5 +34,6 @@ sealed class ShortLevels : IDisposable
     {
         for (var i = 0; i < _saved.Length; i++)
             CareerScene.Config.LevelData[i] = _saved[i];
+        CareerScene.Config.LevelsSwapped = false;
     }
 }
