@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Skyramp.Content.Cars;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Content.Courses;
 using Skyramp.Content.Heroes;
 using Skyramp.Engine;
@@ -15,7 +15,7 @@ namespace Skyramp.Content.Career;
 /// Turns a level design into the level's template: a root named after the level number (its cars' presets are
 /// found by that digit) carrying the level loop and the hero queue, the course, a spawn point for each hero and
 /// car, the fall, boost and camera volumes of the course's markers, the target's ring volumes, the finish confetti,
-/// the stunt cameras and the design's extras. From level 2 on the last car is the reward car.
+/// the stunt cameras, and the design's scenery and extras; its last car, from level 2 on, is the reward car.
 /// </summary>
 public static class CareerLevelTemplate
 {
@@ -28,29 +28,18 @@ public static class CareerLevelTemplate
     const float RingReach = 0.6f;
     const float RingRise = 0.9f;
 
-    public static Template Build(int number, CareerLevelDesign design) =>
-        new($"CareerLevel{number}", () => Root(number, design));
+    public static Template Build(CareerLevelDesign design) =>
+        new($"CareerLevel{design.Number}", () => Root(design));
 
     /// <summary>Hero catalogue ids, in queue order: each level starts at a different hero.</summary>
     public static string[] HeroIds(int number, int count) =>
         [.. Enumerable.Range(0, count).Select(i => HeroLooks.All[(number - 1 + i) % HeroLooks.All.Count].Name)];
 
-    /// <summary>Car catalogue ids, in spawn order; from level 2 on the last is the reward car.</summary>
-    public static string[] CarIds(int number, int count)
+    static SceneObject Root(CareerLevelDesign design)
     {
-        var plain = CarTemplates.Names.Where(n => n != CareerCatalogues.RewardCar).ToArray();
-        var ids = Enumerable.Range(0, count).Select(i => plain[(number - 1 + i * 2) % plain.Length]).ToArray();
-        if (number >= 2 && count > 0)
-            ids[^1] = CareerCatalogues.RewardCar;
-        return ids;
-    }
-
-    static SceneObject Root(int number, CareerLevelDesign design)
-    {
-        var layout = design.Course.Build();
+        var number = design.Number;
         var root = new SceneObject($"CareerLevel{number}");
-        layout.Place(root.Transform);
-        CareerScenery.Place(root.Transform, layout, (ulong)(20261229 + number));
+        var layout = design.Place(root);
 
         var heroSpots = Spots(root, layout, MarkerKind.HeroSpawn, "HeroSpawn", HeroLift);
         var carSpots = Spots(root, layout, MarkerKind.CarSpawn, "CarSpawn", CarLift);
@@ -70,8 +59,8 @@ public static class CareerLevelTemplate
             _careerLevelLoopConfig = new CareerLevelLoopConfig
             {
                 DesignLevelId = design.Name,
-                CharacterIds = HeroIds(number, heroSpots.Length),
-                VehiclesIds = CarIds(number, carSpots.Length),
+                CharacterIds = HeroIds(number, design.Heroes),
+                VehiclesIds = [.. design.Cars],
                 RewardsData = [new RewardData(RewardTypes.Money, (50 + 50 * number).ToString(CultureInfo.InvariantCulture))],
             },
             rewardAdCarPrefab = RewardBadgeTemplate.Template,
@@ -84,7 +73,6 @@ public static class CareerLevelTemplate
             _cameraShakeManager = shake,
             _delayBeforeSwitch = DelayBeforeSwitch,
         });
-        design.Extras?.Invoke(root, layout);
         return root;
     }
 
@@ -92,7 +80,9 @@ public static class CareerLevelTemplate
         [.. layout.MarkersOf(kind).Select((m, i) =>
         {
             var spot = new SceneObject($"{name} {i}", root.Transform);
-            spot.Transform.SetPositionAndRotation(m.Position + new Vector3(0f, lift, 0f), m.Rotation);
+            // A marker's centre stands half its height over the deck.
+            var foot = m.Position - Vector3.Transform(Vector3.UnitY, m.Rotation) * (m.Size.Y * 0.5f);
+            spot.Transform.SetPositionAndRotation(foot + new Vector3(0f, lift, 0f), m.Rotation);
             return spot.Transform;
         })];
 

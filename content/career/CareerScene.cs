@@ -1,4 +1,5 @@
 using Skyramp.Content.Cameras;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
@@ -25,8 +26,7 @@ public static class CareerScene
     static readonly Lazy<CareerGameConfig> ConfigValue = new(() => new CareerGameConfig
     {
         LeaderboardName = LeaderboardName,
-        LevelData = [.. CareerLevelDesigns.All.Select((design, i) =>
-            new CareerLevelLoadData(CareerLevelTemplate.Build(i + 1, design), Courses.CoursePaint.Of(design.Course.Palette).Look()))],
+        LevelData = [.. CareerLevelDesigns.All.Select(design => new CareerLevelLoadData(CareerLevelTemplate.Build(design), design.Look()))],
     });
 
     public static void Build(Scene scene)

@@ -21,7 +21,9 @@ abstract class TourPlay
 
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
     public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) =>
-        scene == FirstDriveScene.SceneName ? new FirstDrivePlay(runtime, player) : null;
+        scene == FirstDriveScene.SceneName ? new FirstDrivePlay(runtime, player)
+        : scene == Content.Career.CareerScene.SceneName ? new CareerPlay(runtime, player)
+        : null;
 }
 
 /// <summary>The first hero walks to the car on the left, gets in and drives off the kicker, over the gap and through the arch.</summary>
