@@ -22,6 +22,7 @@ public static class GameContent
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
+        new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
     ]);
 
     /// <summary>
