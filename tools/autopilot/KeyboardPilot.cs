@@ -17,6 +17,9 @@ public sealed class KeyboardPilot(VirtualPlayer player)
     /// <summary>The same, when a take-off is less than <see cref="TakeOffTime"/> seconds ahead.</summary>
     const float TakeOffSlack = 10f;
     const float TakeOffTime = 0.4f;
+    /// <summary>Degrees past the slack at which the wheel key is held all the time; below, it is held for a share of every <see cref="PulseLooks"/> looks.</summary>
+    const float FullSteer = 6f;
+    const int PulseLooks = 4;
 
     /// <summary>Off the line by more than this, degrees, the throttle is let go, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float LiftAngle = 12f;
@@ -32,6 +35,7 @@ public sealed class KeyboardPilot(VirtualPlayer player)
     float _lastTime = float.NaN;
     float _yawRate;
     float _speed;
+    int _pulse;
 
     /// <summary>
     /// Walks toward <paramref name="target"/> with the keys of the camera's frame: W away from the camera, S toward
@@ -107,7 +111,12 @@ public sealed class KeyboardPilot(VirtualPlayer player)
                 break;
             }
         }
-        Keys((off < LiftAngle || _speed < SlowEnough) && !liftForSpeed, false, coming < -slack, coming > slack);
+        // Small errors get the key for part of the time, as a person feathers the wheel: held full on, the car
+        // swings past the line and back, and leaves a lip turning.
+        _pulse = (_pulse + 1) % PulseLooks;
+        var share = Math.Clamp((MathF.Abs(coming) - slack) / FullSteer, 0f, 1f);
+        var steer = share * PulseLooks > _pulse;
+        Keys((off < LiftAngle || _speed < SlowEnough) && !liftForSpeed, false, steer && coming < -slack, steer && coming > slack);
         Set(Key.Space, (off > BrakeAngle && _speed > SlowEnough) || tooFast);
         return false;
     }

@@ -30,7 +30,7 @@ public class CareerLevelRunTests
         var camera = Scenes.Find("Main Camera")!.Transform;
         var fell = 0;
         foreach (var volume in Scenes.FindComponents<Skyramp.Game.Controllers.OutOfBoundsTrigger>())
-            volume.OnTrigger += () => { fell++; Console.WriteLine(string.Join(";", game.Logs.Lines.Where(l => l.text.Contains("OOBDEBUG")).Select(l => l.text))); Console.WriteLine($"FELL{number} {volume.SceneObject.Name} size {volume.SceneObject.GetComponent<BoxCollider>()!.Size} t {Time.GameTime} {volume.Transform.Position} car {car.Position} hero {hero.Position}"); };
+            volume.OnTrigger += () => fell++;
 
         var start = Time.GameTime;
         var door = car.Position - car.Right * 1.5f;
@@ -44,13 +44,18 @@ public class CareerLevelRunTests
         Until(game, () => game.Shows("Speedometer"), seconds: 2, "the hero got in");
 
         var finish = LevelPreview.FinishLine(layout);
-        var next = 0f;
-        bool Trace() { if (Time.GameTime > next) { next = Time.GameTime + 0.1f; Console.WriteLine($"AT{number} {Time.GameTime - start:0.0} {car.Position} v {car.SceneObject.GetComponent<Skyramp.Game.Controllers.VehicleController>()!.RigidBody.Velocity.Length():0.0} fwd {car.Forward} keys {(game.Player.IsHeld(Key.W) ? "W" : "")}{(game.Player.IsHeld(Key.A) ? "A" : "")}{(game.Player.IsHeld(Key.D) ? "D" : "")}{(game.Player.IsHeld(Key.Space) ? "_" : "")}"); } return true; }
-        Until(game, () => (Trace() && false) || pilot.Drive(car.Position, car.Forward, layout.Route.Points, lookAhead: 0.8f, layout.Route.Speeds, layout.Route.Airborne) || finish.Contains(car.Position) ||
-            fell > 0, seconds: 70, "the car reached the finish");
+        var last = car.Position;
+        bool Drove()
+        {
+            if (fell == 0)
+                last = car.Position;
+            return pilot.Drive(car.Position, car.Forward, layout.Route.Points, lookAhead: 0.8f, layout.Route.Speeds, layout.Route.Airborne) ||
+                finish.Contains(car.Position) || fell > 0;
+        }
+        Until(game, Drove, seconds: 70, "the car reached the finish");
         var run = Time.GameTime - start;
         pilot.LetGo();
-        Assert.True(fell == 0, $"the car fell off the course at {car.Position}");
+        Assert.True(fell == 0, $"the car fell off the course near {last}");
         Until(game, () => !game.Shows("Speedometer"), seconds: 6, "the run finished");
         Assert.True(run is >= 25f and <= 60f, $"the run took {run:0.0} s");
     }
