@@ -23,6 +23,7 @@ public static class GameContent
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
+        new SceneDefinition("RewardsCheck", RewardsCheck.Build),
     ]);
 
     /// <summary>

@@ -37,6 +37,23 @@ public static class UiStrings
         HintNextHero	Through the arch! The next hero is coming	Через арку! Идёт следующий герой
         HintLastRun	Through the arch!	Через арку!
         HintDone	Every hero drove off the ramp	Все герои прыгнули с трамплина
+        Points	Points	Очков
+        Total:	Total:	Всего:
+        LevelComplete	Level complete!	Уровень пройден!
+        Reward	Reward	Награда
+        DoubleIt	Double it	Удвоить
+        Doubled	Doubled!	Удвоено!
+        NextLevel	Next level	Дальше
+        NextReward	Next reward	До награды
+        Open	Open	Открыть
+        CityOpen	The city is open!	Город открыт!
+        CityText	Drift through the streets and earn coins for every slide.	Дрифтуй по улицам и получай монеты за каждый занос.
+        ObbyOpen	Obby is open!	Обби открыто!
+        ObbyText	Jump, climb and drive through obstacle courses.	Прыгай, карабкайся и проезжай полосы препятствий.
+        FlightOpen	Flight is open!	Полёт открыт!
+        FlightText	Glide through the rings in the sky against the clock.	Пролети сквозь кольца в небе на время.
+        BowlingOpen	Bowling is open!	Боулинг открыт!
+        BowlingText	Launch your car down the lane and knock the pins over.	Запусти машину по дорожке и сбей все кегли.
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
