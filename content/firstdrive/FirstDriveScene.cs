@@ -20,6 +20,7 @@ namespace Skyramp.Content.FirstDrive;
 public static class FirstDriveScene
 {
     public const string SceneName = "FirstDrive";
+    const float ArchRadius = 7.5f;
 
     /// <summary>The course, as the autopilot and the scene read it.</summary>
     public static Course Course() => new Course(Palette.Noon, width: 16) { Origin = new Vector3(0f, 40f, 0f) }
@@ -54,13 +55,14 @@ public static class FirstDriveScene
         var refresher = level.AddComponent(new CarRefresher { _refreshButton = screen.Driving, _button = screen.TryAgain });
         var booster = level.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
         var context = new SceneObject("SceneContext");
-        context.AddComponent(new InputInstaller { _inputConfig = Controls });
+        context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
 
         var target = layout.MarkersOf(MarkerKind.Target).First();
         // The target's markers stand on the deck, their centres half their height up.
         var archAt = target.Position + Vector3.Transform(new Vector3(0f, -target.Size.Y * 0.5f, target.Size.Z * 0.5f + 12f), target.Rotation);
-        RingArch.Place("Arch", archAt + new Vector3(0f, 7f, 0f), 8.5f).Transform.Rotation = target.Rotation;
+        // Hung with the underside of its tube 4.5 m over the deck: the car and the chase camera behind it pass under.
+        RingArch.Place("Arch", archAt + new Vector3(0f, ArchRadius + 5.3f, 0f), ArchRadius).Transform.Rotation = target.Rotation;
         var gate = Volume("FinishGate", archAt + new Vector3(0f, 3f, 0f), target.Rotation, new Vector3(24f, 6f, 2f))
             .AddComponent<FinishGate>();
         var fall = layout.MarkersOf(MarkerKind.OutOfBounds).ToArray();
@@ -80,17 +82,6 @@ public static class FirstDriveScene
             Booster = booster,
         });
     }
-
-    /// <summary>One control set for every kind of body: this scene is played on a desktop.</summary>
-    static readonly InputConfig Controls = new()
-    {
-        _data = [new(InputVariation.Desktop, new Template("DesktopInput", () =>
-        {
-            var root = new SceneObject("DesktopInput");
-            root.AddComponent<DesktopInput>();
-            return root;
-        }))],
-    };
 
     /// <summary>Far ground below, clouds and floating islands around, so the height is felt.</summary>
     static void Surroundings(CourseLayout layout, GameRandom random)

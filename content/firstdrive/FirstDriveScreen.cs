@@ -30,7 +30,7 @@ sealed class FirstDriveScreen
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 32, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
         enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
         var bannerObject = new SceneObject("PressFBanner", root.Transform);
         var banner = bannerObject.AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
@@ -45,7 +45,7 @@ sealed class FirstDriveScreen
             .Color = UiTheme.InkSoft;
         var speedometer = gauge.Add(new Speedometer { speedText = figure });
 
-        var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
+        var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
         reset.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -300, -60);
         var resetUi = reset.SceneObject.AddComponent(new ResetVehicleUI { resetButton = reset });
         var again = UiTheme.Button(driving, "TryAgain", UiStrings.Get("TryAgain"), UiTheme.Tone.Blue, Icons.Back, 38);

@@ -27,12 +27,16 @@ public static class UiStrings
         MainMenu	Main menu	Главное меню
         PlaceholderNote	A placeholder: this scene is not built yet	Заготовка: эта сцена ещё не готова
         GetIn	Get in  [F]	Сесть  [F]
+        GetInTouch	Get in	Сесть
         FlipBack	Flip  [R]	Перевернуть  [R]
+        FlipBackTouch	Flip	Перевернуть
         TryAgain	Try again	Заново
         WellDriven	Well driven!	Отличная езда!
         EveryHeroDrove	Every hero has had a drive	Все герои прокатились
         HintWalk	WASD: walk to a car · F: get in · Space: jump	WASD: подойди к машине · F: сесть · Пробел: прыжок
         HintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip · Space: brake	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть · Пробел: тормоз
+        HintWalkTouch	Walk to a car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
+        HintDriveTouch	Steer on the left, pedals and boost on the right	Руль слева, педали и ускорение справа
         HintRewardCar	This car is yours after the ad	Эта машина твоя после рекламы
         HintNextHero	Through the arch! The next hero is coming	Через арку! Идёт следующий герой
         HintLastRun	Through the arch!	Через арку!

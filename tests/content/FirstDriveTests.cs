@@ -1,5 +1,5 @@
-using System.Numerics;
 using Skyramp.Autopilot;
+using Skyramp.Content.Cars;
 using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 
@@ -10,7 +10,8 @@ public class FirstDriveTests
     /// <summary>
     /// The first minute, played on the keyboard as a person plays it: the first hero walks round behind a car to its
     /// door, F gets in, the throttle is held down the road, off the kicker, over the gap and through the arch, and the
-    /// next hero takes over. The pilot reads only where things are and the course's route.
+    /// next hero takes over, drives the next car the same way and ends the level. The pilot reads only where things
+    /// are, the course's route and what is on screen.
     /// </summary>
     [Theory]
     [InlineData(30)]
@@ -20,40 +21,54 @@ public class FirstDriveTests
     {
         using var game = TestGame.Start(scene: FirstDriveScene.SceneName, framesPerSecond: framesPerSecond);
         Until(game, () => game.Scene == FirstDriveScene.SceneName && game.Shows("Hint"), seconds: 10, "the scene opened");
-        var pilot = new KeyboardPilot(game.Player);
         var hero = Scenes.Find("MelonJester(Clone)")!.Transform;
         var car = Scenes.Find("Ziguli(Clone)")!.Transform;
-        var camera = Scenes.Find("Main Camera")!.Transform;
         var layout = FirstDriveScene.Course().Build();
-        var route = layout.Route.Points;
+        var run = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform,
+            layout.Route.Points);
 
-        // Round behind the car, then up to its left door.
-        var door = car.Position - car.Right * 1.5f;
-        var behind = door - car.Forward * 3f;
-        Until(game, () => pilot.WalkTo(hero.Position, camera.Position, behind, near: 0.6f), seconds: 20, "the hero got behind the car");
-        Until(game, () => pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f) || game.Shows("PressF"), seconds: 10,
-            "the hero reached the door");
-        Until(game, () => game.Shows("PressF"), seconds: 2, "the enter-car button showed");
-        pilot.LetGo();
-        pilot.Tap(Key.F);
-        Until(game, () => game.Shows("Speedometer"), seconds: 2, "the hero got in");
+        Until(game, () => run.Step() || run.Now == WalkAndDrive.Stage.Driving, seconds: 30, "the hero got in");
         Assert.False(hero.SceneObject.ActiveInHierarchy);
-
+        var (lip, landing) = layout.Gaps[0];
         var highest = float.NegativeInfinity;
-        var gap = layout.Gaps[0];
         Until(game, () =>
         {
-            if (car.Position.Z > gap.Lip.Z && car.Position.Z < gap.Landing.Z)
+            if (car.Position.Z > lip.Z && car.Position.Z < landing.Z)
                 highest = MathF.Max(highest, car.Position.Y);
-            return pilot.Drive(car.Position, car.Forward, route, lookAhead: 0.8f) || !game.Shows("Speedometer");
+            return run.Step();
         }, seconds: 40, "the car was driven through the arch");
-        pilot.LetGo();
 
-        Assert.True(highest > gap.Lip.Y + 0.5f, $"the car flew over the gap (highest {highest:0.0} m, lip at {gap.Lip.Y:0.0} m)");
-        Assert.True(car.Position.Z > gap.Landing.Z, "the car crossed the gap");
-        Assert.InRange(car.Position.Y - gap.Landing.Y, -1f, 3f);
-        Until(game, () => Scenes.Find("Brisa(Clone)") is { } next && game.Shows("Hint") && !game.Shows("Speedometer") &&
-            !car.SceneObject.ActiveInHierarchy, seconds: 6, "the next hero took over");
+        Assert.True(highest > lip.Y + 0.5f, $"the car flew over the gap (highest {highest:0.0} m, lip at {lip.Y:0.0} m)");
+        Assert.True(car.Position.Z > landing.Z, "the car crossed the gap");
+        Assert.InRange(car.Position.Y - landing.Y, -1f, 3f);
+        Until(game, () => game.Shows("Hint") && !game.Shows("Speedometer") && !car.SceneObject.ActiveInHierarchy &&
+            Scenes.Find("Brisa(Clone)")!.ActiveInHierarchy, seconds: 6, "the next hero took over");
+
+        // The second and last hero takes the middle car; its run through the arch ends the level.
+        var second = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, Scenes.Find("Brisa(Clone)")!.Transform,
+            Scenes.Find(CarTemplates.Names[3] + "(Clone)")!.Transform, Scenes.Find("Main Camera")!.Transform, layout.Route.Points);
+        Until(game, second.Step, seconds: 70, "the second hero drove through the arch");
+        Until(game, () => game.Shows("Finished"), seconds: 6, "the level ended");
+    }
+
+    /// <summary>The reward car takes its hero only after the rewarded card has run its two seconds and paid.</summary>
+    [Fact]
+    public void TheRewardCarIsEnteredOnceItsAdHasPaid()
+    {
+        using var game = TestGame.Start(scene: FirstDriveScene.SceneName);
+        Until(game, () => game.Scene == FirstDriveScene.SceneName && game.Shows("Hint"), seconds: 10, "the scene opened");
+        var hero = Scenes.Find("MelonJester(Clone)")!.Transform;
+        var car = Scenes.Find("RewardCar(Clone)")!.Transform;
+        var run = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform,
+            FirstDriveScene.Course().Build().Route.Points);
+
+        Until(game, () => run.Now == WalkAndDrive.Stage.GettingIn || run.Step(), seconds: 30, "the hero asked for the reward car");
+        game.Seconds(1.5f);
+        Assert.True(hero.SceneObject.ActiveInHierarchy);
+        Assert.False(game.Shows("Speedometer"));
+        Until(game, () => game.Shows("Speedometer"), seconds: 3, "the hero got in after the ad");
+        Assert.False(hero.SceneObject.ActiveInHierarchy);
+        Assert.Null(Scenes.Find("RewardBadge"));
     }
 
     static void Until(TestGame game, Func<bool> done, float seconds, string what)

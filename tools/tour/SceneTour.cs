@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Skyramp.Autopilot;
 using Skyramp.Desktop;
 using Skyramp.Engine;
 
@@ -14,6 +15,10 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 180;
+    /// <summary>A played scene ends after this many frames even if its play does not.</summary>
+    const int MaxPlayedFrames = 60 * 60;
+
+    VirtualPlayer? _player;
 
     public SceneCosts Play(string scene)
     {
@@ -26,6 +31,10 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         runtime.Tick(FrameSeconds);
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
         Shoot(scene, "start");
+        var (width, height) = host.Window.PixelSize;
+        _player ??= new VirtualPlayer(runtime, new System.Numerics.Vector2(width, height));
+        if (TourPlay.For(scene, runtime, _player) is { } play)
+            return Played(scene, play, loadMs, exceptions);
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
@@ -66,6 +75,41 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             allocated / MeasuredFrames,
             process.PeakWorkingSet64 / (1024.0 * 1024.0),
             Log.Exceptions - exceptions);
+    }
+
+    /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
+    SceneCosts Played(string scene, TourPlay play, double loadMs, int exceptions)
+    {
+        var logic = new FrameSamples(MaxPlayedFrames);
+        var whole = new FrameSamples(MaxPlayedFrames);
+        var triangles = 0;
+        long allocated = 0;
+        var measured = 0;
+        for (var i = 0; i < MaxPlayedFrames && !play.Step(); i++)
+        {
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            host.PumpEvents();
+            var tickStart = Stopwatch.GetTimestamp();
+            host.Runtime.Tick(FrameSeconds);
+            var tickEnd = Stopwatch.GetTimestamp();
+            var moment = play.Moment();
+            host.Draw(swap: moment == null);
+            var end = Stopwatch.GetTimestamp();
+            if (moment != null)
+                SaveAndShow(scene, moment);
+            if (!play.Measuring || i < WarmUpFrames)
+                continue;
+            measured++;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
+            whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            triangles = Math.Max(triangles, host.Triangles);
+        }
+        Shoot(scene, "late");
+        using var process = Process.GetCurrentProcess();
+        return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
+            allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions);
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>

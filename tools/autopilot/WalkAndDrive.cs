@@ -1,0 +1,65 @@
+using System.Numerics;
+using Skyramp.Engine;
+
+namespace Skyramp.Autopilot;
+
+/// <summary>
+/// One hero's run, as a player plays it: walk round behind the chosen car to its left door, press F once the
+/// enter-car button shows, then hold the throttle along the route until the driving panel goes away. Looks at the
+/// scene once per <see cref="Step"/>; what it knows is where the hero, the car and the camera are, the route, and
+/// which controls are on screen.
+/// </summary>
+public sealed class WalkAndDrive(KeyboardPilot pilot, UiSystem ui, Transform hero, Transform car, Transform camera,
+    IReadOnlyList<Vector3> route)
+{
+    /// <summary>How far from the car's centre line a hero stands at its door, metres.</summary>
+    const float DoorOffset = 1.5f;
+    /// <summary>Seconds of route ahead the driver aims at.</summary>
+    const float LookAhead = 0.8f;
+
+    public enum Stage { ToBehind, ToDoor, GettingIn, Driving, Done }
+
+    public Stage Now { get; private set; }
+
+    /// <summary>The name of the enter-car button on screen.</summary>
+    public string EnterButton { get; init; } = "PressF";
+
+    /// <summary>The name of the panel that is up while a car is driven.</summary>
+    public string DrivingPanel { get; init; } = "Speedometer";
+
+    /// <summary>Looks and decides once; true when the run is over.</summary>
+    public bool Step()
+    {
+        var door = car.Position - car.Right * DoorOffset;
+        switch (Now)
+        {
+            case Stage.ToBehind:
+                if (pilot.WalkTo(hero.Position, camera.Position, door - car.Forward * 3f, near: 0.6f))
+                    Now = Stage.ToDoor;
+                break;
+            case Stage.ToDoor:
+                if (pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f) || ui.Shows(EnterButton))
+                {
+                    if (ui.Shows(EnterButton))
+                    {
+                        pilot.LetGo();
+                        pilot.Tap(Key.F);
+                        Now = Stage.GettingIn;
+                    }
+                }
+                break;
+            case Stage.GettingIn:
+                if (ui.Shows(DrivingPanel))
+                    Now = Stage.Driving;
+                break;
+            case Stage.Driving:
+                if (pilot.Drive(car.Position, car.Forward, route, LookAhead) || !ui.Shows(DrivingPanel))
+                {
+                    pilot.LetGo();
+                    Now = Stage.Done;
+                }
+                break;
+        }
+        return Now == Stage.Done;
+    }
+}
