@@ -24,6 +24,7 @@ public static class GameContent
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
     ]);
 
     /// <summary>

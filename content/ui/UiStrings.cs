@@ -58,6 +58,14 @@ public static class UiStrings
         FlightText	Glide through the rings in the sky against the clock.	Пролети сквозь кольца в небе на время.
         BowlingOpen	Bowling is open!	Боулинг открыт!
         BowlingText	Launch your car down the lane and knock the pins over.	Запусти машину по дорожке и сбей все кегли.
+        BackToStart	To start	На старт
+        Crashed	Crashed!	Авария!
+        CrashedNote	Try this car again, or skip it after a short ad	Попробуй ещё раз или пропусти машину после рекламы
+        SkipCar	Skip car	Пропустить
+        CareerHintWalk	WASD: walk to a car · F: get in · Space: jump · Tab: free the mouse	WASD: иди к машине · F: сесть · Пробел: прыжок · Tab: освободить мышь
+        CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · Space: brake · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · Пробел: тормоз · R: перевернуть · Tab: освободить мышь
+        CareerHintNext	Bullseye! The next hero is coming	В цель! Идёт следующий герой
+        CareerHintLast	Bullseye!	В цель!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
