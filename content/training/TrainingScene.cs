@@ -1,5 +1,6 @@
 using Skyramp.Content.Cameras;
 using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
@@ -20,7 +21,7 @@ public static class TrainingScene
     public const string SceneName = BootstrapLogic.TrainingScene;
 
     /// <summary>The first level's road, where the volumes stand; the same road the level's template lays.</summary>
-    public static Courses.CourseLayout Layout() => CareerLevelDesigns.All[0].Course.Build();
+    public static Courses.CourseLayout Layout() => CareerLevelDesigns.Get(1).Layout();
 
     public static void Build(Scene scene)
     {
@@ -72,7 +73,7 @@ public static class TrainingScene
         context.AddComponent(new LevelVehicleParameterMapperInstaller { _vehicleParameterMapper = new CareerLevelVehicleParameterMapper() });
         context.AddComponent<VehicleScoreTracker>();
 
-        TrainingVolumes.Place(Layout(), CareerLevelDesigns.All[0].Course.Width);
+        TrainingVolumes.Place(Layout(), CareerLevelDesigns.Get(1).Course().Width);
 
         var start = new SceneObject("TrainingStart");
         start.AddComponent(new TrainingUIRoot

@@ -6,20 +6,25 @@ using Skyramp.Game.Training;
 namespace Skyramp.Content.Training;
 
 /// <summary>
-/// Lays the training's five volumes across the first level's road, between the cars and the top of the ramp: the
-/// accelerate volume just past the cars, the reset-the-car hint, the end of that hint, the heavy training tuning,
-/// and the finish-attention volume a little before the road tips down.
+/// Lays the training's five volumes across the first level's road, along its first straight stretch: the accelerate
+/// volume just past the cars, the reset-the-car hint, the end of that hint, the heavy training tuning, and the
+/// finish-attention volume a little before the road first bends, rises or tips down, so that a learner is stopped
+/// before the first place a car can be driven off.
 /// </summary>
 static class TrainingVolumes
 {
-    /// <summary>Metres the finish-attention volume stands before the road starts to fall or rise.</summary>
+    /// <summary>Metres the finish-attention volume stands before the road first bends, falls or rises.</summary>
     const float BeforeRamp = 12f;
+    /// <summary>Degrees of heading from the start's that count as a bend.</summary>
+    const float BendDegrees = 6f;
     /// <summary>Metres past the cars of the accelerate volume.</summary>
     const float PastCars = 14f;
     /// <summary>A change of height, metres from the start's, that counts as the ramp.</summary>
     const float RampHeight = 0.8f;
-    const float Height = 8f;
-    const float Depth = 3f;
+    /// <summary>Metres: the volumes reach well past the kerbs and over a car in the air.</summary>
+    const float Height = 10f;
+    const float Depth = 4f;
+    const float Margin = 20f;
 
     /// <summary>Fractions of the way from the accelerate volume to the finish-attention volume.</summary>
     static readonly (string Name, float At, Func<SceneObject, TrainingTrigger> Add)[] Middle =
@@ -49,18 +54,26 @@ static class TrainingVolumes
         return root;
     }
 
-    /// <summary>Route distances of the cars' line and of the first point where the road leaves the start's height.</summary>
+    /// <summary>
+    /// Route distances of the cars' line and of the first point past it where the road leaves the start's height or
+    /// heading.
+    /// </summary>
     static (float Start, float Ramp) Span(CourseLayout layout)
     {
         var route = layout.Route.Points;
         var cars = layout.MarkersOf(MarkerKind.CarSpawn).Select(m => m.Position).ToArray();
         var carsAt = cars.Length == 0 ? 0f : Distance(route, Nearest(route, cars.Aggregate(Vector3.Zero, (a, b) => a + b) / cars.Length));
-        var baseY = route[Nearest(route, cars.Length == 0 ? route[0] : cars[0])].Y;
+        var start = Nearest(route, cars.Length == 0 ? route[0] : cars[0]);
+        var baseY = route[start].Y;
+        var heading = Heading(route[Math.Min(start + 1, route.Count - 1)] - route[Math.Max(start - 1, 0)]);
         var travelled = 0f;
         for (var i = 1; i < route.Count; i++)
         {
             travelled += Vector3.Distance(route[i - 1], route[i]);
-            if (travelled > carsAt && MathF.Abs(route[i].Y - baseY) > RampHeight)
+            if (travelled <= carsAt)
+                continue;
+            var turned = MathF.Abs(MathX.DeltaAngle(heading, Heading(route[i] - route[i - 1])));
+            if (MathF.Abs(route[i].Y - baseY) > RampHeight || turned > BendDegrees)
                 return (carsAt, travelled);
         }
         return (carsAt, travelled);
@@ -73,7 +86,7 @@ static class TrainingVolumes
         var o = new SceneObject(name, root.Transform) { Layer = Layers.Trigger };
         var flat = Vector3.Normalize(forward with { Y = 0f });
         o.Transform.SetPositionAndRotation(point + new Vector3(0f, Height * 0.5f - 1f, 0f), MathX.LookRotation(flat, Vector3.UnitY));
-        o.AddComponent(new BoxCollider { Size = new Vector3(width + 8f, Height, Depth), IsTrigger = true });
+        o.AddComponent(new BoxCollider { Size = new Vector3(width + Margin, Height, Depth), IsTrigger = true });
         return o;
     }
 
@@ -92,6 +105,9 @@ static class TrainingVolumes
         }
         return (route[^1], route[^1] - route[^2]);
     }
+
+    /// <summary>Degrees about the vertical, seen from above.</summary>
+    static float Heading(Vector3 v) => MathF.Atan2(v.X, v.Z) * MathX.Rad2Deg;
 
     static float Distance(IReadOnlyList<Vector3> route, int index)
     {

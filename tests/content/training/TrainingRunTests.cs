@@ -23,7 +23,7 @@ public class TrainingRunTests
         var level = Level()!;
         var transition = level.TransitionController;
         var states = Scenes.FindComponent<TrainingStateManager>()!;
-        var route = TrainingScene.Layout().Route.Points;
+        var route = TrainingScene.Layout().Route;
         var pilot = new KeyboardPilot(game.Player);
         var camera = Scenes.Find("Main Camera")!.Transform;
 
@@ -40,7 +40,7 @@ public class TrainingRunTests
         Until(game, () =>
         {
             seen.Add(Hint());
-            pilot.Drive(car.Position, car.Forward, route, lookAhead: 0.8f);
+            pilot.Drive(car.Position, car.Forward, route.Points, lookAhead: 0.8f, route.Speeds, route.Airborne);
             return Hint() == Text("ResetLevel");
         }, 60, "the car was stopped and the hint asked for a restart");
         pilot.LetGo();
@@ -93,12 +93,12 @@ public class TrainingRunTests
         Until(game, () => transition.CurrentCarTransform == car.Transform, 2, "the hero got in");
     }
 
-    static void DriveToTarget(TestGame game, KeyboardPilot pilot, Transform car, IReadOnlyList<Vector3> route)
+    static void DriveToTarget(TestGame game, KeyboardPilot pilot, Transform car, Skyramp.Content.Courses.CourseRoute route)
     {
         var points = game.Save.GetCurrentPoints();
         Until(game, () =>
         {
-            pilot.Drive(car.Position, car.Forward, route, lookAhead: 0.8f);
+            pilot.Drive(car.Position, car.Forward, route.Points, lookAhead: 0.8f, route.Speeds, route.Airborne);
             return game.Save.GetCurrentPoints() > points;
         }, 60, "the car landed on the target");
         pilot.LetGo();
