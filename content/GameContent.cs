@@ -18,11 +18,11 @@ public static class GameContent
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
-        new SceneDefinition("CameraCheck", CameraCheck.Build),
-        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
+        new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
     ]);
 

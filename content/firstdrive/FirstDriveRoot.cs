@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.Input;
@@ -9,8 +10,9 @@ namespace Skyramp.Content.FirstDrive;
 /// <summary>
 /// Wires the first drive together as a level's start-up and UI root would: the queue gets the cars and heroes, the
 /// camera follows whoever has the controls, the enter-car button shows at a car, the driven car gets the reset
-/// buttons, the boost and the speedometer, and a car through the arch hands over to the next hero. A fall off the
-/// course puts the car back where it was entered, or the hero back at its start.
+/// buttons, the boost and the speedometer, and a car through the arch hands over to the next hero. The door, the
+/// arch and the finish each have their sound. A fall off the course puts the car back where it was entered, or the
+/// hero back at its start.
 /// </summary>
 sealed class FirstDriveRoot : Component
 {
@@ -28,10 +30,13 @@ sealed class FirstDriveRoot : Component
     AllCameraManager _cameras = null!;
     CarRefresher _refresher = null!;
     InputManager _input = null!;
+    SoundManager _sounds = null!;
     readonly Dictionary<SceneObject, (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)> _heroStarts = [];
 
-    public void Construct(TransitionController transition, AllCameraManager cameras, CarRefresher refresher, InputManager input)
+    public void Construct(TransitionController transition, AllCameraManager cameras, CarRefresher refresher, InputManager input,
+        SoundManager sounds)
     {
+        _sounds = sounds;
         _transition = transition;
         _cameras = cameras;
         _refresher = refresher;
@@ -78,6 +83,7 @@ sealed class FirstDriveRoot : Component
     {
         var vehicle = car.SceneObject.GetComponent<VehicleController>()!;
         _cameras.SetCameraMode(AllCameraManager.CameraMode.Car, vehicle, _input.CurrentInput);
+        _sounds.PlayAudio("OpenDoor", 1f);
         _refresher.SetCar(car);
         Screen.Speedometer.SetupNewCar(car);
         Booster.SetupNewCar(car);
@@ -92,6 +98,7 @@ sealed class FirstDriveRoot : Component
         if (car.Transform != _transition.CurrentCarTransform)
             return;
         _refresher.Disable();
+        _sounds.PlayAudio("car_win", 1f);
         Hint(_transition.IsOverCharacter ? "HintLastRun" : "HintNextHero");
         _ = _transition.SetNextPersonWithDelay(DelayBeforeSwitch, _refresher.Reset);
     }
@@ -100,6 +107,7 @@ sealed class FirstDriveRoot : Component
     {
         Screen.Driving.SetActive(false);
         Screen.Finished.SetActive(true);
+        _sounds.PlayAudio("level_win", 1f);
         Hint("HintDone");
         _cameras.UnlockCursorOnCamera(_cameras.GetCurrentCameraMode());
     }

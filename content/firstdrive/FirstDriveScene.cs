@@ -61,8 +61,8 @@ public static class FirstDriveScene
         var target = layout.MarkersOf(MarkerKind.Target).First();
         // The target's markers stand on the deck, their centres half their height up.
         var archAt = target.Position + Vector3.Transform(new Vector3(0f, -target.Size.Y * 0.5f, target.Size.Z * 0.5f + 12f), target.Rotation);
-        // Hung with the underside of its tube 2.2 m over the deck, so that a car passes under it, never through it.
-        RingArch.Place("Arch", archAt + new Vector3(0f, ArchRadius + 3f, 0f), ArchRadius).Transform.Rotation = target.Rotation;
+        // Hung with the underside of its tube 4.5 m over the deck: the car and the chase camera behind it pass under.
+        RingArch.Place("Arch", archAt + new Vector3(0f, ArchRadius + 5.3f, 0f), ArchRadius).Transform.Rotation = target.Rotation;
         var gate = Volume("FinishGate", archAt + new Vector3(0f, 3f, 0f), target.Rotation, new Vector3(24f, 6f, 2f))
             .AddComponent<FinishGate>();
         var fall = layout.MarkersOf(MarkerKind.OutOfBounds).ToArray();

@@ -1,4 +1,5 @@
 using Skyramp.Autopilot;
+using Skyramp.Content.Cars;
 using Skyramp.Content.FirstDrive;
 using Skyramp.Engine;
 
@@ -9,7 +10,8 @@ public class FirstDriveTests
     /// <summary>
     /// The first minute, played on the keyboard as a person plays it: the first hero walks round behind a car to its
     /// door, F gets in, the throttle is held down the road, off the kicker, over the gap and through the arch, and the
-    /// next hero takes over. The pilot reads only where things are, the course's route and what is on screen.
+    /// next hero takes over, drives the next car the same way and ends the level. The pilot reads only where things
+    /// are, the course's route and what is on screen.
     /// </summary>
     [Theory]
     [InlineData(30)]
@@ -41,6 +43,12 @@ public class FirstDriveTests
         Assert.InRange(car.Position.Y - landing.Y, -1f, 3f);
         Until(game, () => game.Shows("Hint") && !game.Shows("Speedometer") && !car.SceneObject.ActiveInHierarchy &&
             Scenes.Find("Brisa(Clone)")!.ActiveInHierarchy, seconds: 6, "the next hero took over");
+
+        // The second and last hero takes the middle car; its run through the arch ends the level.
+        var second = new WalkAndDrive(new KeyboardPilot(game.Player), game.Runtime.Ui, Scenes.Find("Brisa(Clone)")!.Transform,
+            Scenes.Find(CarTemplates.Names[3] + "(Clone)")!.Transform, Scenes.Find("Main Camera")!.Transform, layout.Route.Points);
+        Until(game, second.Step, seconds: 70, "the second hero drove through the arch");
+        Until(game, () => game.Shows("Finished"), seconds: 6, "the level ended");
     }
 
     /// <summary>The reward car takes its hero only after the rewarded card has run its two seconds and paid.</summary>

@@ -140,4 +140,31 @@ public class LevelRewardsTests
         banner.Game.Seconds(0.6f);
         Assert.Equal(new Vector2(0, 300), rect.AnchoredPosition);
     }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(3840, 2160)]
+    public void TheBannerFitsTheScreenAndItsPartsDoNotOverlap(int width, int height)
+    {
+        using var banner = new Banner();
+        banner.Bind(new RewardData(RewardTypes.Money, "100"));
+        banner.Game.Runtime.Ui.SetScreenSize(width, height);
+        banner.Open();
+        var screen = new UiRect(0, 0, width, height);
+        string[] parts = ["Ribbon", "HookBlock", "MoneyRewardView(Clone)", "TwiceButton", "MainMenuButton", "NextLevelButton"];
+        var rects = parts.Select(n => banner.Game.Runtime.Ui.Find(n)!.ScreenRect).ToArray();
+        foreach (var (name, rect) in parts.Zip(rects))
+            Assert.True(Inside(rect, screen), $"{name} {rect} leaves the {width}x{height} screen");
+        for (var i = 0; i < rects.Length; i++)
+        {
+            for (var j = i + 1; j < rects.Length; j++)
+                Assert.False(Overlap(rects[i], rects[j]), $"{parts[i]} overlaps {parts[j]} at {width}x{height}");
+        }
+    }
+
+    static bool Inside(UiRect r, UiRect outer) => r.X >= outer.X && r.Y >= outer.Y && r.XMax <= outer.XMax && r.YMax <= outer.YMax;
+
+    static bool Overlap(UiRect a, UiRect b) => a.X < b.XMax - 1 && b.X < a.XMax - 1 && a.Y < b.YMax - 1 && b.Y < a.YMax - 1;
 }
