@@ -4,7 +4,7 @@ using Skyramp.Content.Courses;
 namespace Skyramp.Content.Career.Levels;
 
 /// <summary>
-/// Level 1, noon: a wide road with one gentle bend to the top of the first mega-ramp, a 60 m drop into a kicker and a
+/// Level 1, noon: a wide road with two gentle bends to the top of the first mega-ramp, a 60 m drop into a kicker and a
 /// long flight onto the target, which shows whole from the top of the drop.
 /// </summary>
 static class FirstMegaRamp
@@ -14,9 +14,11 @@ static class FirstMegaRamp
 
     static Course Course() => new Course(Palette.Noon, width: 18) { Origin = new Vector3(0, 160, 0) }
         .Start(heroes: 2, cars: 3)
-        .Straight(50)
-        .Right(30, radius: 220)
-        .Straight(30)
+        .Straight(190)
+        .Right(25, radius: 300)
+        .Straight(60)
+        .Left(25, radius: 300)
+        .Straight(40)
         .Drop(height: 60, radius: 60)
         .Kicker(degrees: 22, lip: 20)
         .Gap(150)

@@ -5,7 +5,7 @@ using Skyramp.Engine;
 namespace Skyramp.Content.Career.Levels;
 
 /// <summary>
-/// Level 6, night: everything met so far in one run on the narrowest road: a slalom, a banked bend, a boost over a
+/// Level 6, night: everything met so far in one run in the dark: a slalom, a banked bend, a boost over a
 /// gap onto an island, sweepers, a half-pipe and the tallest drop, onto a target under neon.
 /// </summary>
 static class NightFinale
@@ -13,17 +13,18 @@ static class NightFinale
     public static CareerLevelDesign Design { get; } = new(6, "Neon Finale", "Everything at once, in the dark.",
         Palette.Night, Course, Heroes: 3, Cars: ["Zephyr", "Thunderhoof", "Pebble", "RewardCar"], Extras: Extras);
 
-    static Course Course() => new Course(Palette.Night, width: 12) { Origin = new Vector3(0, 220, 0) }
+    static Course Course() => new Course(Palette.Night, width: 15) { Origin = new Vector3(0, 220, 0) }
         .Start(heroes: 3, cars: 4)
         .Straight(30)
         .Obstacle(offset: 3f)
         .Obstacle(offset: -3f)
-        .Right(90, radius: 90, bank: 20)
+        .Straight(40)
+        .Right(90, radius: 110, bank: 20)
         .Straight(30)
         .Boost(25)
-        .Kicker(degrees: 12, lip: 10, radius: 50)
-        .Gap(50, fall: 6)
-        .Straight(110)
+        .Straight(10)
+        .Gap(24, fall: 5)
+        .Straight(200)
         .Left(90, radius: 110, bank: 20)
         .Obstacle(offset: -3f, length: 50)
         .Obstacle(offset: 3f, length: 50)

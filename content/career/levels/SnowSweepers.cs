@@ -6,25 +6,26 @@ namespace Skyramp.Content.Career.Levels;
 
 /// <summary>
 /// Level 4, snow: blocks on the road with sweepers sliding across the blocked half in front of them, so the free side
-/// is the only way by; a bend between, a hop down onto a lower road and the mega-ramp.
+/// is the only way by; a bend between, a step over a gap down onto a lower road and the mega-ramp.
 /// </summary>
 static class SnowSweepers
 {
     public static CareerLevelDesign Design { get; } = new(4, "Snow Sweepers", "Mind the sliding sweepers.",
         Palette.Snow, Course, Heroes: 3, Cars: ["Haymaker", "Thunderhoof", "Ziguli", "RewardCar"], Extras: Sweepers);
 
-    static Course Course() => new Course(Palette.Snow, width: 14) { Origin = new Vector3(0, 180, 0) }
+    static Course Course() => new Course(Palette.Snow, width: 16) { Origin = new Vector3(0, 180, 0) }
         .Start(heroes: 3, cars: 4)
         .Straight(40)
-        .Obstacle(offset: 3.5f, length: 50)
-        .Obstacle(offset: -3.5f, length: 50)
+        .Obstacle(offset: 4f, length: 50)
+        .Obstacle(offset: -4f, length: 50)
+        .Straight(30)
         .Left(60, radius: 130, bank: 10)
-        .Obstacle(offset: 3.5f, length: 50)
-        .Obstacle(offset: -3.5f, length: 50)
+        .Straight(40)
+        .Obstacle(offset: 4f, length: 50)
+        .Obstacle(offset: -4f, length: 50)
         .Straight(20)
-        .Kicker(degrees: 14, lip: 10, radius: 50)
-        .Gap(35, fall: 6)
-        .Straight(80)
+        .Gap(18, fall: 5)
+        .Straight(100)
         .Drop(height: 60, radius: 60)
         .Kicker(degrees: 22, lip: 20)
         .Gap(170)
