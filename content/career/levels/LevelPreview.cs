@@ -21,11 +21,14 @@ public static class LevelPreview
 {
     public const string SceneName = "LevelPreview";
 
-    public static CareerLevelDesign Design => CareerLevelDesigns.Get(Math.Clamp(Platform.LaunchLevel, 1, CareerLevelDesigns.All.Count));
+    /// <summary>The level <c>--level</c> asks for, the first when it asks for none.</summary>
+    public static int LaunchNumber => Math.Clamp(Platform.LaunchLevel, 1, CareerLevelDesigns.All.Count);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, LaunchNumber);
+
+    public static void Build(Scene scene, int number)
     {
-        var design = Design;
+        var design = CareerLevelDesigns.Get(number);
         scene.Look = design.Look();
         var world = new SceneObject($"Level {design.Number} {design.Name}");
         var layout = design.Place(world);

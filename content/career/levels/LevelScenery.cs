@@ -78,18 +78,21 @@ static class LevelScenery
         return (min, max);
     }
 
-    static MeshBuilder FarGround(LevelLand land, Vector3 centre, GameRandom random)
+    /// <summary>The land far below the road, and hills round the horizon whose tops stay well under the deck.</summary>
+    static MeshBuilder FarGround(LevelLand land, Vector3 below, GameRandom random)
     {
+        const float Depth = 240f;
         var b = new MeshBuilder();
         b.Color = land.Ground;
-        b.Plane(centre + new Vector3(0, -260f, 0), new Vector2(7000, 7000));
+        var ground = below - new Vector3(0, Depth, 0);
+        b.Plane(ground, new Vector2(7000, 7000));
         for (var i = 0; i < 30; i++)
         {
             var a = i * MathF.Tau / 30 + random.Range(-0.08f, 0.08f);
             var d = random.Range(900f, 1400f);
             var r = random.Range(160f, 320f);
             b.Color = Colors.Shade(land.Hills, random.Range(0.9f, 1.05f));
-            b.Push(centre + new Vector3(MathF.Sin(a) * d, -120f, MathF.Cos(a) * d), scale: new Vector3(r, random.Range(0.6f, 0.95f) * r, r));
+            b.Push(ground + new Vector3(MathF.Sin(a) * d, 0, MathF.Cos(a) * d), scale: new Vector3(r, random.Range(0.35f, 0.6f) * Depth, r));
             b.Icosphere(Vector3.Zero, 1f, 1, 0.15f, random);
             b.Pop();
         }
