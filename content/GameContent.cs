@@ -14,6 +14,7 @@ public static class GameContent
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition("Training", Training.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
+        new SceneDefinition(GarageScene.SceneName, GarageScene.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
@@ -32,7 +33,7 @@ public static class GameContent
     /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
-        [UiStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
+        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

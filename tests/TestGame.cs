@@ -21,12 +21,15 @@ sealed class TestGame : IDisposable
     readonly string? _launchScene;
     readonly int _launchLevel;
     readonly string _language;
+    readonly bool _editor;
     PrefsFile _prefs = null!;
     int _exceptions;
 
-    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond)
+    TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond,
+        bool editor)
     {
         FrameSeconds = 1f / framesPerSecond;
+        _editor = editor;
         DataDir = Directory.CreateTempSubdirectory("skyramp-game-").FullName;
         _prepare = prepare;
         _language = language;
@@ -40,12 +43,12 @@ sealed class TestGame : IDisposable
     /// project scope is up, before the first scene opens and decides where to go.
     /// </summary>
     /// <param name="language">The system's language, which the SDK reports as the player's.</param>
-    /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>.</param>
+    /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>, <paramref name="editor"/> as <c>--editor</c>.</param>
     /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0, int framesPerSecond = 60)
+        int level = 0, int framesPerSecond = 60, bool editor = false)
     {
-        var game = new TestGame(prepare, language, scene, level, framesPerSecond);
+        var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor);
         try
         {
             game.Open(prepare);
@@ -129,6 +132,7 @@ sealed class TestGame : IDisposable
             SystemLanguage = _language,
             LaunchScene = _launchScene,
             LaunchLevel = _launchLevel,
+            IsEditor = _editor,
         });
         Runtime.Ui.SetScreenSize(Width, Height);
         Player = new VirtualPlayer(Runtime, new Vector2(Width, Height));

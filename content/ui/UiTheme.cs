@@ -117,7 +117,7 @@ public static class UiTheme
     }
 
     /// <summary>A fat button with an optional icon at its left and a localised label.</summary>
-    public static Button Button(RectTransform parent, string name, LocalizedString label, Tone tone, IconSprite? icon = null,
+    public static Button Button(RectTransform parent, string name, LocalizedString label, Tone tone, UiSprite? icon = null,
         float fontSize = 44)
     {
         var rect = parent.Child(name);

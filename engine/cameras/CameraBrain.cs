@@ -25,6 +25,12 @@ public sealed class CameraBrain : Component
     /// <summary>Blend and follow on real time, so a paused game (time scale 0) still moves its camera.</summary>
     public bool IgnoreTimeScale { get; set; }
 
+    /// <summary>
+    /// Steps in each physics step instead of after the late updates: for following a body that only the simulation
+    /// moves (a launched ragdoll), which would otherwise be seen a step late or twice in one frame.
+    /// </summary>
+    public bool UpdateInPhysicsStep { get; set; }
+
     /// <summary>The virtual camera shown now, if any.</summary>
     public VirtualCamera? ActiveCamera => _shown;
 
@@ -42,6 +48,12 @@ public sealed class CameraBrain : Component
     }
 
     protected internal override void OnDisable() => Live.Remove(this);
+
+    protected internal override void FixedUpdate()
+    {
+        if (UpdateInPhysicsStep)
+            Step();
+    }
 
     void Step()
     {
@@ -80,7 +92,10 @@ public sealed class CameraBrain : Component
         public void Run()
         {
             foreach (var brain in Live)
-                brain.Step();
+            {
+                if (!brain.UpdateInPhysicsStep)
+                    brain.Step();
+            }
         }
     }
 }

@@ -240,7 +240,7 @@ public sealed partial class VehicleController : Component, IController, ICameraT
             if (grounded)
                 NumberOfGroundedWheels++;
             WheelVisuals(i, grounded, dt);
-            if (wheelSkids[i] is { } skid)
+            if (wheelSkids[i] is { } skid && skid.Exists())
             {
                 skid.skidTotal = skidTotal[i];
                 skid.skidPoint = wheelHits[i].Point;

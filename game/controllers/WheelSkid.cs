@@ -39,7 +39,7 @@ public sealed class WheelSkid : Component
         if (skidTotal > 0f)
         {
             var opacity = Math.Clamp(skidTotal, 0f, 1f);
-            if (skidmarks != null)
+            if (skidmarks.Exists() && skidmarks != null)
                 lastSkid = skidmarks.AddSkidMark(skidPoint, normal, opacity, lastSkid);
             if (opacity > SmokeOpacity && smoke != null && _timeFromStart >= SmokeDelay)
             {

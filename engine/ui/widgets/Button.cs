@@ -11,6 +11,9 @@ public sealed class Button : Selectable, IPointerClickHandler
             Click();
     }
 
+    /// <summary>Drops every click handler, so that a reused template answers only to its new owner.</summary>
+    public void RemoveAllListeners() => OnClick = null;
+
     /// <summary>Raises the click as a press would; handlers' errors are logged and the rest still run.</summary>
     public void Click()
     {

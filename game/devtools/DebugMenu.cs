@@ -1,0 +1,49 @@
+using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Menu;
+
+namespace Skyramp.Game.DevTools;
+
+/// <summary>Developer buttons of the main menu: coins, every level open, and a wiped save.</summary>
+public sealed class DebugMenu : Component
+{
+    const int AllLevels = 7;
+    const int Coins = 60000;
+
+    public required Button _addMoney, _openAll, _resetSavesButton;
+    public required LevelUnlockerScript _levelUnlockerScript;
+    SaveLoadManager _saveLoadManager = null!;
+    SceneLoader _sceneLoader = null!;
+
+    public void Construct(SaveLoadManager saveLoadManager, SceneLoader sceneLoader)
+    {
+        _saveLoadManager = saveLoadManager;
+        _sceneLoader = sceneLoader;
+    }
+
+    protected override void Start()
+    {
+        _addMoney.OnClick += AddMoney;
+        _openAll.OnClick += OpenLevels;
+        _resetSavesButton.OnClick += ResetSaves;
+    }
+
+    public void OpenLevels()
+    {
+        _saveLoadManager.SaveObbyProgress(AllLevels);
+        _saveLoadManager.SaveCareerProgress(AllLevels);
+        _levelUnlockerScript.LoadConditions();
+    }
+
+    public void AddMoney()
+    {
+        _saveLoadManager.AddMoney(Coins);
+        _levelUnlockerScript.LoadConditions();
+    }
+
+    public void ResetSaves()
+    {
+        _saveLoadManager.ResetSaves();
+        _sceneLoader.LoadScene("MainMenu", true, false);
+    }
+}
