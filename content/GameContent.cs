@@ -19,12 +19,12 @@ public static class GameContent
         new SceneDefinition(TestCar.TestCarField.SceneName, TestCar.TestCarField.Build),
         new SceneDefinition("CarLineup", Cars.CarLineup.Build),
         new SceneDefinition("OverlayCheck", OverlayCheck.Build),
-        new SceneDefinition("CameraCheck", CameraCheck.Build),
-        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition("CourseCheck", Courses.CourseCheck.Build),
+        new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
-        new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
     ]);
 

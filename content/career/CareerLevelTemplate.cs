@@ -43,8 +43,7 @@ public static class CareerLevelTemplate
 
         var heroSpots = Spots(root, layout, MarkerKind.HeroSpawn, "HeroSpawn", HeroLift);
         var carSpots = Spots(root, layout, MarkerKind.CarSpawn, "CarSpawn", CarLift);
-        var bounds = Bounds(root, layout);
-        Boosts(root, layout);
+        var bounds = LevelVolumes.Place(root.Transform, layout);
         Rings(root, layout);
         var confetti = Confetti(root, layout);
 
@@ -86,29 +85,6 @@ public static class CareerLevelTemplate
             return spot.Transform;
         })];
 
-    /// <summary>The course's own fall volumes and one wide one far below, which nothing falling off sideways can miss.</summary>
-    static OutOfBoundsTrigger[] Bounds(SceneObject root, CourseLayout layout)
-    {
-        var below = new CourseMarker(MarkerKind.OutOfBounds, layout.Route.Points[0] with { Y = layout.Route.Points.Min(p => p.Y) - 30f },
-            Quaternion.Identity, new Vector3(4000f, 20f, 4000f));
-        return [.. layout.MarkersOf(MarkerKind.OutOfBounds).Append(below)
-            .Select((m, i) => Volume(root, $"OutOfBounds {i}", m).AddComponent<OutOfBoundsTrigger>())];
-    }
-
-    static void Boosts(SceneObject root, CourseLayout layout)
-    {
-        foreach (var (m, i) in layout.MarkersOf(MarkerKind.Boost).Select((m, i) => (m, i)))
-            Volume(root, $"Boost {i}", m).AddComponent(new CarBoostTrigger { _boostMultiplier = 1.5f, _duration = 2f });
-        foreach (var (m, i) in layout.MarkersOf(MarkerKind.CameraRecentering).Select((m, i) => (m, i)))
-        {
-            Volume(root, $"CameraGate {i}", m).AddComponent(new CameraRecenteringTrigger
-            {
-                CameraMode = AllCameraManager.CameraMode.Car,
-                newPitch = 12f,
-            });
-        }
-    }
-
     /// <summary>
     /// One volume per band, centred on the target; inner bands reach higher, so a car coming down enters the band
     /// it falls onto before any band around it.
@@ -145,13 +121,5 @@ public static class CareerLevelTemplate
         foreach (var cannon in cannons)
             cannon.Transform.SetParent(root.Transform);
         return cannons;
-    }
-
-    static SceneObject Volume(SceneObject root, string name, CourseMarker m)
-    {
-        var o = new SceneObject(name, root.Transform) { Layer = Layers.Trigger };
-        o.Transform.SetPositionAndRotation(m.Position, m.Rotation);
-        o.AddComponent(new BoxCollider { Size = m.Size, IsTrigger = true });
-        return o;
     }
 }

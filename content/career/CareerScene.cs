@@ -31,6 +31,9 @@ public static class CareerScene
 
     public static void Build(Scene scene)
     {
+        // A car's ring and explosion boxes reach past its body: only the body may open the lose menu, start a boost
+        // or hold a stunt camera's view.
+        Layers.SetCollision(Layers.Sensor, Layers.Trigger, false);
         var cameras = CameraSet.Build(new CameraSettings());
         // Still until a ring is hit: the shake turns these up and back down.
         foreach (var rig in new DefaultCameraController?[] { cameras._carCamera, cameras._characterCamera })

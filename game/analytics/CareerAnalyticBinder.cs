@@ -50,6 +50,12 @@ public sealed class CareerAnalyticBinder
         transitionController.OnSuccessfullyViewingRewardForCar += car =>
         {
             Log.Warning($"SEND STATISTIC FOR CAR: {car}");
+            // A car destroyed before the ad paid counts as none.
+            if (!car.Exists())
+            {
+                Log.Error("ERROR: NULL CAR TO STATISTICS");
+                return;
+            }
             Car("ad_reward_complete", car, "placement", "reward_car");
         };
         if (uiRoot.CarRefresher.Button is { } teleport)

@@ -24,6 +24,7 @@ abstract class TourPlay
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
     public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) =>
         scene == FirstDriveScene.SceneName ? new FirstDrivePlay(runtime, player)
+        : scene == Content.Career.CareerScene.SceneName ? new CareerPlay(runtime, player)
         : LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level)
         : null;
 }

@@ -64,9 +64,7 @@ public class CareerLoopTests
         run.Until(() => game.Shows("LoseMenu"), 20, "the car fell off the course");
         game.Player.Release(Key.W);
         game.Player.Release(Key.D);
-        // The car's boxes for the rings reach lower than its body, and meet a fall volume first.
         static bool Failed(string e) => e.StartsWith("career_car_interaction", StringComparison.Ordinal) && e.Contains("\"fail\"");
-        run.Until(() => Events(game).Exists(Failed), 5, "the failed drive was reported");
         var events = Events(game);
         var fail = events.FindIndex(Failed);
         Assert.Contains("\"car_name\":\"Ziguli(Clone)\"", events[fail]);

@@ -1,5 +1,7 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
+using Skyramp.Content.Courses;
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
@@ -7,30 +9,31 @@ namespace Skyramp.Tests.Content.Career;
 
 /// <summary>
 /// A career level played on the keyboard as a person plays it, from what a player sees: the current hero walks
-/// round behind a car to its door, F gets in, and the car is driven along the course's route to the target. The
-/// level is one of <see cref="ShortLevels"/>.
+/// round behind a car to its door, F gets in, and the car is driven along the course's route to the target, on one
+/// of <see cref="ShortLevels"/> or on the career's own level.
 /// </summary>
 sealed class CareerRun
 {
     readonly TestGame _game;
     readonly KeyboardPilot _pilot;
-    readonly IReadOnlyList<System.Numerics.Vector3> _route;
+    readonly CourseRoute _route;
 
-    CareerRun(TestGame game, int number)
+    CareerRun(TestGame game, int number, bool real)
     {
         _game = game;
         _pilot = new KeyboardPilot(game.Player);
-        _route = ShortLevels.Design(number).Layout().Route.Points;
+        _route = (real ? CareerLevelDesigns.Get(number) : ShortLevels.Design(number)).Layout().Route;
         Level = Scenes.FindComponent<CareerBootstrap>()!.Level!;
         Camera = Scenes.Find("Main Camera")!.Transform;
     }
 
     /// <summary>Waits for level <paramref name="number"/> to open and its first hero to be on screen.</summary>
-    public static CareerRun Open(TestGame game, int number)
+    /// <param name="real">The career's own level, not its short stand-in.</param>
+    public static CareerRun Open(TestGame game, int number, bool real = false)
     {
         Until(game, () => game.Scene == CareerScene.SceneName && Scenes.FindComponent<CareerBootstrap>()?.Level is { } level
             && level.CurrentLevelIndex == number && level.TransitionController.CurrentCharacter != null, 10, $"level {number} opened");
-        return new CareerRun(game, number);
+        return new CareerRun(game, number, real);
     }
 
     public LevelLoopController Level { get; }
@@ -69,10 +72,10 @@ sealed class CareerRun
             Until(_game, () =>
             {
                 watch?.Invoke();
-                return scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route, lookAhead: 0.8f) || _game.Shows("LoseMenu");
+                return scored >= 0 || _pilot.Drive(car.Position, car.Forward, _route.Points, lookAhead: 0.8f, _route.Speeds, _route.Airborne) || _game.Shows("LoseMenu");
             }, 60,
                 "the car reached the target");
-            Assert.False(_game.Shows("LoseMenu"), $"the car fell off the course at {car.Position}, route ends at {_route[^1]}");
+            Assert.False(_game.Shows("LoseMenu"), $"the car fell off the course at {car.Position}, route ends at {_route.Points[^1]}");
             _pilot.LetGo();
             Until(_game, () => scored >= 0, 5, "a ring scored");
         }
