@@ -24,6 +24,8 @@ sealed class TrainingHud : Component
         var transition = level.TransitionController;
         transition.OnSetCharacter += _ => Screen.Driving.SetActive(false);
         transition.OnSitToCar += Driving;
+        // The hand-over's refresh shows the reset buttons again; a hero on foot has nothing to reset yet.
+        level.onFinish += () => Screen.Driving.SetActive(transition.CurrentCarTransform != null);
         if (level.Transform.Find("CarSpawn 0") is { } firstCar)
         {
             level.SceneObject.AddComponent(new TrainingSceneManager { _selectArrow = TrainingArrow.Place(firstCar, level.Transform) });
