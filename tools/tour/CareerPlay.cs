@@ -36,11 +36,15 @@ sealed class CareerPlay : TourPlay
     {
         if (Scenes.FindComponent<CareerBootstrap>()?.Level is not { TransitionController.CurrentCharacter: { } hero } level)
             return false;
-        var route = CareerLevelDesigns.Get(level.CurrentLevelIndex).Layout().Route.Points;
+        var route = CareerLevelDesigns.Get(level.CurrentLevelIndex).Layout().Route;
         _brain = Scenes.FindComponent<CameraBrain>()!;
         level.onTouchDartsRing += () => _scored = true;
         _run = new WalkAndDrive(new KeyboardPilot(_player), _runtime.Ui, hero.Controller.Transform,
-            level.TransitionController.cars[0].Transform, Scenes.Find("Main Camera")!.Transform, route);
+            level.TransitionController.cars[0].Transform, Scenes.Find("Main Camera")!.Transform, route.Points)
+        {
+            Speeds = route.Speeds,
+            Airborne = route.Airborne,
+        };
         return true;
     }
 
