@@ -26,6 +26,7 @@ public static class GameContent
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
+        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
     ]);
 
     /// <summary>

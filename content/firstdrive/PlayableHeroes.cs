@@ -20,7 +20,7 @@ static class PlayableHeroes
         return new Template(look.Name, () => Build(look));
     }
 
-    static SceneObject Build(HeroLook look)
+    public static SceneObject Build(HeroLook look)
     {
         var root = HeroTemplates.Build(look);
         var sensor = root.Transform.Find("Sensor")!.SceneObject;

@@ -66,6 +66,10 @@ public static class UiStrings
         CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · Space: brake · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · Пробел: тормоз · R: перевернуть · Tab: освободить мышь
         CareerHintNext	Bullseye! The next hero is coming	В цель! Идёт следующий герой
         CareerHintLast	Bullseye!	В цель!
+        Sound	Sound	Звук
+        SkipIntro	Skip	Пропустить
+        HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
+        HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
