@@ -77,7 +77,7 @@ public static class CareerScene
             _rewardSkipCarButton = screen.SkipCar,
             _tryAgainButton = screen.TryAgain,
             _rewardButton = screen.Finish.Twice.SceneObject,
-            _careerHookManager = screen.Finish.Hook,
+            _careerHookManager = (Skyramp.Game.Menu.CareerHookManager)screen.Finish.Hook,
         });
         career.AddComponent(new CareerBootstrap
         {

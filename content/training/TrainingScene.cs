@@ -85,7 +85,7 @@ public static class TrainingScene
             _carLoseMenu = screen.LoseMenu,
             _rewardSkipCarButton = screen.SkipCar,
             _tryAgainButton = screen.TryAgain,
-            _careerHookManager = screen.Finish.Hook,
+            _careerHookManager = (Skyramp.Game.Menu.CareerHookManager)screen.Finish.Hook,
         });
         start.AddComponent(new TrainingBootstrap
         {
