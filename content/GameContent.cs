@@ -23,6 +23,7 @@ public static class GameContent
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition("RagdollCheck", RagdollCheck.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),

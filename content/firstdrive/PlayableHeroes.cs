@@ -26,7 +26,7 @@ static class PlayableHeroes
         var sensor = root.Transform.Find("Sensor")!.SceneObject;
         sensor.GetComponent<CapsuleCollider>()!.Radius = SensorReach;
         var checker = sensor.AddComponent(new CarChecker());
-        root.AddComponent(new CharacterComponents { _controller = root.GetComponent<DefaultPersonController>()!, _carChecker = checker });
+        root.AddComponent(new CharacterComponents { _controller = root.GetComponent<DefaultPersonController>()!, _carChecker = checker, _ragdollPrefab = HeroRagdoll.Of(look) });
         return root;
     }
 }
