@@ -60,7 +60,8 @@ sealed class CareerPlay : TourPlay
         return false;
     }
 
-    public override bool Measuring => _run?.Now == WalkAndDrive.Stage.Driving;
+    /// <summary>The whole run, walk included: a walk that never reaches the car still leaves frames to measure.</summary>
+    public override bool Measuring => _run != null;
 
     public override string? Moment()
     {
