@@ -37,7 +37,13 @@ static class StuntCameraSets
             if (chase)
                 Camera(volume, "Chase", Vector3.Zero, altCam: true, offset: new Vector3(6f, 2.5f, -5f), fov: 62f);
             else
-                Camera(volume, "Side", middle + right * 22f + new Vector3(0f, 6f, 0f), altCam: false, fov: 50f);
+            {
+                // Level with the top of the flight, a third of the way over, well out to the side: the car crosses the
+                // frame with the target ahead of it rather than against bare sky.
+                var span = along.Length();
+                var at = gap.Lip + flat * (span * 0.35f) + right * MathF.Max(24f, span * 0.3f) + new Vector3(0f, 6f + span * 0.12f, 0f);
+                Camera(volume, "Side", at, altCam: false, fov: 50f);
+            }
         }
         var bands = layout.MarkersOf(MarkerKind.Target).ToArray();
         if (bands.Length > 0)

@@ -72,9 +72,8 @@ public class ModeUnlockTests
         game.Save.SaveCareerProgress(5);
         game.Click("Button - BackToMainMenu").Click("Career").Click("Level 5");
         Assert.Equal(4, game.Runtime.ProjectContainer.Resolve<SceneTransitionData>().CareerLevelIndex);
-        // The career scene opens, or is asked for where a build has none.
-        game.Frames(5);
-        Assert.Contains(game.Logs.Lines, l => l.text.Contains("'Career'") || l.text.Contains("Scene loaded: Career"));
+        game.Frames(2);
+        Assert.Equal("Career", game.Scene);
     }
 
     [Theory]
