@@ -12,7 +12,7 @@ public static class GameContent
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("Boot", Boot.Build),
         new SceneDefinition("ProvingGround", ProvingGround.Build),
-        new SceneDefinition("Training", Training.Build),
+        new SceneDefinition(Training.TrainingScene.SceneName, Training.TrainingScene.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
         new SceneDefinition(GarageScene.SceneName, GarageScene.Build),
         new SceneDefinition("UiGallery", UiGallery.Build),
@@ -26,6 +26,8 @@ public static class GameContent
         new SceneDefinition("RagdollCheck", RagdollCheck.Build),
         new SceneDefinition(Flight.CharacterFlightScene.SceneName, Flight.CharacterFlightScene.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
+        new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
     ]);
 

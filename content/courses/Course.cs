@@ -81,7 +81,7 @@ public sealed class Course
         tracer.Trace(_parts);
         var paint = CoursePaint.Of(Palette);
         return new CourseLayout(paint, CourseMesher.Solid(tracer, paint), CourseMesher.Dressing(tracer, paint), tracer.Markers,
-            tracer.Route(), tracer.Gaps);
+            tracer.Route(), tracer.Gaps, tracer.Blocks);
     }
 
     Course Bend(float degrees, float radius, float bank)

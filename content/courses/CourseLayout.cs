@@ -10,7 +10,8 @@ namespace Skyramp.Content.Courses;
 public sealed class CourseLayout
 {
     internal CourseLayout(CoursePaint paint, MeshBuilder solid, MeshBuilder dressing, IReadOnlyList<CourseMarker> markers,
-        CourseRoute route, IReadOnlyList<(Vector3 Lip, Vector3 Landing)> gaps)
+        CourseRoute route, IReadOnlyList<(Vector3 Lip, Vector3 Landing)> gaps,
+        IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> blocks)
     {
         Paint = paint;
         Solid = solid.Build("Course Deck");
@@ -18,6 +19,7 @@ public sealed class CourseLayout
         Markers = markers;
         Route = route;
         Gaps = gaps;
+        Blocks = blocks;
     }
 
     public CoursePaint Paint { get; }
@@ -27,6 +29,8 @@ public sealed class CourseLayout
     public CourseRoute Route { get; }
     /// <summary>Each gap's lip (where the deck ends) and landing (where it starts again), on the centre line.</summary>
     public IReadOnlyList<(Vector3 Lip, Vector3 Landing)> Gaps { get; }
+    /// <summary>The blocks standing on the deck, in the order they are met: centre, turn (x across the road) and full size.</summary>
+    public IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> Blocks { get; }
 
     public IEnumerable<CourseMarker> MarkersOf(MarkerKind kind) => Markers.Where(m => m.Kind == kind);
 
@@ -36,10 +40,17 @@ public sealed class CourseLayout
     /// </summary>
     public SceneObject Place(Transform? parent = null)
     {
-        var deck = StaticMesh.Place("Course Deck", Solid, parent: parent);
-        deck.Layer = Layers.Ground;
+        // One collider for the whole deck, so wheels roll over seams, but drawn in pieces that can be culled.
+        var deck = new SceneObject("Course Deck", parent) { Layer = Layers.Ground };
         deck.AddComponent<MeshCollider>().SetMesh(Solid.Positions, Solid.Indices);
-        StaticMesh.Place("Course Dressing", Dressing, parent: parent);
+        foreach (var piece in MeshChunks.Split(Solid, DrawCell))
+            StaticMesh.Place(piece.Name, piece, parent: deck.Transform);
+        var dressing = new SceneObject("Course Dressing", parent);
+        foreach (var piece in MeshChunks.Split(Dressing, DrawCell))
+            StaticMesh.Place(piece.Name, piece, parent: dressing.Transform);
         return deck;
     }
+
+    /// <summary>The side of the squares the deck and dressing are drawn in, metres.</summary>
+    const float DrawCell = 120f;
 }

@@ -22,7 +22,11 @@ sealed class CourseTracer
     const float Gravity = 9.81f;
     /// <summary>The steepest a drop gets between its two curves.</summary>
     const float MaxDropSlope = 40f;
+    /// <summary>How much gentler than the car's free fall a drop's crest bends.</summary>
+    const float CrestMargin = 1.25f;
     const float KerbWidth = 1.1f;
+    /// <summary>A boost pad multiplies top speed and drive by this for this many seconds from its start, as the pad's volume does by default.</summary>
+    const float BoostFactor = 1.5f, BoostSeconds = 2f;
 
     readonly float _halfWidth;
     readonly List<RouteItem> _route = [];
@@ -32,9 +36,12 @@ sealed class CourseTracer
     float _speed;
     int _run;
     int _part;
+    float _boostLeft;
     float _lateral;
     /// <summary>How far past the end of the last gap the car is predicted to touch down, metres; null when not after a gap.</summary>
     float? _touchdown;
+    /// <summary>Metres of deck after a gap still to leave off the route, because the car flies over them.</summary>
+    float _routeSkip;
 
     public CourseTracer(Vector3 origin, float heading, float width)
     {
@@ -114,6 +121,7 @@ sealed class CourseTracer
                 break;
             case BoostPart b:
                 var origin = Stations[^1];
+                _boostLeft = BoostSeconds;
                 Run(b.Length, 0, 0, Section.Boost, TopSpeed);
                 Markers.Add(new CourseMarker(MarkerKind.Boost, Midway(origin, Stations[^1], 1.5f), origin.Rotation,
                     new Vector3(_halfWidth * 2, 3, b.Length)));
@@ -176,14 +184,27 @@ sealed class CourseTracer
 
     void LayDrop(DropPart d)
     {
-        // Two curves of the given radius, with a straight slope between when the height allows it.
-        var slope = MathF.Min(MaxDropSlope * MathX.Deg2Rad, MathF.Acos(Math.Clamp(1 - d.Height / (2 * d.Radius), -1, 1)));
-        var curves = 2 * d.Radius * (1 - MathF.Cos(slope));
-        var degrees = slope * MathX.Rad2Deg;
-        Run(d.Radius * slope, 0, -degrees, Section.Road, TopSpeed);
-        if (d.Height > curves + 0.01f)
-            Run((d.Height - curves) / MathF.Sin(slope), 0, 0, Section.Road, TopSpeed);
-        Run(d.Radius * slope, 0, degrees, Section.Road, TopSpeed);
+        // A car arriving fast would leave a tight crest and fly past the whole slope: the crest eases over no faster
+        // than the car's own fall bends its path (curvature g cos(slope) / v², with a quarter to spare), and no tighter
+        // than the given radius. It stops steepening where the height left only just holds the curve back to level.
+        var top = _position.Y;
+        var slope = 0f;
+        while (slope < MaxDropSlope)
+        {
+            var follow = Gravity * MathF.Cos(slope * MathX.Deg2Rad) / (CrestMargin * MathF.Max(_speed * _speed, 1f));
+            var step = MathF.Min(MathF.Min(follow, 1f / d.Radius) * Step * MathX.Rad2Deg, MaxDropSlope - slope);
+            var next = slope + step;
+            if (top - _position.Y + Step * MathF.Sin(next * MathX.Deg2Rad) + d.Radius * (1 - MathF.Cos(next * MathX.Deg2Rad)) > d.Height)
+                break;
+            slope = next;
+            Run(Step, 0, -step, Section.Road, TopSpeed);
+        }
+        if (slope <= 0)
+            throw new ArgumentException("A drop must be deeper than its curves");
+        var rest = d.Height - (top - _position.Y) - d.Radius * (1 - MathF.Cos(slope * MathX.Deg2Rad));
+        if (rest > 0.01f)
+            Run(rest / MathF.Sin(slope * MathX.Deg2Rad), 0, 0, Section.Road, TopSpeed);
+        Run(d.Radius * slope * MathX.Deg2Rad, 0, slope, Section.Road, TopSpeed);
     }
 
     void LayGap(GapPart g)
@@ -200,12 +221,14 @@ sealed class CourseTracer
         {
             v.Y -= Gravity * 0.1f;
             p += v * 0.1f;
+            _boostLeft -= 0.1f;
             if (p.Y <= landingY && v.Y < 0)
                 break;
             _route.Add(new RouteItem(p, _speed, true));
         }
         flown = Vector3.Dot(p - lip, level);
         _touchdown = flown - g.Length;
+        _routeSkip = MathF.Max(0, flown - g.Length);
         _position = lip + level * g.Length + new Vector3(0, -g.Fall, 0);
         _climb = 0;
         _speed = MathF.Sqrt(v.X * v.X + v.Z * v.Z);
@@ -235,6 +258,7 @@ sealed class CourseTracer
         Stations[^1] = origin with { Section = Section.Target, HalfWidth = halfWidth };
         var skip = _touchdown ?? 0;
         _touchdown = null;
+        _routeSkip = 0;
         Run(length, 0, 0, Section.Target, TopSpeed, halfWidth: halfWidth, skipRoute: skip);
     }
 
@@ -273,11 +297,15 @@ sealed class CourseTracer
 
     void Advance(float distance, float turn, float climb, float cap)
     {
+        _routeSkip -= distance;
         _position += StationDirection(turn * 0.5f, climb * 0.5f) * distance;
         _heading += turn;
         _climb += climb;
-        var gain = Drive * Thrust(_speed / TopSpeed) - Drag * _speed - Gravity * MathF.Sin(_climb * MathX.Deg2Rad);
-        _speed = MathF.Min(cap, MathF.Sqrt(MathF.Max(0, _speed * _speed + 2 * gain * distance)));
+        var boost = _boostLeft > 0 ? BoostFactor : 1f;
+        var top = TopSpeed * boost;
+        var gain = Drive * boost * Thrust(_speed / top) - Drag * _speed - Gravity * MathF.Sin(_climb * MathX.Deg2Rad);
+        _speed = MathF.Min(cap >= TopSpeed ? top : cap, MathF.Sqrt(MathF.Max(0, _speed * _speed + 2 * gain * distance)));
+        _boostLeft -= distance / MathF.Max(_speed, 1f);
     }
 
     /// <summary>The share of full acceleration left at a fraction of top speed: 0:1, .5:.8, .85:.45, 1:.15, linear between.</summary>
@@ -293,7 +321,8 @@ sealed class CourseTracer
     {
         var station = new CourseStation(_position, _heading, _climb, bank, section, _part, halfWidth ?? _halfWidth, _run, depth);
         Stations.Add(station);
-        if (route)
+        // The deck under a flight is not driven: the route goes on from where the car comes down.
+        if (route && _routeSkip <= 0)
             _route.Add(new RouteItem(station.At(_lateral, 0), _speed, false));
     }
 

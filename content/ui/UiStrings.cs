@@ -80,6 +80,14 @@ public static class UiStrings
         FlightTutorialJump	Now! Press any key to jump out and glide	Сейчас! Нажми любую клавишу, чтобы выпрыгнуть и парить
         FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
         TutorialPress	Press any key	Нажми любую клавишу
+        BackToStart	To start	На старт
+        Crashed	Crashed!	Авария!
+        CrashedNote	Try this car again, or skip it after a short ad	Попробуй ещё раз или пропусти машину после рекламы
+        SkipCar	Skip car	Пропустить
+        CareerHintWalk	WASD: walk to a car · F: get in · Space: jump · Tab: free the mouse	WASD: иди к машине · F: сесть · Пробел: прыжок · Tab: освободить мышь
+        CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · Space: brake · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · Пробел: тормоз · R: перевернуть · Tab: освободить мышь
+        CareerHintNext	Bullseye! The next hero is coming	В цель! Идёт следующий герой
+        CareerHintLast	Bullseye!	В цель!
         Sound	Sound	Звук
         SkipIntro	Skip	Пропустить
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F

@@ -18,8 +18,11 @@ public interface IRunHands
     /// <summary>Presses the enter-car control named <paramref name="button"/>; false while it cannot be pressed.</summary>
     bool GetIn(string button);
 
-    /// <summary>Drives <paramref name="car"/> along <paramref name="route"/>; true once the route is done.</summary>
-    bool Drive(Transform car, IReadOnlyList<Vector3> route);
+    /// <summary>
+    /// Drives <paramref name="car"/> along <paramref name="route"/>; true once the route is done. The route's speeds
+    /// and flights, where given, are for hands that can slow for bends and let go of the wheel in the air.
+    /// </summary>
+    bool Drive(Transform car, IReadOnlyList<Vector3> route, IReadOnlyList<float>? speeds, IReadOnlyList<bool>? airborne);
 
     void LetGo();
 }

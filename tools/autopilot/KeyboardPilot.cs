@@ -17,12 +17,20 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     const float WalkSlack = 25f;
     /// <summary>Heading errors below this, degrees, are left to the car.</summary>
     const float SteerSlack = 2.5f;
+    /// <summary>The same, when a take-off is less than <see cref="TakeOffTime"/> seconds ahead.</summary>
+    const float TakeOffSlack = 10f;
+    const float TakeOffTime = 0.4f;
+    /// <summary>Degrees past the slack at which the wheel key is held all the time; below, it is held for a share of every <see cref="PulseLooks"/> looks.</summary>
+    const float FullSteer = 6f;
+    const int PulseLooks = 4;
 
     /// <summary>Off the line by more than this, degrees, the throttle is let go, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float LiftAngle = 12f;
     const float SlowEnough = 15f;
     /// <summary>Off the line by more than this, degrees, the brake goes on, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float BrakeAngle = 25f;
+    /// <summary>Faster than the route's speed by more than this, m/s, the brake goes on; by half of it, the throttle is let go.</summary>
+    const float OverSpeed = 6f;
 
     readonly HashSet<Key> _down = [];
     Vector2 _lastFacing;
@@ -30,6 +38,7 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     float _lastTime = float.NaN;
     float _yawRate;
     float _speed;
+    int _pulse;
 
     /// <summary>
     /// Walks toward <paramref name="target"/> with the keys of the camera's frame: W away from the camera, S toward
@@ -59,7 +68,11 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     /// <paramref name="lookAhead"/> seconds ahead of the car (never nearer than 10 m), judging the heading it will have
     /// when its hands act, from how fast it has been turning. True once past the last point.
     /// </summary>
-    public bool Drive(Vector3 car, Vector3 carForward, IReadOnlyList<Vector3> route, float lookAhead)
+    /// <param name="speeds">The speed to hold at each route point, m/s: above it the throttle is let go, well above it
+    /// the brake goes on, as a driver slows for a bend he sees coming. Null holds the throttle throughout.</param>
+    /// <param name="airborne">Where the route flies: there the wheel is let go, so that the car comes down straight.</param>
+    public bool Drive(Vector3 car, Vector3 carForward, IReadOnlyList<Vector3> route, float lookAhead, IReadOnlyList<float>? speeds = null,
+        IReadOnlyList<bool>? airborne = null)
     {
         var facing = Vector2.Normalize(Flat(carForward));
         Watch(car, facing);
@@ -68,6 +81,12 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         {
             LetGo();
             return true;
+        }
+        if (airborne != null && airborne[nearest])
+        {
+            Keys(true, false, false, false);
+            Set(Key.Space, false);
+            return false;
         }
         var reach = MathF.Max(10f, _speed * lookAhead);
         var aim = nearest;
@@ -78,8 +97,30 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         var coming = error - _yawRate * VirtualPlayer.ReactionTime;
         // Far off the line the car is slowed, as a driver lifts and brakes: it steers harder the slower it goes.
         var off = MathF.Abs(coming);
-        Keys(off < LiftAngle || _speed < SlowEnough, false, coming < -SteerSlack, coming > SteerSlack);
-        Set(Key.Space, off > BrakeAngle && _speed > SlowEnough);
+        // The slowest speed wanted between here and where the car aims.
+        var wantedSpeed = float.PositiveInfinity;
+        for (var i = nearest; speeds != null && i <= aim; i++)
+            wantedSpeed = MathF.Min(wantedSpeed, speeds[i]);
+        var tooFast = _speed > wantedSpeed + OverSpeed;
+        var liftForSpeed = _speed > wantedSpeed + OverSpeed * 0.5f;
+        // Up to a take-off the wheel is held straight unless the car is well off line: a car that leaves the lip
+        // turning spins in the air.
+        var slack = SteerSlack;
+        for (var i = nearest; airborne != null && i < route.Count && Vector3.Distance(route[i], route[nearest]) < _speed * TakeOffTime; i++)
+        {
+            if (airborne[i])
+            {
+                slack = TakeOffSlack;
+                break;
+            }
+        }
+        // Small errors get the key for part of the time, as a person feathers the wheel: held full on, the car
+        // swings past the line and back, and leaves a lip turning.
+        _pulse = (_pulse + 1) % PulseLooks;
+        var share = Math.Clamp((MathF.Abs(coming) - slack) / FullSteer, 0f, 1f);
+        var steer = share * PulseLooks > _pulse;
+        Keys((off < LiftAngle || _speed < SlowEnough) && !liftForSpeed, false, steer && coming < -slack, steer && coming > slack);
+        Set(Key.Space, (off > BrakeAngle && _speed > SlowEnough) || tooFast);
         return false;
     }
 
@@ -105,7 +146,8 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         return true;
     }
 
-    bool IRunHands.Drive(Transform car, IReadOnlyList<Vector3> route) => Drive(car.Position, car.Forward, route, RunLookAhead);
+    bool IRunHands.Drive(Transform car, IReadOnlyList<Vector3> route, IReadOnlyList<float>? speeds, IReadOnlyList<bool>? airborne) =>
+        Drive(car.Position, car.Forward, route, RunLookAhead, speeds, airborne);
 
     /// <summary>One tap, as a person presses a button key.</summary>
     public void Tap(Key key) => player.Tap(key);

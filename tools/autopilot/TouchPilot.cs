@@ -68,12 +68,13 @@ public sealed class TouchPilot(GameRuntime runtime, VirtualPlayer player, IReadO
         return true;
     }
 
-    public bool Drive(Transform car, IReadOnlyList<Vector3> route)
+    /// <summary>The route's own speeds and flights, where given, take the place of those this pilot was made with.</summary>
+    public bool Drive(Transform car, IReadOnlyList<Vector3> route, IReadOnlyList<float>? routeSpeeds, IReadOnlyList<bool>? routeAirborne)
     {
         if (_driven != car)
         {
             _driver?.Stop();
-            _driver = new TouchDriver(runtime, player, car, route, speeds, airborne);
+            _driver = new TouchDriver(runtime, player, car, route, routeSpeeds ?? speeds, routeAirborne ?? airborne);
             _driven = car;
         }
         return _driver!.Finished;

@@ -22,6 +22,10 @@ public sealed class WalkAndDrive(IRunHands pilot, UiSystem ui, Transform hero, T
     /// <summary>The name of the enter-car button on screen.</summary>
     public string EnterButton { get; init; } = "PressF";
 
+    /// <summary>The route's speeds and flights, for a driver who slows for bends and lets go of the wheel in the air.</summary>
+    public IReadOnlyList<float>? Speeds { get; init; }
+    public IReadOnlyList<bool>? Airborne { get; init; }
+
     /// <summary>The name of the panel that is up while a car is driven.</summary>
     public string DrivingPanel { get; init; } = "Speedometer";
 
@@ -51,7 +55,7 @@ public sealed class WalkAndDrive(IRunHands pilot, UiSystem ui, Transform hero, T
                     Now = Stage.Driving;
                 break;
             case Stage.Driving:
-                if (pilot.Drive(car, route) || !ui.Shows(DrivingPanel))
+                if (pilot.Drive(car, route, Speeds, Airborne) || !ui.Shows(DrivingPanel))
                 {
                     pilot.LetGo();
                     Now = Stage.Done;

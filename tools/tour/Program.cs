@@ -1,4 +1,5 @@
 using Skyramp.Content;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Content.Flight;
 using Skyramp.Desktop;
 using Skyramp.Engine;
@@ -24,17 +25,21 @@ public static class Program
         }
         var outFolder = Path.GetFullPath(args[0]);
         var game = GameContent.SceneTable.Scenes;
-        if (args.Length == 2 && game.All(s => s.Name != args[1]))
+        // The level preview is toured once per career level, each under its own name.
+        var levels = Enumerable.Range(1, CareerLevelDesigns.All.Count)
+            .Select(n => new SceneDefinition($"{LevelPreview.SceneName}{n}", s => LevelPreview.Build(s, n))).ToArray();
+        if (args.Length == 2 && game.Concat(levels).All(s => s.Name != args[1]))
         {
             Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{args[1]}'");
             return 2;
         }
-        var names = args.Length == 2 ? [args[1]] : game.Select(s => s.Name).ToArray();
+        string[] names = args.Length == 2 ? [args[1]] : [.. game.Select(s => s.Name)];
+        names = [.. names.SelectMany(n => n == LevelPreview.SceneName ? levels.Select(l => l.Name) : [n])];
         Directory.CreateDirectory(outFolder);
 
         // A fresh data folder, so that the tour neither reads nor changes the player's saves.
         var data = Path.Combine(Path.GetTempPath(), "skyramp-tour-" + Guid.NewGuid().ToString("N"));
-        var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game]);
+        var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game, .. levels]);
         try
         {
             using var host = new DesktopHost(new LaunchOptions { DataDir = data }, scenes: scenes);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Skyramp.Autopilot;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Content.FirstDrive;
 using Skyramp.Content.Flight;
 using Skyramp.Content.TestCar;
@@ -27,7 +29,8 @@ abstract class TourPlay
         FirstDriveScene.SceneName => new FirstDrivePlay(runtime, player),
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),
-        _ => null,
+        Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }
 
@@ -111,6 +114,72 @@ sealed class FirstDrivePlay : TourPlay
             WalkAndDrive.Stage.Driving when _car.Position.Z > _lipZ - 60f => "drive",
             _ => null,
         };
+        return moment != null && _shot.Add(moment) ? moment : null;
+    }
+}
+
+/// <summary>
+/// A career level in its preview: the first hero walks to the first car and drives the whole course; the shots are
+/// the view from the top of the last drop and the middle of the last flight.
+/// </summary>
+sealed class LevelPreviewPlay : TourPlay
+{
+    readonly WalkAndDrive _run;
+    readonly Transform _car;
+    readonly IReadOnlyList<Vector3> _route;
+    readonly int _top;
+    readonly int _flight;
+    readonly HashSet<string> _shot = [];
+    int _reached;
+
+    public LevelPreviewPlay(GameRuntime runtime, VirtualPlayer player, int number)
+    {
+        var design = CareerLevelDesigns.Get(number);
+        var route = design.Layout().Route;
+        _route = route.Points;
+        _car = Scenes.Find(design.Cars[0] + "(Clone)")!.Transform;
+        // The last flight, and the crest of the drop before it: the highest point between the flight before and its lip.
+        var lastAir = route.Count - 1;
+        while (lastAir > 0 && !route.Airborne[lastAir])
+            lastAir--;
+        var lip = lastAir;
+        while (lip > 0 && route.Airborne[lip - 1])
+            lip--;
+        _flight = (lip + lastAir) / 2;
+        _top = lip;
+        for (var i = lip; i > 0 && !route.Airborne[i - 1]; i--)
+        {
+            if (route.Points[i].Y > route.Points[_top].Y + 0.01f)
+                _top = i;
+        }
+        _run = new WalkAndDrive(new KeyboardPilot(player), runtime.Ui, Scenes.Find("MelonJester(Clone)")!.Transform, _car,
+            Scenes.Find("Main Camera")!.Transform, route.Points)
+        {
+            Speeds = route.Speeds,
+            Airborne = route.Airborne,
+        };
+    }
+
+    /// <summary>The level a tour scene name such as "LevelPreview3" plays, or null.</summary>
+    public static int? Level(string scene) =>
+        scene.StartsWith(LevelPreview.SceneName, StringComparison.Ordinal)
+        && int.TryParse(scene.AsSpan(LevelPreview.SceneName.Length), out var n) && n >= 1 && n <= CareerLevelDesigns.All.Count
+            ? n
+            : null;
+
+    public override bool Step() => _run.Step();
+
+    public override bool Measuring => _run.Now == WalkAndDrive.Stage.Driving;
+
+    public override string? Moment()
+    {
+        if (_run.Now != WalkAndDrive.Stage.Driving)
+            return _run.Now == WalkAndDrive.Stage.ToDoor && _shot.Add("walk") ? "walk" : null;
+        // Progress only forward along the route, so a point of the flight is not taken for one of the road below.
+        while (_reached + 1 < _route.Count && Vector3.DistanceSquared(_route[_reached + 1], _car.Position) <
+               Vector3.DistanceSquared(_route[_reached], _car.Position))
+            _reached++;
+        var moment = _reached >= _flight ? "flight" : _reached >= _top ? "top" : null;
         return moment != null && _shot.Add(moment) ? moment : null;
     }
 }

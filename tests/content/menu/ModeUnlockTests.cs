@@ -72,7 +72,8 @@ public class ModeUnlockTests
         game.Save.SaveCareerProgress(5);
         game.Click("Button - BackToMainMenu").Click("Career").Click("Level 5");
         Assert.Equal(4, game.Runtime.ProjectContainer.Resolve<SceneTransitionData>().CareerLevelIndex);
-        Assert.Contains(game.Logs.Lines, l => l.text.Contains("'Career'"));
+        game.Frames(2);
+        Assert.Equal("Career", game.Scene);
     }
 
     [Theory]

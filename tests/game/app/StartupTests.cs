@@ -11,7 +11,7 @@ public class StartupTests
         using var game = TestGame.Start();
         game.Frames(2);
         Assert.Equal("Training", game.Scene);
-        Assert.True(game.Shows("PlaceholderCard"));
+        Assert.NotNull(Scenes.FindComponent<Skyramp.Game.Training.TrainingBootstrap>()?.Level);
 
         game.Save.EndTraining();
         foreach (var _ in Enumerable.Range(0, 2))
@@ -43,18 +43,18 @@ public class StartupTests
     }
 
     [Theory]
-    [InlineData("en", "en", "Training")]
-    [InlineData("ru", "ru", "Обучение")]
-    [InlineData("tr", null, "Training")]
+    [InlineData("en", "en", "On foot")]
+    [InlineData("ru", "ru", "Пешком")]
+    [InlineData("tr", null, "On foot")]
     public void TheLocaleOfTheSdkLanguageIsSelectedBeforeTheFirstSceneAndAnUnknownOneSelectsNone(string language,
         string? locale, string title)
     {
         using var game = TestGame.Start(language: language);
-        game.Frames(1);
+        game.Frames(3);
 
         Assert.Equal("Training", game.Scene);
         Assert.Equal(locale, Localization.Selected?.Code);
-        Assert.Equal(title, Scenes.Find("Title")!.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal(title, Scenes.Find("CharacterPanel")!.Transform.Find("Title")!.SceneObject.GetComponentInChildren<Text>()!.Value);
     }
 
     [Theory]

@@ -1,0 +1,134 @@
+using Skyramp.Content.Cameras;
+using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Controllers;
+using Skyramp.Game.LevelLoop;
+
+namespace Skyramp.Content.Career;
+
+/// <summary>
+/// The career screen: the keys along the top (on a desktop), the points badge and popup, the sound and home buttons
+/// top right, the enter-car button at the bottom centre, the driving group (speedometer, flip and back-to-start
+/// buttons) bottom right, the lose menu and the finish banner.
+/// </summary>
+sealed class CareerScreen
+{
+    public required PressFBanner Banner { get; init; }
+    public required SceneObject Driving { get; init; }
+    public required Button BackToStart { get; init; }
+    public required Speedometer Speedometer { get; init; }
+    public required LocalizedText Hint { get; init; }
+    public required SceneObject HintCard { get; init; }
+    public required Text PointsPopup { get; init; }
+    public required SceneObject LoseMenu { get; init; }
+    public required Button TryAgain { get; init; }
+    public required Button SkipCar { get; init; }
+    public required FinishBanner.Parts Finish { get; init; }
+    public required SceneObject AudioControls { get; init; }
+
+    public static CareerScreen Build()
+    {
+        UiStrings.Install();
+        var canvas = Canvas.Create("Career Screen");
+        var root = canvas.Rect;
+
+        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1240, 84, 0, 20);
+        UiTheme.Panel(hintCard, UiTheme.Card);
+        var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 30, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText());
+        hintCard.SceneObject.SetActive(!Platform.IsMobile);
+
+        var (popup, _) = PointsHud.Build(root);
+        popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);
+        var audio = BuildAudioControls(root);
+
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
+        enter.SceneObject.SetActive(false);
+
+        var driving = root.Child("Driving").Fill();
+        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
+        UiTheme.Panel(gauge, UiTheme.Card);
+        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78, UiAlign.MiddleCenter);
+        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter).Color = UiTheme.InkSoft;
+        var speedometer = gauge.Add(new Speedometer { speedText = figure });
+        var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
+        flip.Rect.Anchor(1f, 1f, 300, 100, -300, -60);
+        flip.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
+        var back = UiTheme.Button(driving, "BackToStart", UiStrings.Get("BackToStart"), UiTheme.Tone.Blue, Icons.Back, 34);
+        back.Rect.Anchor(1f, 1f, 300, 100, -620, -60);
+        driving.SceneObject.SetActive(false);
+
+        var (lose, again, skip) = BuildLoseMenu(root);
+
+        var bannerCanvas = Canvas.Create("Career Finish", 1280, 720);
+        bannerCanvas.Expand = true;
+        bannerCanvas.PortraitReference = new(720, 1280);
+        var finish = FinishBanner.Build(bannerCanvas.Rect, HookPopups.Career);
+
+        return new CareerScreen
+        {
+            Banner = banner,
+            Driving = driving.SceneObject,
+            BackToStart = back,
+            Speedometer = speedometer,
+            Hint = hint,
+            HintCard = hintCard.SceneObject,
+            PointsPopup = popup,
+            LoseMenu = lose,
+            TryAgain = again,
+            SkipCar = skip,
+            Finish = finish,
+            AudioControls = audio,
+        };
+    }
+
+    /// <summary>Round sound and home buttons in the top right corner.</summary>
+    static SceneObject BuildAudioControls(RectTransform root)
+    {
+        var group = root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20);
+        var sound = Round(group, "SoundButton", Icons.Check, -140);
+        var home = Round(group, "HomeButton", Icons.Back, 0);
+        group.Add(new AudioManager
+        {
+            audioButton = sound.button,
+            homeButton = home.button.SceneObject,
+            playSprite = Icons.Check,
+            pauseSprite = Icons.Close,
+        });
+        return group.SceneObject;
+    }
+
+    static (Button button, Image icon) Round(RectTransform parent, string name, IconSprite icon, float x)
+    {
+        var rect = parent.Child(name).Anchor(1f, 0.5f, 112, 112, x, 0);
+        rect.Add<Image>();
+        var button = rect.Add<Button>();
+        UiTheme.Style(button, UiTheme.Tone.Blue);
+        var picture = rect.Child("Icon").Fill(26).Add<Image>();
+        picture.Sprite = icon;
+        picture.RaycastTarget = false;
+        return (button, picture);
+    }
+
+    /// <summary>What a fall brings up: try again, or skip this car after an ad.</summary>
+    static (SceneObject, Button, Button) BuildLoseMenu(RectTransform root)
+    {
+        var menu = root.Child("LoseMenu").Fill();
+        menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
+        UiTheme.Panel(card, UiTheme.Card);
+        card.Add(new PopIn { From = 0.7f });
+        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 30, right: 30, bottom: 300), "Text", "", 72)
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("Crashed");
+        UiTheme.Body(card.Child("Note").Stretch(left: 40, top: 150, right: 40, bottom: 190), "Text", "", 34, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("CrashedNote");
+        var again = UiTheme.Button(card, "TryAgainButton", UiStrings.Get("TryAgain"), UiTheme.Tone.Green, Icons.Back, 40);
+        again.Rect.Anchor(0f, 1f, 350, 110, 40, -40);
+        var skip = UiTheme.Button(card, "SkipCarButton", UiStrings.Get("SkipCar"), UiTheme.Tone.Orange, Icons.Play, 40);
+        skip.Rect.Anchor(1f, 1f, 350, 110, -40, -40);
+        menu.SceneObject.SetActive(false);
+        return (menu.SceneObject, again, skip);
+    }
+}

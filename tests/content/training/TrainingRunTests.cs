@@ -1,0 +1,116 @@
+using System.Numerics;
+using Skyramp.Autopilot;
+using Skyramp.Content.Training;
+using Skyramp.Engine;
+using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Training;
+
+namespace Skyramp.Tests.Content.Training;
+
+public class TrainingRunTests
+{
+    /// <summary>
+    /// A first start on a fresh folder, played on the keyboard by doing what the hints say: walk to the car under the
+    /// arrow and press F, drive to the end of the road until the car is stopped and the hint asks for Restart, click
+    /// it, drive again off the ramp onto the target; the second hero does the same. The finish banner leads to the
+    /// main menu, and the next start opens the main menu at once.
+    /// </summary>
+    [Fact]
+    public void TheAutopilotWinsTrainingFromAFreshFolderByFollowingItsHints()
+    {
+        using var game = TestGame.Start();
+        Until(game, () => game.Scene == TrainingScene.SceneName && Level() != null, 10, "training opened");
+        var level = Level()!;
+        var transition = level.TransitionController;
+        var states = Scenes.FindComponent<TrainingStateManager>()!;
+        var route = TrainingScene.Layout().Route;
+        var pilot = new KeyboardPilot(game.Player);
+        var camera = Scenes.Find("Main Camera")!.Transform;
+
+        Until(game, () => Hint() == Text("Welcome"), 12, "the welcome hint showed");
+        var arrow = Scenes.Find("TrainingArrow")!.Transform;
+        var first = transition.cars.OrderBy(c => Flat(c.Transform.Position - arrow.Position)).First();
+        WalkIn(game, pilot, transition, camera, first);
+        Assert.Equal(Text("DriveToTheEnd"), Hint());
+        Assert.False(Scenes.Find("TrainingArrow").Exists(), "the arrow went with the first entry");
+
+        // The first pass ends with the car held still at the top of the ramp and a call for the restart button.
+        var car = first.Transform;
+        var seen = new HashSet<string>();
+        Until(game, () =>
+        {
+            seen.Add(Hint());
+            pilot.Drive(car.Position, car.Forward, route.Points, lookAhead: 0.8f, route.Speeds, route.Airborne);
+            return Hint() == Text("ResetLevel");
+        }, 60, "the car was stopped and the hint asked for a restart");
+        pilot.LetGo();
+        Assert.Contains(Text("Accelerate"), seen);
+        Assert.Contains(Text("ResetCar"), seen);
+        Assert.True(states.FirstCycle);
+        Assert.Equal(RigidbodyConstraints.FreezeAll, first.RigidBody.Constraints);
+        game.Click("ResetLevel");
+        Assert.True(states.SecondCycle);
+        Assert.Equal(RigidbodyConstraints.None, first.RigidBody.Constraints);
+
+        DriveToTarget(game, pilot, car, route);
+        Until(game, () => Hint() == Text("Consolidate"), 10, "the next hero came with its hint");
+
+        var second = transition.cars.Where(c => c.SceneObject.ActiveInHierarchy)
+            .OrderBy(c => Flat(c.Transform.Position - transition.CurrentCharacter!.Transform.Position)).First();
+        WalkIn(game, pilot, transition, camera, second);
+        DriveToTarget(game, pilot, second.Transform, route);
+
+        Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner opened");
+        Assert.False(game.Save.IsFirstTrain());
+        game.Click("MainMenuButton");
+        Until(game, () => game.Scene == "MainMenu", 10, "the main menu opened");
+        game.Restart();
+        Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
+    }
+
+    static LevelLoopController? Level() => Scenes.FindComponent<TrainingBootstrap>()?.Level;
+
+    static string Hint() =>
+        Scenes.Find("TrainingMessage") is { ActiveInHierarchy: true } panel ? panel.GetComponentInChildren<Text>()!.Value : "";
+
+    static string Text(string key) => TrainingStrings.Hint(key).Resolve();
+
+    static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    /// <summary>Round behind the car to its left door, as a person walks up to it, then F.</summary>
+    static void WalkIn(TestGame game, KeyboardPilot pilot, TransitionController transition, Transform camera,
+        Skyramp.Game.Controllers.VehicleController car)
+    {
+        var hero = transition.CurrentCharacter!.Transform;
+        var door = car.Transform.Position - car.Transform.Right * 1.5f;
+        var behind = door - car.Transform.Forward * 3f;
+        Until(game, () => pilot.WalkTo(hero.Position, camera.Position, behind, near: 0.6f), 25, "the hero got behind the car");
+        Until(game, () => pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10,
+            "the hero reached the door");
+        Until(game, () => game.Shows("PressF"), 2, "the enter-car button showed");
+        pilot.LetGo();
+        pilot.Tap(Key.F);
+        Until(game, () => transition.CurrentCarTransform == car.Transform, 2, "the hero got in");
+    }
+
+    static void DriveToTarget(TestGame game, KeyboardPilot pilot, Transform car, Skyramp.Content.Courses.CourseRoute route)
+    {
+        var points = game.Save.GetCurrentPoints();
+        Until(game, () =>
+        {
+            pilot.Drive(car.Position, car.Forward, route.Points, lookAhead: 0.8f, route.Speeds, route.Airborne);
+            return game.Save.GetCurrentPoints() > points;
+        }, 60, "the car landed on the target");
+        pilot.LetGo();
+    }
+
+    static void Until(TestGame game, Func<bool> done, float seconds, string what)
+    {
+        for (var t = 0f; !done(); t += game.FrameSeconds)
+        {
+            if (t > seconds)
+                throw new Xunit.Sdk.XunitException($"Not within {seconds} s: {what} (scene '{game.Scene}', hint '{Hint()}')");
+            game.Frames();
+        }
+    }
+}
