@@ -23,7 +23,10 @@ public static class GameContent
         new SceneDefinition("CameraCheck", CameraCheck.Build),
         new SceneDefinition("HeroLineup", HeroLineup.Build),
         new SceneDefinition("RewardsCheck", RewardsCheck.Build),
+        new SceneDefinition("RagdollCheck", RagdollCheck.Build),
+        new SceneDefinition(Flight.CharacterFlightScene.SceneName, Flight.CharacterFlightScene.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
     ]);

@@ -22,14 +22,16 @@ sealed class TestGame : IDisposable
     readonly int _launchLevel;
     readonly string _language;
     readonly bool _editor;
+    readonly bool _touch;
     PrefsFile _prefs = null!;
     int _exceptions;
 
     TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond,
-        bool editor)
+        bool editor, bool touch)
     {
         FrameSeconds = 1f / framesPerSecond;
         _editor = editor;
+        _touch = touch;
         DataDir = Directory.CreateTempSubdirectory("skyramp-game-").FullName;
         _prepare = prepare;
         _language = language;
@@ -45,10 +47,11 @@ sealed class TestGame : IDisposable
     /// <param name="language">The system's language, which the SDK reports as the player's.</param>
     /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>, <paramref name="editor"/> as <c>--editor</c>.</param>
     /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
+    /// <param name="touch">As <c>--touch</c>: a phone, with on-screen controls.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0, int framesPerSecond = 60, bool editor = false)
+        int level = 0, int framesPerSecond = 60, bool editor = false, bool touch = false)
     {
-        var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor);
+        var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor, touch);
         try
         {
             game.Open(prepare);
@@ -133,6 +136,7 @@ sealed class TestGame : IDisposable
             LaunchScene = _launchScene,
             LaunchLevel = _launchLevel,
             IsEditor = _editor,
+            IsMobile = _touch,
         });
         Runtime.Ui.SetScreenSize(Width, Height);
         Player = new VirtualPlayer(Runtime, new Vector2(Width, Height));

@@ -20,13 +20,13 @@ static class PlayableHeroes
         return new Template(look.Name, () => Build(look));
     }
 
-    static SceneObject Build(HeroLook look)
+    public static SceneObject Build(HeroLook look)
     {
         var root = HeroTemplates.Build(look);
         var sensor = root.Transform.Find("Sensor")!.SceneObject;
         sensor.GetComponent<CapsuleCollider>()!.Radius = SensorReach;
         var checker = sensor.AddComponent(new CarChecker());
-        root.AddComponent(new CharacterComponents { _controller = root.GetComponent<DefaultPersonController>()!, _carChecker = checker });
+        root.AddComponent(new CharacterComponents { _controller = root.GetComponent<DefaultPersonController>()!, _carChecker = checker, _ragdollPrefab = HeroRagdoll.Of(look) });
         return root;
     }
 }

@@ -12,12 +12,13 @@ namespace Skyramp.Content;
 public static class FinishBanner
 {
     /// <summary>The parts a level's screen drives.</summary>
-    public sealed record Parts(SceneObject Root, CareerHookManager Hook, LevelRewardsManager Rewards, Button NextLevel,
+    public sealed record Parts(SceneObject Root, HookManager Hook, LevelRewardsManager Rewards, Button NextLevel,
         Button MainMenu, Button Twice);
 
     const float HookChestOffset = 236;
 
-    public static Parts Build(RectTransform canvas, HookConfig hooks)
+    /// <param name="obby">The hook counts obby progress rather than career progress.</param>
+    public static Parts Build(RectTransform canvas, HookConfig hooks, bool obby = false)
     {
         var root = canvas.Child("FinishBanner").Fill();
         var veil = root.Add<Image>();
@@ -31,7 +32,7 @@ public static class FinishBanner
         var blocks = card.Child("Blocks").Stretch(left: 36, top: 74, right: 36, bottom: 136);
         var column = blocks.Add<VerticalLayout>();
         column.Spacing = 14;
-        var hook = HookBlock(blocks.Child("HookBlock").Sized(0, 150), hooks, root);
+        var hook = HookBlock(blocks.Child("HookBlock").Sized(0, 150), hooks, root, obby);
         var (rewards, twice) = RewardBlock(blocks.Child("RewardBlock").Sized(0, 236));
         blocks.Add(new FinishBannerBlocksUI
         {
@@ -65,7 +66,7 @@ public static class FinishBanner
         }
     }
 
-    static CareerHookManager HookBlock(RectTransform block, HookConfig hooks, RectTransform popupParent)
+    static HookManager HookBlock(RectTransform block, HookConfig hooks, RectTransform popupParent, bool obby)
     {
         UiTheme.Panel(block, UiTheme.Inset);
         var caption = UiTheme.Body(block.Child("Caption").Stretch(0, 0, 1, 0, left: 28, top: 14, right: 160, bottom: -56), "Text", "", 30);
@@ -86,14 +87,23 @@ public static class FinishBanner
         chest.GetComponent<Image>()!.RaycastTarget = false;
 
         var bar = block.Add(new CareerProgressBar { _fill = fill, _barBackground = track, _text = amount });
-        return block.Add(new CareerHookManager
-        {
-            _chestImage = chest,
-            _progressBar = bar,
-            hookConfig = hooks,
-            _flashParticle = flash,
-            _canvasParent = popupParent.Transform,
-        });
+        return obby
+            ? block.Add(new ObbyHookManager
+            {
+                _chestImage = chest,
+                _progressBar = bar,
+                hookConfig = hooks,
+                _flashParticle = flash,
+                _canvasParent = popupParent.Transform,
+            })
+            : block.Add(new CareerHookManager
+            {
+                _chestImage = chest,
+                _progressBar = bar,
+                hookConfig = hooks,
+                _flashParticle = flash,
+                _canvasParent = popupParent.Transform,
+            });
     }
 
     static (LevelRewardsManager, Button) RewardBlock(RectTransform block)

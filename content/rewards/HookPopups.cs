@@ -20,6 +20,9 @@ public static class HookPopups
     /// <summary>The career hooks: reward level n is the level whose finish opens the next mode.</summary>
     public static HookConfig Career { get; } = new() { data = [new(City, 2), new(Obby, 3), new(Flight, 4), new(Bowling, 5)] };
 
+    /// <summary>The obby hook: finishing obby level 3 opens flight.</summary>
+    public static HookConfig ObbyHooks { get; } = new() { data = [new(Flight, 3)] };
+
     static Template Popup(string name, LevelType mode, IconSprite picture, string badge, string title, string text) =>
         new(name, () =>
         {

@@ -66,6 +66,32 @@ public static class UiStrings
         CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · Space: brake · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · Пробел: тормоз · R: перевернуть · Tab: освободить мышь
         CareerHintNext	Bullseye! The next hero is coming	В цель! Идёт следующий герой
         CareerHintLast	Bullseye!	В цель!
+        Get x2	Get x2	Получить x2
+        RecordTimeText	Best flight	Лучший полёт
+        Current Flight	This flight	Этот полёт
+        Play again	Fly again	Ещё раз
+        Perfect Flight!	Perfect flight!	Отличный полёт!
+        New Flight Record	New record!	Новый рекорд!
+        You earned	You earned	Получено
+        Received	Received!	Получено!
+        Up to record in 18 s	Land in 18 s or less for a prize	Приземлись за 18 с — получишь приз
+        Flight Label Play again	Missed the pool!	Мимо бассейна!
+        FlyPrompt	Press any key to fly!	Нажми любую клавишу — и лети!
+        FlyPromptTouch	Tap anywhere to fly!	Коснись экрана — и лети!
+        Fly	Fly!	Лететь!
+        FlightTimer	Time	Время
+        FlightHintWalk	WASD: walk to the car · F: get in	WASD: подойди к машине · F: сесть
+        FlightHintDrive	W: full speed up the ramp!	W: полный газ на трамплин!
+        FlightHintGlide	W: fly · A/D: turn · Shift: sprint · drop through the rings into the pool	W: вперёд · A/D: поворот · Shift: ускорение · пролети кольца и попади в бассейн
+        FlightHintGlideTouch	Stick: steer · hold the arrows to sprint · drop through the rings into the pool	Джойстик: руль · держи стрелки для ускорения · пролети кольца в бассейн
+        FlightTutorialRamp	Speed up the ramp: at the top you leave the car and fly!	Разгонись на трамплине: наверху ты выпрыгнешь и полетишь!
+        FlightTutorialJump	Now! Press any key to jump out and glide	Сейчас! Нажми любую клавишу, чтобы выпрыгнуть и парить
+        FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
+        TutorialPress	Press any key	Нажми любую клавишу
+        Sound	Sound	Звук
+        SkipIntro	Skip	Пропустить
+        HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
+        HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 

@@ -161,6 +161,7 @@ public sealed partial class PhysicsWorld
     {
         if (rb.Native is not { } native)
             return;
+        UnjoinAll(rb);
         foreach (var c in rb.Colliders.ToArray())
         {
             Detach(c);
@@ -254,6 +255,7 @@ public sealed partial class PhysicsWorld
                     UpdateMass(rb);
             }
         }
+        JoinPending();
         var frame = Time.FrameCount;
         if (step || frame != _staticsCheckedFrame)
         {
@@ -363,6 +365,7 @@ public sealed partial class PhysicsWorld
         if (com != rb.AppliedCenterOfMass)
         {
             var shift = com - rb.AppliedCenterOfMass;
+            UnjoinAll(rb);
             // The object stays put: the body's reference point moves to the new centre, the shapes the other way.
             native.Position += Vector3.Transform(shift, (Quaternion)native.Orientation);
             rb.AppliedCenterOfMass = com;
@@ -603,6 +606,8 @@ public sealed partial class PhysicsWorld
         {
             if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
                 return true;
+            if (a.Owner.Body is { } bodyA && b.Owner.Body is { } bodyB && bodyA.JoinedTo.Contains(bodyB))
+                return false;
             return a.Owner.IsSolid && b.Owner.IsSolid && Layers.Collide(a.Owner.Layer, b.Owner.Layer);
         }
     }

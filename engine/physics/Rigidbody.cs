@@ -29,6 +29,8 @@ public sealed class Rigidbody : Component
     internal JBody? Native;
     internal PhysicsWorld? World;
     internal readonly List<Collider> Colliders = [];
+    /// <summary>Bodies joined to this one; a joined pair makes no contacts.</summary>
+    internal readonly List<Rigidbody> JoinedTo = [];
     internal bool MassDirty = true;
     /// <summary>The centre of mass the shapes are currently shifted by, object-local.</summary>
     internal Vector3 AppliedCenterOfMass;

@@ -9,11 +9,14 @@ sealed class FrameSamples(int capacity)
 
     public void Add(double ms) => _values[Count++] = ms;
 
-    public double Mean() => _values.AsSpan(0, Count).ToArray().Average();
+    /// <summary>NaN when nothing was measured (a play that never reached its measured part), so the row shows it.</summary>
+    public double Mean() => Count == 0 ? double.NaN : _values.AsSpan(0, Count).ToArray().Average();
 
     /// <summary>The value below which the given fraction of samples lie (nearest rank).</summary>
     public double Percentile(double fraction)
     {
+        if (Count == 0)
+            return double.NaN;
         var sorted = _values.AsSpan(0, Count).ToArray();
         Array.Sort(sorted);
         var rank = (int)Math.Ceiling(fraction * sorted.Length) - 1;

@@ -1,7 +1,9 @@
 using Skyramp.Content;
 using Skyramp.Content.Career.Levels;
+using Skyramp.Content.Flight;
 using Skyramp.Desktop;
 using Skyramp.Engine;
+using Skyramp.Game;
 
 namespace Skyramp.Tour;
 
@@ -52,6 +54,16 @@ public static class Program
             foreach (var name in names)
             {
                 var costs = tour.Play(name);
+                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                exceptions += costs.Exceptions;
+            }
+            if (names.Contains(CharacterFlightScene.SceneName))
+            {
+                // Once more from a save that asks for the flight's lesson, which a fresh save never does.
+                host.Runtime.ProjectContainer.Resolve<SaveLoadManager>().ResetFirstShowTutorialOnRingLevel();
+                // Through an empty scene, so that the play finds the fresh scene's hero and car, not the last ones.
+                tour.Play(EmptyScene);
+                var costs = tour.Play(CharacterFlightScene.SceneName, "tutorial");
                 Console.WriteLine(costs.Row(empty.FrameMedianMs));
                 exceptions += costs.Exceptions;
             }

@@ -15,26 +15,28 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 180;
-    /// <summary>A played scene ends after this many frames even if its play does not.</summary>
-    const int MaxPlayedFrames = 60 * 60;
+    /// <summary>A played scene ends after this many frames even if its play does not: a walk, a drive and a 25 s flight fit.</summary>
+    const int MaxPlayedFrames = 60 * 90;
 
     VirtualPlayer? _player;
 
-    public SceneCosts Play(string scene)
+    /// <param name="variant">Added to the screenshots' names, for a scene played twice.</param>
+    public SceneCosts Play(string scene, string? variant = null)
     {
         var runtime = host.Runtime;
         var exceptions = Log.Exceptions;
 
+        var shots = variant == null ? scene : $"{scene}-{variant}";
         runtime.LoadScene(scene);
         host.PumpEvents();
         var loadStart = Stopwatch.GetTimestamp();
         runtime.Tick(FrameSeconds);
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
-        Shoot(scene, "start");
+        Shoot(shots, "start");
         var (width, height) = host.Window.PixelSize;
         _player ??= new VirtualPlayer(runtime, new System.Numerics.Vector2(width, height));
         if (TourPlay.For(scene, runtime, _player) is { } play)
-            return Played(scene, play, loadMs, exceptions);
+            return Played(scene, shots, play, loadMs, exceptions);
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
@@ -62,7 +64,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
             triangles = Math.Max(triangles, host.Triangles);
         }
-        SaveAndShow(scene, "late");
+        SaveAndShow(shots, "late");
 
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(
@@ -78,7 +80,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
-    SceneCosts Played(string scene, TourPlay play, double loadMs, int exceptions)
+    SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, int exceptions)
     {
         var logic = new FrameSamples(MaxPlayedFrames);
         var whole = new FrameSamples(MaxPlayedFrames);
@@ -97,7 +99,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
             if (moment != null)
-                SaveAndShow(scene, moment);
+                SaveAndShow(shots, moment);
             if (!play.Measuring || i < WarmUpFrames)
                 continue;
             measured++;
@@ -106,7 +108,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
             triangles = Math.Max(triangles, host.Triangles);
         }
-        Shoot(scene, "late");
+        Shoot(shots, "late");
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions);

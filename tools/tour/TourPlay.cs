@@ -2,6 +2,7 @@ using System.Numerics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Career.Levels;
 using Skyramp.Content.FirstDrive;
+using Skyramp.Content.Flight;
 using Skyramp.Engine;
 
 namespace Skyramp.Tour;
@@ -22,11 +23,13 @@ abstract class TourPlay
     public abstract string? Moment();
 
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
-    public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) =>
-        scene == FirstDriveScene.SceneName ? new FirstDrivePlay(runtime, player)
-        : scene == Content.Career.CareerScene.SceneName ? new CareerPlay(runtime, player)
-        : LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level)
-        : null;
+    public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) => scene switch
+    {
+        FirstDriveScene.SceneName => new FirstDrivePlay(runtime, player),
+        CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
+        Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
+    };
 }
 
 /// <summary>The first hero walks to the car on the left, gets in and drives off the kicker, over the gap and through the arch.</summary>

@@ -126,9 +126,10 @@ public static class TouchControls
         {
             PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge)
                 .Add<TouchPress>().Pressed += pressed => { if (pressed) input.OnJump(true); };
-            PadButton(controls, "Sprint", TouchIcons.Sprint, Rgba.Hex("#9FE8FF"), 1, 1, -(Edge * 2 + Pad), -Edge)
-                .Add<TouchPress>().Pressed += pressed => input.IsSprint = pressed;
         }
+        // A glider has no jump, but sprints: its pad takes the corner the jump would have.
+        PadButton(controls, "Sprint", TouchIcons.Sprint, Rgba.Hex("#9FE8FF"), 1, 1, jump ? -(Edge * 2 + Pad) : -Edge, -Edge)
+            .Add<TouchPress>().Pressed += pressed => input.IsSprint = pressed;
         return root;
     }
 

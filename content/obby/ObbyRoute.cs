@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Skyramp.Content.Obby;
+
+/// <summary>How a hero leaves a point of the on-foot route.</summary>
+public enum ObbyMove { Run, Jump, DoubleJump }
+
+/// <summary>
+/// One point of the on-foot route on the deck's surface: run through it, or take off there. The route runs along +z
+/// from the start to the car.
+/// </summary>
+public readonly record struct ObbyWaypoint(Vector3 Position, ObbyMove Move);

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Skyramp.Content.Courses;
+using Skyramp.Engine;
+
+namespace Skyramp.Content.Obby;
+
+/// <summary>Far ground, clouds and floating islands round a level, so the height is felt.</summary>
+static class ObbyScenery
+{
+    public static void Place(Transform parent, Palette palette, Vector3 start, Vector3 end, float lowest)
+    {
+        var random = new GameRandom((ulong)(1000 + (int)palette));
+        var centre = (start + end) * 0.5f;
+        StaticMesh.Place("FarGround", SkyIsland.FarGround(centre with { Y = lowest - 60f }, random), castShadows: false, parent: parent);
+        var clouds = new MeshBuilder();
+        for (var i = 0; i < 22; i++)
+        {
+            var a = random.Range(0f, MathF.Tau);
+            var d = random.Range(90f, 500f);
+            Clouds.Puff(clouds, centre + new Vector3(MathF.Cos(a) * d, random.Range(-40f, 40f), MathF.Sin(a) * d), random.Range(12f, 28f),
+                random);
+        }
+        var glow = palette == Palette.Night ? new Vector3(0.02f, 0.02f, 0.05f) : new Vector3(0.12f, 0.12f, 0.14f);
+        StaticMesh.Place("Clouds", clouds, castShadows: false, material: new Material { Emissive = glow }, parent: parent);
+        for (var i = 0; i < 7; i++)
+        {
+            var b = new MeshBuilder();
+            var a = random.Range(0f, MathF.Tau);
+            var d = random.Range(60f, 240f);
+            FloatingIsland.Build(b, Vector3.Zero, random.Range(8f, 20f), random);
+            StaticMesh.Place($"Floating Island {i}", b, centre + new Vector3(MathF.Cos(a) * d, random.Range(-30f, 30f), MathF.Sin(a) * d),
+                parent: parent);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Controllers;
+using Skyramp.Game.LevelLoop;
+
+namespace Skyramp.Content.Obby;
+
+/// <summary>
+/// The obby's screen: the keys along the top, the sound and home buttons at the top left, the skip button of the
+/// intro at the top right, the enter-car button at the bottom centre, the reset buttons while driving, the finish
+/// banner.
+/// </summary>
+sealed class ObbyScreen
+{
+    public required PressFBanner Banner { get; init; }
+    public required Button EnterCar { get; init; }
+    public required Button Skip { get; init; }
+    public required SceneObject Driving { get; init; }
+    public required Button TryAgain { get; init; }
+    public required LocalizedText Hint { get; init; }
+    public required FinishBanner.Parts Finish { get; init; }
+    public required Text Points { get; init; }
+
+    public static ObbyScreen Build()
+    {
+        UiStrings.Install();
+        var canvas = Canvas.Create("Obby Screen", 1280, 720);
+        canvas.Expand = true;
+        canvas.PortraitReference = new(720, 1280);
+        var root = canvas.Rect;
+
+        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 740, 72, 0, 18);
+        UiTheme.Panel(hintCard, UiTheme.Card);
+        var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText());
+        hint.String = UiStrings.Get("HintObby");
+
+        // The finish and lose sequences switch this group off, which hides both controls.
+        var controls = root.Child("SoundAndHome").Fill();
+        var sound = UiTheme.Button(controls, "SoundButton", UiStrings.Get("Sound"), UiTheme.Tone.Blue, Icons.Play, 28);
+        sound.Rect.Anchor(0f, 0f, 190, 76, 24, 18);
+        var home = UiTheme.Button(controls, "HomeButton", UiStrings.Get("MainMenu"), UiTheme.Tone.Orange, Icons.Back, 28);
+        home.Rect.Anchor(0f, 0f, 250, 76, 24, 104);
+        controls.SceneObject.AddComponent(new AudioManager { audioButton = sound, homeButton = home.SceneObject });
+
+        var skip = UiTheme.Button(root, "SkipIntro", UiStrings.Get("SkipIntro"), UiTheme.Tone.Green, Icons.Play, 34);
+        skip.Rect.Anchor(1f, 0f, 240, 86, -24, 18);
+
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
+        enter.SceneObject.SetActive(false);
+
+        var driving = root.Child("Driving").Fill();
+        var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
+        reset.Rect.Anchor(1f, 1f, 300, 100, -40, -40);
+        reset.SceneObject.AddComponent(new ResetVehicleUI { resetButton = reset });
+        var again = UiTheme.Button(driving, "TryAgain", UiStrings.Get("TryAgain"), UiTheme.Tone.Blue, Icons.Back, 38);
+        again.Rect.Anchor(1f, 1f, 300, 100, -360, -40);
+        driving.SceneObject.SetActive(false);
+
+        // The obby counts no points, but the points service still wants somewhere to write.
+        var points = UiTheme.Label(root.Child("Points").Anchor(0.5f, 0.3f, 10, 10), "Text", "", 10);
+        points.SceneObject.SetActive(false);
+
+        var finish = FinishBanner.Build(root, HookPopups.ObbyHooks, obby: true);
+        return new ObbyScreen
+        {
+            Banner = banner,
+            EnterCar = enter,
+            Skip = skip,
+            Driving = driving.SceneObject,
+            TryAgain = again,
+            Hint = hint,
+            Finish = finish,
+            Points = points,
+        };
+    }
+}

@@ -1,0 +1,3 @@
+namespace Skyramp.Game.Modes.Flight;
+
+public enum FinishMenuName { Default = 0, MenuWithHook = 1, Lose = 2 }

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Skyramp.Autopilot;
+using Skyramp.Content.Obby;
+using Skyramp.Engine;
+using Skyramp.Game.LevelLoop;
+
+namespace Skyramp.Tests.Content.Obby;
+
+public class ObbyLevelTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, ObbyLevels.All.Count)];
+
+    /// <summary>
+    /// Each level played on the keyboard as a person plays it: the intro skipped with its button, the parkour run
+    /// along the course's own route, the car entered with F and driven to the target; the banner opens the next level.
+    /// </summary>
+    [Theory, MemberData(nameof(Levels))]
+    public void TheAutopilotRunsTheCourseDrivesToTheTargetAndOpensTheNextLevel(int level)
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(level), scene: ObbyScene.SceneName, level: level);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        // The click itself needs the cursor free during the intro; after it the on-foot camera has it again.
+        game.Click("SkipIntro");
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+        var play = new ObbyPlay(game);
+        play.RunToTheCar(seconds: 150);
+        play.DriveToTheTarget(seconds: 60);
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+
+        Assert.Equal(CursorLockMode.None, Cursor.LockState);
+        Assert.Equal(level + 1, game.Save.LoadObbyProgress());
+        Assert.Equal(level < ObbyLevels.All.Count, game.Shows("NextLevelButton"));
+    }
+
+    public static TheoryData<int, string> LevelsAndCars =>
+        [.. Enumerable.Range(1, ObbyLevels.All.Count).SelectMany(l => Skyramp.Content.Cars.CarTemplates.Names.Select(c => (l, c)))];
+
+    /// <summary>Whichever car the player owns, the level's balance lets it make every drive.</summary>
+    [Theory, MemberData(nameof(LevelsAndCars))]
+    public void EveryCarFinishesTheDrive(int level, string car)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            save.UnlockCar(car);
+            save.SelectCar(car);
+        }, scene: ObbyScene.SceneName, level: level);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        Assert.StartsWith(car, play.Car.SceneObject.Name, StringComparison.Ordinal);
+        play.RunToTheCar(seconds: 150);
+        play.DriveToTheTarget(seconds: 60);
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+        // A fair drive: no car needs more than two more tries (most need none).
+        Assert.InRange(play.CarFalls, 0, 2);
+    }
+
+    /// <summary>
+    /// The hero runs off the start pad and is put back at its spawn; later the car is driven off the road and put
+    /// back above where it was entered. Each fall is reported once, the lose sound plays, and then the level's sound
+    /// and the home button come back and the level is still won.
+    /// </summary>
+    [Fact]
+    public void AFallOfTheHeroAndOfTheCarEachPutItBackOnceAndPlayGoesOnWithSound()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: ObbyScene.SceneName, level: 1);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        var spawn = play.Hero.Position;
+
+        game.Player.Hold(Key.A, 2.5f);
+        ObbyPlay.Until(game, () => play.Hero.Position.Y < spawn.Y - 3f, 5, "the hero fell off the pad");
+        ObbyPlay.Until(game, () => Vector3.Distance(play.Hero.Position, spawn) < 0.5f, 5, "the hero was put back");
+        Assert.False(game.Shows("HomeButton"), "the lose sound plays alone");
+        // The interstitial that a fall asks for may hold the game for a moment first.
+        ObbyPlay.Until(game, () => game.Shows("HomeButton"), ObbeyUIRoot.LoseSoundSeconds + 3f, "the home button came back");
+        Assert.Equal(1, Fails(game, "character"));
+        Assert.True(Voice(play.Hero).Enabled, "the hero's sounds came back");
+
+        play.RunToTheCar(seconds: 150);
+        var entered = play.Car.Position;
+        game.Player.Press(Key.W);
+        game.Player.Press(Key.D);
+        ObbyPlay.Until(game, () => play.Car.Position.Y < entered.Y - 5f, 15, "the car went off the road");
+        game.Player.Release(Key.W);
+        game.Player.Release(Key.D);
+        ObbyPlay.Until(game, () => Vector3.Distance(play.Car.Position, entered) < 1.5f, 10, "the car was put back");
+        Assert.InRange(play.Car.Position.Y - entered.Y, 0.5f, 1.1f);
+        ObbyPlay.Until(game, () => game.Shows("HomeButton"), ObbeyUIRoot.LoseSoundSeconds + 3f, "the home button came back");
+        Assert.Equal(1, Fails(game, "car"));
+        Assert.Equal(1, Fails(game, "character"));
+        var engine = play.Car.SceneObject.GetComponent<AudioSource>()!;
+        Assert.True(engine.Enabled && !engine.Mute, "the driven car is heard again");
+
+        play.DriveToTheTarget(seconds: 60);
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+    }
+
+    static int Fails(TestGame game, string state) =>
+        File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl"))
+            .Count(l => l.Contains("obby_level_fail", StringComparison.Ordinal) && l.Contains($"\"{state}\"", StringComparison.Ordinal));
+
+    static AudioSource Voice(Transform hero) => hero.Find("Voice")!.SceneObject.GetComponent<AudioSource>()!;
+}
+
+/// <summary>The keyboard autopilot on an obby level: reads the hero, the car, the camera and the level's routes.</summary>
+sealed class ObbyPlay(TestGame game)
+{
+    readonly KeyboardPilot _pilot = new(game.Player);
+    readonly ObbyCourseRoute _route = Scenes.FindComponent<ObbyCourseRoute>()!;
+
+    public Transform Hero { get; } = Scenes.FindComponent<CharacterComponents>()!.Transform;
+    public Transform Car { get; } = Scenes.FindComponent<Skyramp.Game.Controllers.VehicleController>()!.Transform;
+    public Transform Camera { get; } = Scenes.Find("Main Camera")!.Transform;
+
+    public void RunToTheCar(float seconds)
+    {
+        var runner = new FootRunner(game.Player, [.. _route.OnFoot.Select(p => new FootPoint(p.Position, (FootMove)(int)p.Move))]);
+        Until(game, () => runner.Step(Hero.Position, Camera.Position), seconds,
+            () => $"the hero ran the course (stuck before point {runner.Next} of {_route.OnFoot.Length}, at {Hero.Position})");
+        var door = Car.Position - Car.Right * 1.5f;
+        var behind = door - Car.Forward * 3f;
+        Until(game, () => _pilot.WalkTo(Hero.Position, Camera.Position, behind, near: 0.6f), 20, "the hero got behind the car");
+        Until(game, () => _pilot.WalkTo(Hero.Position, Camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10, "the hero reached the door");
+        Until(game, () => game.Shows("PressF"), 2, "the enter-car button showed");
+        _pilot.LetGo();
+        _pilot.Tap(Key.F);
+        Until(game, () => !Hero.SceneObject.ActiveInHierarchy, 2, "the hero got in");
+    }
+
+    /// <summary>Times the car was seen put back where it was entered.</summary>
+    public int CarFalls { get; private set; }
+
+    public void DriveToTheTarget(float seconds)
+    {
+        var last = Car.Position;
+        var trace = new List<string>();
+        var frame = 0;
+        Until(game, () =>
+        {
+            if (frame++ % 60 == 0)
+                trace.Add($"{Car.Position:0}");
+            // Put back after a fall: the card that follows lets go of every key, so they are pressed afresh.
+            if (Vector3.Distance(Car.Position, last) > 10f)
+            {
+                CarFalls++;
+                _pilot.LetGo();
+            }
+            last = Car.Position;
+            return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner");
+        }, seconds, () => $"the car was driven to the target (at {Car.Position}, {CarFalls} falls; {string.Join(" ", trace.TakeLast(12))})");
+        _pilot.LetGo();
+    }
+
+    public static void Until(TestGame game, Func<bool> done, float seconds, string what) => Until(game, done, seconds, () => what);
+
+    /// <summary>Frames until <paramref name="done"/>; the failure says <paramref name="what"/> as it stands then.</summary>
+    public static void Until(TestGame game, Func<bool> done, float seconds, Func<string> what)
+    {
+        for (var t = 0f; !done(); t += game.FrameSeconds)
+        {
+            if (t > seconds)
+                throw new Xunit.Sdk.XunitException($"Not within {seconds} s: {what()} (game time {Time.GameTime:0.0} s)");
+            game.Frames();
+        }
+    }
+}
