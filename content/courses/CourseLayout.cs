@@ -40,10 +40,17 @@ public sealed class CourseLayout
     /// </summary>
     public SceneObject Place(Transform? parent = null)
     {
-        var deck = StaticMesh.Place("Course Deck", Solid, parent: parent);
-        deck.Layer = Layers.Ground;
+        // One collider for the whole deck, so wheels roll over seams, but drawn in pieces that can be culled.
+        var deck = new SceneObject("Course Deck", parent) { Layer = Layers.Ground };
         deck.AddComponent<MeshCollider>().SetMesh(Solid.Positions, Solid.Indices);
-        StaticMesh.Place("Course Dressing", Dressing, parent: parent);
+        foreach (var piece in MeshChunks.Split(Solid, DrawCell))
+            StaticMesh.Place(piece.Name, piece, parent: deck.Transform);
+        var dressing = new SceneObject("Course Dressing", parent);
+        foreach (var piece in MeshChunks.Split(Dressing, DrawCell))
+            StaticMesh.Place(piece.Name, piece, parent: dressing.Transform);
         return deck;
     }
+
+    /// <summary>The side of the squares the deck and dressing are drawn in, metres.</summary>
+    const float DrawCell = 120f;
 }

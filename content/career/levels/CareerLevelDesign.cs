@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyramp.Content.Courses;
 using Skyramp.Engine;
 
@@ -33,7 +34,25 @@ public sealed record CareerLevelDesign(
         var layout = Layout();
         layout.Place(root.Transform);
         LevelScenery.Place(root, layout, Palette, seed: (ulong)(1000 + Number));
+        GoalRing(root, layout);
         Extras?.Invoke(root, layout);
         return layout;
+    }
+
+    /// <summary>
+    /// A tall striped ring standing past the end of the target pad, facing the course: the flat bands are thin at a
+    /// distance, the ring marks where they are from the top of the ramp.
+    /// </summary>
+    static void GoalRing(SceneObject root, CourseLayout layout)
+    {
+        const float Radius = 14f;
+        var route = layout.Route.Points;
+        var end = route[^1];
+        var way = end - route[^2];
+        var heading = MathF.Atan2(way.X, way.Z);
+        var along = new Vector3(MathF.Sin(heading), 0, MathF.Cos(heading));
+        var ring = RingArch.Place("GoalRing", end + along * 12f + new Vector3(0, Radius + 1.5f, 0), Radius, tube: 1.4f);
+        ring.Transform.SetParent(root.Transform);
+        ring.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading);
     }
 }
