@@ -26,9 +26,9 @@ public static class GameContent
         new SceneDefinition("RagdollCheck", RagdollCheck.Build),
         new SceneDefinition(Flight.CharacterFlightScene.SceneName, Flight.CharacterFlightScene.Build),
         new SceneDefinition(FirstDriveScene.SceneName, FirstDriveScene.Build),
+        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
-        new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
     ]);
 
     /// <summary>

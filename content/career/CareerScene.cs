@@ -5,6 +5,7 @@ using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Menu;
 
 namespace Skyramp.Content.Career;
 
@@ -77,7 +78,8 @@ public static class CareerScene
             _rewardSkipCarButton = screen.SkipCar,
             _tryAgainButton = screen.TryAgain,
             _rewardButton = screen.Finish.Twice.SceneObject,
-            _careerHookManager = (Skyramp.Game.Menu.CareerHookManager)screen.Finish.Hook,
+            // Built without the obby flag, the banner's hook is the career's.
+            _careerHookManager = (CareerHookManager)screen.Finish.Hook,
         });
         career.AddComponent(new CareerBootstrap
         {
