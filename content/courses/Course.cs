@@ -36,9 +36,13 @@ public sealed class Course
 
     public Course Left(float degrees, float radius, float bank = 0) => Bend(-MathF.Abs(degrees), radius, bank);
 
-    /// <summary>Goes down <paramref name="height"/>: a curve over, a slope, a curve back to level, each curve of <paramref name="radius"/>.</summary>
-    public Course Drop(float height, float radius) =>
-        Add(new DropPart(Positive(height, nameof(height)), Positive(radius, nameof(radius))));
+    /// <summary>
+    /// Goes down <paramref name="height"/>: a curve over, a slope, a curve back to level, each curve of <paramref name="radius"/>.
+    /// With <paramref name="easeOver"/> the crest bends no faster than a car arriving at the predicted speed falls, so a
+    /// fast car stays on the slope instead of flying past it.
+    /// </summary>
+    public Course Drop(float height, float radius, bool easeOver = false) =>
+        Add(new DropPart(Positive(height, nameof(height)), Positive(radius, nameof(radius)), easeOver));
 
     /// <summary>Curves up to <paramref name="degrees"/> and holds that angle for a straight <paramref name="lip"/>.</summary>
     public Course Kicker(float degrees, float lip, float radius = 60f)

@@ -10,7 +10,7 @@ sealed record StraightPart(float Length) : CoursePart;
 /// <summary>Positive <see cref="Degrees"/> bend right; <see cref="Bank"/> tilts the deck toward the inside.</summary>
 sealed record BendPart(float Degrees, float Radius, float Bank) : CoursePart;
 
-sealed record DropPart(float Height, float Radius) : CoursePart;
+sealed record DropPart(float Height, float Radius, bool EaseOver) : CoursePart;
 
 sealed record KickerPart(float Degrees, float Lip, float Radius) : CoursePart;
 

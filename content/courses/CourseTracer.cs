@@ -184,6 +184,18 @@ sealed class CourseTracer
 
     void LayDrop(DropPart d)
     {
+        if (!d.EaseOver)
+        {
+            // Two curves of the given radius, with a straight slope between when the height allows it.
+            var steepest = MathF.Min(MaxDropSlope * MathX.Deg2Rad, MathF.Acos(Math.Clamp(1 - d.Height / (2 * d.Radius), -1, 1)));
+            var curves = 2 * d.Radius * (1 - MathF.Cos(steepest));
+            var degrees = steepest * MathX.Rad2Deg;
+            Run(d.Radius * steepest, 0, -degrees, Section.Road, TopSpeed);
+            if (d.Height > curves + 0.01f)
+                Run((d.Height - curves) / MathF.Sin(steepest), 0, 0, Section.Road, TopSpeed);
+            Run(d.Radius * steepest, 0, degrees, Section.Road, TopSpeed);
+            return;
+        }
         // A car arriving fast would leave a tight crest and fly past the whole slope: the crest eases over no faster
         // than the car's own fall bends its path (curvature g cos(slope) / v², with a quarter to spare), and no tighter
         // than the given radius. It stops steepening where the height left only just holds the curve back to level.

@@ -116,9 +116,10 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         }
         // Small errors get the key for part of the time, as a person feathers the wheel: held full on, the car
         // swings past the line and back, and leaves a lip turning.
+        // A route without speeds is driven as before, the key held whenever the error is past the slack.
         _pulse = (_pulse + 1) % PulseLooks;
         var share = Math.Clamp((MathF.Abs(coming) - slack) / FullSteer, 0f, 1f);
-        var steer = share * PulseLooks > _pulse;
+        var steer = speeds == null || share * PulseLooks > _pulse;
         Keys((off < LiftAngle || _speed < SlowEnough) && !liftForSpeed, false, steer && coming < -slack, steer && coming > slack);
         Set(Key.Space, (off > BrakeAngle && _speed > SlowEnough) || tooFast);
         return false;

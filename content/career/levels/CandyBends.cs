@@ -22,7 +22,7 @@ static class CandyBends
         .Right(60, radius: 110, bank: 15)
         .HalfPipe(60, depth: 4)
         .Straight(20)
-        .Drop(height: 60, radius: 60)
+        .Drop(height: 60, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(160)
         .Target(points: [100, 50, 25]);

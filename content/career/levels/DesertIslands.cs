@@ -26,7 +26,7 @@ static class DesertIslands
         .Straight(200)
         .Right(45, radius: 160, bank: 10)
         .Straight(60)
-        .Drop(height: 70, radius: 60)
+        .Drop(height: 70, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(170)
         .Target(points: [100, 50, 25]);

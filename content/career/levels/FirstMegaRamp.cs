@@ -19,7 +19,7 @@ static class FirstMegaRamp
         .Straight(60)
         .Left(25, radius: 300)
         .Straight(40)
-        .Drop(height: 60, radius: 60)
+        .Drop(height: 60, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(150)
         .Target(points: [100, 50, 25]);

@@ -31,7 +31,7 @@ static class NightFinale
         .Straight(20)
         .HalfPipe(60, depth: 4)
         .Straight(20)
-        .Drop(height: 75, radius: 60)
+        .Drop(height: 75, radius: 60, easeOver: true)
         .Kicker(degrees: 23, lip: 25)
         .Gap(190)
         .Target(points: [100, 50, 25]);

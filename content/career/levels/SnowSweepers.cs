@@ -26,7 +26,7 @@ static class SnowSweepers
         .Straight(20)
         .Gap(18, fall: 5)
         .Straight(100)
-        .Drop(height: 60, radius: 60)
+        .Drop(height: 60, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(170)
         .Target(points: [100, 50, 25]);

@@ -24,7 +24,7 @@ static class SunsetSlalom
         .Straight(110)
         .Left(40, radius: 170)
         .Straight(20)
-        .Drop(height: 55, radius: 60)
+        .Drop(height: 55, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(140)
         .Target(points: [100, 50, 25]);
