@@ -24,17 +24,17 @@ public static class CarTemplates
     public static Template Get(string name) =>
         Templates.TryGetValue(name, out var t) ? t : throw new ArgumentException($"No car named '{name}'", nameof(name));
 
-    static SceneObject Build(CarSpec spec)
+    static SceneObject Build(CarSpec design)
     {
-        var look = spec.Look;
-        var root = new SceneObject(spec.Name) { Tag = "Player", Layer = Layers.Car };
+        var look = design.Look;
+        var root = new SceneObject(design.Name) { Tag = "Player", Layer = Layers.Car };
         root.AddComponent(new BoxCollider { Size = look.BodySize, Center = look.BodyCentre });
         var size = look.BodySize;
         // Box inertia with the pitch term doubled: the car resists nosing over off a kicker's lip.
-        var m = spec.Mass / 12f;
+        var m = design.Mass / 12f;
         root.AddComponent(new Rigidbody
         {
-            Mass = spec.Mass,
+            Mass = design.Mass,
             Drag = 0.02f,
             InertiaTensor = new Vector3(2f * m * (size.Y * size.Y + size.Z * size.Z), m * (size.X * size.X + size.Z * size.Z),
                 m * (size.X * size.X + size.Y * size.Y)),
@@ -79,7 +79,7 @@ public static class CarTemplates
             SkidMarkController = CarEffects.SkidMarks,
             wheelRadius = look.WheelRadius,
             skidmarkWidth = look.WheelWidth * 0.8f,
-            _carParameters = CarTunings.For(spec),
+            _carParameters = CarTunings.For(design),
             _defaultParameterIndex = 0,
         });
         var engine = root.AddComponent(new AudioSource { Clip = SoundBank.Engine, Loop = true, Volume = 0.2f, SpatialBlend = 1f });
