@@ -73,6 +73,15 @@ public static class CharacterFlightScene
             _playerCharacterPosition = Point("HeroSpawn", heroSpot.Position + new Vector3(0f, 0.1f, 0f), heroSpot.Rotation),
         });
         var refresher = level.AddComponent(new CarRefresher());
+        var balancer = level.AddComponent(new CarBalancer
+        {
+            // The game's cars on the game's curves: steady up the ramp and straight off its lip.
+            acceleration = 16,
+            maxSpeed = 70,
+            maxTurnAngle = 30,
+            springForce = 45000,
+            springDamper = 5000,
+        });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         context.AddComponent(new FlightInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
@@ -129,7 +138,10 @@ public static class CharacterFlightScene
             _flightCameraController = flightRig,
             _carControllerPreset = Cars,
             _characterControllersPreset = Heroes,
+            _carBalancer = balancer,
         });
+        if (Platform.IsEditor)
+            FlightDevTools.Build();
     }
 
     /// <summary>Every car and hero of the game, by id, as the garage sells them.</summary>

@@ -80,6 +80,10 @@ public static class UiStrings
         FlightTutorialJump	Now! Press any key to jump out and glide	Сейчас! Нажми любую клавишу, чтобы выпрыгнуть и парить
         FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
         TutorialPress	Press any key	Нажми любую клавишу
+        FlightDevConsole	Last run	Последний полёт
+        FlightPopUpDefault	Flight over: into the pool!	Полёт окончен: в бассейне!
+        FlightPopUpRecord	New best time!	Новый рекорд!
+        FlightPopUpLose	Missed: try again	Мимо: попробуй ещё
         BackToStart	To start	На старт
         Crashed	Crashed!	Авария!
         CrashedNote	Try this car again, or skip it after a short ad	Попробуй ещё раз или пропусти машину после рекламы
