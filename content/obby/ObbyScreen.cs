@@ -24,7 +24,8 @@ sealed class ObbyScreen
     public static ObbyScreen Build()
     {
         UiStrings.Install();
-        var canvas = Canvas.Create("Obby Screen", 1280, 720);
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("Obby Screen", 1280, 720, sortOrder: 20);
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
@@ -33,7 +34,7 @@ sealed class ObbyScreen
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
-        hint.String = UiStrings.Get("HintObby");
+        hint.String = UiStrings.Get(Platform.IsMobile ? "HintObbyTouch" : "HintObby");
 
         // The finish and lose sequences switch this group off, which hides both controls.
         var controls = root.Child("SoundAndHome").Fill();
@@ -46,7 +47,7 @@ sealed class ObbyScreen
         var skip = UiTheme.Button(root, "SkipIntro", UiStrings.Get("SkipIntro"), UiTheme.Tone.Green, Icons.Play, 34);
         skip.Rect.Anchor(1f, 0f, 240, 86, -24, 18);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
         enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);

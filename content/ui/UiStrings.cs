@@ -96,6 +96,8 @@ public static class UiStrings
         SkipIntro	Skip	Пропустить
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
+        HintObbyTouch	Stick: run · Jump button: jump · wait for the swinging arm · reach your car	Джойстик: бег · кнопка: прыжок · пропусти вращающуюся балку · добеги до машины
+        HintObbyDriveTouch	Pedals on the right, arrows on the left · hit the target!	Педали справа, стрелки слева · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         """;
 
