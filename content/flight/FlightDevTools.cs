@@ -6,7 +6,7 @@ namespace Skyramp.Content.Flight;
 
 /// <summary>
 /// The flight scene's developer corner, built only under the editor flag: a card at the top left with the last
-/// run's time, and below the timer a line that says how the run ended, with a cross to close it.
+/// run's time, and at the top a line that says how the run ended, with a cross to close it.
 /// </summary>
 static class FlightDevTools
 {
@@ -23,10 +23,11 @@ static class FlightDevTools
         var time = UiTheme.Body(card.Child("TimeResult").Stretch(left: 14, top: 44, right: 14, bottom: 8), "Text", "--:--:--", 40,
             UiAlign.MiddleCenter);
 
-        var panel = root.Child("EndFlightPopUp").Anchor(0.5f, 0f, 620, 96, 0, 104);
+        // Over the hint card at the top, clear of the finish menu's title below it.
+        var panel = root.Child("EndFlightPopUp").Anchor(0.5f, 0f, 700, 84, 0, 12);
         UiTheme.Panel(panel, UiTheme.Card);
-        var text = UiTheme.Body(panel.Child("Message").Stretch(left: 24, top: 8, right: 90, bottom: 8), "Text", "", 38, UiAlign.MiddleCenter);
-        var cross = panel.Child("ClosePopUp").Anchor(1f, 0.5f, 64, 64, -16, 0);
+        var text = UiTheme.Body(panel.Child("Message").Stretch(left: 24, top: 6, right: 84, bottom: 6), "Text", "", 36, UiAlign.MiddleCenter);
+        var cross = panel.Child("ClosePopUp").Anchor(1f, 0.5f, 60, 60, -12, 0);
         cross.Add<Image>();
         var close = cross.Add<Button>();
         UiTheme.Style(close, UiTheme.Tone.Red);

@@ -54,10 +54,17 @@ sealed class ObbyScreen
 
         var driving = root.Child("Driving").Fill();
         var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
-        reset.Rect.Anchor(1f, 1f, 300, 100, -40, -40);
+        // On a phone the pedals take the bottom right corner: the two buttons stand at the top right instead.
+        if (Platform.IsMobile)
+            reset.Rect.Anchor(1f, 0f, 240, 80, -30, 110);
+        else
+            reset.Rect.Anchor(1f, 1f, 300, 100, -40, -40);
         reset.SceneObject.AddComponent(new ResetVehicleUI { resetButton = reset });
         var again = UiTheme.Button(driving, "TryAgain", UiStrings.Get("TryAgain"), UiTheme.Tone.Blue, Icons.Back, 38);
-        again.Rect.Anchor(1f, 1f, 300, 100, -360, -40);
+        if (Platform.IsMobile)
+            again.Rect.Anchor(1f, 0f, 240, 80, -30, 200);
+        else
+            again.Rect.Anchor(1f, 1f, 300, 100, -360, -40);
         driving.SceneObject.SetActive(false);
 
         // The obby counts no points, but the points service still wants somewhere to write.

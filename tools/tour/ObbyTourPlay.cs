@@ -11,7 +11,9 @@ namespace Skyramp.Tour;
 /// </summary>
 sealed class ObbyTourPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
 {
+    /// <summary>The banner comes a few seconds after the target is hit; the play ends once it has been up this long.</summary>
     const float BannerSeconds = 3f;
+    const float BannerWait = 10f;
 
     enum Stage { Intro, Parkour, ToCar, Banner, Done }
 
@@ -23,6 +25,7 @@ sealed class ObbyTourPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
     Transform? _hero;
     Transform? _camera;
     float _bannerSince;
+    float _bannerShown = float.NaN;
     float _waitedAt = float.NaN;
 
     public override bool Step()
@@ -58,7 +61,15 @@ sealed class ObbyTourPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
                 }
                 break;
             case Stage.Banner:
-                if (Time.RealTime - _bannerSince > BannerSeconds)
+                if (!_ui.Shows("FinishBanner"))
+                {
+                    if (Time.RealTime - _bannerSince > BannerWait)
+                        _now = Stage.Done;
+                    break;
+                }
+                if (float.IsNaN(_bannerShown))
+                    _bannerShown = Time.RealTime;
+                if (Time.RealTime - _bannerShown > BannerSeconds)
                     _now = Stage.Done;
                 break;
         }
@@ -76,7 +87,7 @@ sealed class ObbyTourPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
             Stage.Parkour when _runner!.Next > 4 => "parkour",
             Stage.ToCar when _drive!.Now == WalkAndDrive.Stage.ToDoor => "car",
             Stage.ToCar when _drive!.Now == WalkAndDrive.Stage.Driving => "drive",
-            Stage.Banner when Time.RealTime - _bannerSince > 1.5f => "finish",
+            Stage.Banner when Time.RealTime - _bannerShown > 1.5f => "finish",
             _ => null,
         };
         return moment != null && _shot.Add(moment) ? moment : null;
