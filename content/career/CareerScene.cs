@@ -44,11 +44,8 @@ public static class CareerScene
         }
         var screen = CareerScreen.Build();
 
-        var sound = new SceneObject("SoundManager");
-        var sounds = sound.AddComponent(new SoundManager { _audioSource = sound.AddComponent(new AudioSource { PlayOnAwake = false }) });
-        var hud = new SceneObject("CareerHud");
-        var refresher = hud.AddComponent(new CarRefresher { _refreshButton = screen.Driving, _button = screen.BackToStart });
-        var booster = hud.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
+        var sounds = LevelSceneParts.Sounds();
+        var (hud, refresher, booster) = LevelSceneParts.Hud("CareerHud", screen.Driving, screen.BackToStart);
         hud.AddComponent(new CareerHud { Screen = screen, Booster = booster });
 
         var context = new SceneObject("SceneContext");
@@ -61,11 +58,7 @@ public static class CareerScene
             _audioConfig = LevelAudio.Config,
             _allCameraManager = cameras,
         });
-        context.AddComponent(new CareerUIInstaller { _carRefresher = refresher, _pressFBanner = screen.Banner });
-        context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
-        context.AddComponent(new CarExplosionInstaller { _carExplosionPrefab = CarExplosionTemplate.Template });
-        context.AddComponent(new LevelVehicleParameterMapperInstaller { _vehicleParameterMapper = new CareerLevelVehicleParameterMapper() });
-        context.AddComponent<VehicleScoreTracker>();
+        LevelSceneParts.InstallLevelServices(context, refresher, screen.Banner, sounds);
 
         var career = new SceneObject("Career");
         career.AddComponent(new CareerUIRoot
