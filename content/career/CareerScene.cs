@@ -43,6 +43,8 @@ public static class CareerScene
                 lens.Noise ??= new CameraNoise { AmplitudeGain = 0f, FrequencyGain = 2.5f };
         }
         var screen = CareerScreen.Build();
+        if (Platform.IsEditor)
+            LevelDevPanel.Build(Canvas.Create("Level Dev Tools", sortOrder: 30).Rect, screen.Finish.Root, cameras);
 
         var sounds = LevelSceneParts.Sounds();
         var (hud, refresher, booster) = LevelSceneParts.Hud("CareerHud", screen.Driving, screen.BackToStart);
