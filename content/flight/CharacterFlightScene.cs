@@ -84,7 +84,10 @@ public static class CharacterFlightScene
         });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
-        context.AddComponent(new FlightInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
+        context.AddComponent(new CarRefresherInstaller { _refObject = refresher });
+        context.AddComponent(new TransitionControllerInstaller { _refObject = transition });
+        context.AddComponent(new FlightInstaller { Sounds = sounds });
 
         // The lip's last ten metres: a car there is at the top, so the jump starts high above the first ring. Once in,
         // the player may still jump while the car flies on.

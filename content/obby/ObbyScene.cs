@@ -75,8 +75,8 @@ public static class ObbyScene
             _obbeyAudioConfig = LevelAudio.Config,
             _cameraBinder = new CameraBinder(),
         });
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
-        context.AddComponent(new InstancedObjectInstaller<CarRefresher> { _refObject = refresher });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
+        context.AddComponent(new CarRefresherInstaller { _refObject = refresher });
         context.AddComponent(new InstancedObjectInstaller<PressFBanner> { _refObject = screen.Banner });
         context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
