@@ -56,6 +56,9 @@ public class ObbyLevelTests
         var hands = new TouchPilot(game.Runtime, game.Player, [.. play.DriveRoute.Select(_ => 24f)], null);
         play.RunToTheCar(new TouchFootHands(game.Runtime.Ui, game.Player), hands, seconds: 150);
         Assert.True(game.Shows("Throttle"), "the car's controls showed");
+        // The screen's own car buttons keep clear of the pedals' corner.
+        Assert.All(["Throttle", "Reverse", "Nitro"], pad => Assert.True(Uncovered(game, pad), $"{pad} is uncovered"));
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("ResetCar", out _));
         ObbyPlay.Until(game, () => hands.Drive(play.Car, play.DriveRoute, null, null) || game.Shows("FinishBanner"), 60,
             () => $"the car was driven to the target (at {play.Car.Position})");
         hands.LetGo();
@@ -148,6 +151,20 @@ public class ObbyLevelTests
         ObbyPlay.Until(game, () => Vector3.Distance(play.Hero.Position, spawn) < 0.5f, 5, "the hero was put back");
         game.Seconds(1f);
         Assert.Equal(1, Fails(game, "character"));
+    }
+
+    /// <summary>The control is on screen and the topmost thing at its centre.</summary>
+    static bool Uncovered(TestGame game, string control)
+    {
+        var ui = game.Runtime.Ui;
+        if (ui.Find(control) is not { } rect || !ui.IsVisible(rect))
+            return false;
+        for (var hit = ui.Raycast(rect.ScreenRect.Center)?.Transform; hit != null; hit = hit.Parent)
+        {
+            if (hit == rect.Transform)
+                return true;
+        }
+        return false;
     }
 
     static int Fails(TestGame game, string state) =>
