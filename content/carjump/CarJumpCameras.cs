@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content.Cameras;
 using Skyramp.Engine;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Input;
@@ -41,7 +42,7 @@ sealed class CarJumpCameras
         heroCamera.AddComponent(new CameraVariation { virtualCamera = heroLens, walkFOV = 55f, sprintFOV = 62f, fovTransitionSpeed = 3f });
 
         var setRoot = new SceneObject("CameraSet");
-        var follow = Lens(setRoot, "FollowCam", new Vector3(0f, 1.0f, -7.5f), 60f, 0.1f);
+        var follow = CameraSet.Follower(setRoot.Transform, "FollowCam", new Vector3(0f, 1.0f, -7.5f), 0.1f, 60f);
         follow.Priority = 0;
         // Tab locks the mouse for a look round the car; Tab again gives the chase view back.
         follow.SceneObject.AddComponent(new CameraVariation { virtualCamera = follow, bottomClamp = -10f, topClamp = 45f, mouseSensitivity = 2f });
@@ -51,9 +52,9 @@ sealed class CarJumpCameras
             Priority = Resting,
         });
         lip.SceneObject.AddComponent(new CameraShake { shakeIntensity = 0.12f, shakeSpeed = 6f });
-        var alongside = Lens(setRoot, "StuntCam2", new Vector3(-14f, 3f, 4f), 58f, 0.25f, FollowBinding.TargetYaw);
+        var alongside = CameraSet.Follower(setRoot.Transform, "StuntCam2", new Vector3(-14f, 3f, 4f), 0.25f, 58f, FollowBinding.TargetYaw);
         alongside.Priority = Resting;
-        var drift = Lens(setRoot, "DriftCam", new Vector3(3.5f, 1.4f, -6.5f), 62f, 0.3f, FollowBinding.TargetYaw);
+        var drift = CameraSet.Follower(setRoot.Transform, "DriftCam", new Vector3(3.5f, 1.4f, -6.5f), 0.3f, 62f, FollowBinding.TargetYaw);
         drift.Priority = 0;
         var driftLens = drift.SceneObject.AddComponent(new CameraVariationCity { virtualCamera = drift, sprintFOV = 40f, walkFOV = 30f });
         var set = setRoot.AddComponent(new CameraSetController
@@ -87,16 +88,4 @@ sealed class CarJumpCameras
 
         return new CarJumpCameras { Main = camera, Pair = pair, Set = set, DriftLens = driftLens, Orbit = free };
     }
-
-    static VirtualCamera Lens(SceneObject parent, string name, Vector3 offset, float fov, float damping,
-        FollowBinding binding = FollowBinding.TargetFrame) =>
-        new SceneObject(name, parent.Transform).AddComponent(new VirtualCamera
-        {
-            FollowOffset = offset,
-            Binding = binding,
-            LookAtOffset = new Vector3(0f, 0.5f, 0f),
-            Damping = damping,
-            FieldOfView = fov,
-            Collision = new CameraCollision(),
-        });
 }
