@@ -91,6 +91,12 @@ static class Polish
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
+            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
+            CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie
+            CarJumpLanded	Co za skok!
+            CarJumpPoints	Lądowanie na celu: {0} punktów
+            CarJumpMissed	Lądowanie obok celu
             """,
         [MenuStrings.Table] = """
             key	pl
