@@ -97,6 +97,12 @@ static class Indonesian
             HintObbyTouch	Stik: lari · tombol: lompat · tunggu lengan yang berputar · capai mobilmu
             HintObbyDriveTouch	Pedal di kanan, panah di kiri · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
+            CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
+            CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom
+            CarJumpLanded	Lompatan hebat!
+            CarJumpPoints	Mendarat di sasaran: {0} poin
+            CarJumpMissed	Mendarat di luar sasaran
             """,
         [MenuStrings.Table] = """
             key	in

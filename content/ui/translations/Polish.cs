@@ -97,6 +97,12 @@ static class Polish
             HintObbyTouch	Drążek: bieg · przycisk: skok · przeczekaj obrotowe ramię · dobiegnij do auta
             HintObbyDriveTouch	Pedały po prawej, strzałki po lewej · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
+            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
+            CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie
+            CarJumpLanded	Co za skok!
+            CarJumpPoints	Lądowanie na celu: {0} punktów
+            CarJumpMissed	Lądowanie obok celu
             """,
         [MenuStrings.Table] = """
             key	pl

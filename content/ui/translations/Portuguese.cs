@@ -97,6 +97,12 @@ static class Portuguese
             HintObbyTouch	Direcional: correr · botão: pular · espere o braço giratório · chegue ao carro
             HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
+            CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
+            CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
+            CarJumpLanded	Que salto!
+            CarJumpPoints	Pouso no alvo: {0} pontos
+            CarJumpMissed	Pousou fora do alvo
             """,
         [MenuStrings.Table] = """
             key	po

@@ -97,6 +97,12 @@ static class Spanish
             HintObbyTouch	Joystick: correr · botón: saltar · espera al brazo giratorio · llega a tu coche
             HintObbyDriveTouch	Pedales a la derecha, flechas a la izquierda · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
+            CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
+            CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
+            CarJumpLanded	¡Menudo salto!
+            CarJumpPoints	Aterrizaje en el blanco: {0} puntos
+            CarJumpMissed	Aterrizaste fuera del blanco
             """,
         [MenuStrings.Table] = """
             key	es

@@ -97,6 +97,12 @@ static class Turkish
             HintObbyTouch	Çubuk: koş · düğme: zıpla · dönen kolu bekle · arabana ulaş
             HintObbyDriveTouch	Pedallar sağda, oklar solda · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
+            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
+            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
+            CarJumpLanded	Ne atlayış!
+            CarJumpPoints	Hedefe indin: {0} puan
+            CarJumpMissed	Hedefin dışına indin
             """,
         [MenuStrings.Table] = """
             key	tr

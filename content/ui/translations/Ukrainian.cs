@@ -97,6 +97,12 @@ static class Ukrainian
             HintObbyTouch	Джойстик: біг · кнопка: стрибок · перечекай обертову балку · добіжи до машини
             HintObbyDriveTouch	Педалі праворуч, стрілки ліворуч · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
+            CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
+            CarJumpHintOrbit	Миша: огляд · коліщатко: зум
+            CarJumpLanded	Оце стрибок!
+            CarJumpPoints	Приземлення на ціль: {0} очок
+            CarJumpMissed	Повз ціль
             """,
         [MenuStrings.Table] = """
             key	uk
