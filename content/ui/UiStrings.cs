@@ -93,6 +93,10 @@ public static class UiStrings
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        DriveCar	Car  [1]	Машина  [1]
+        DriveCarTouch	Car	Машина
+        WalkHero	On foot  [2]	Пешком  [2]
+        WalkHeroTouch	On foot	Пешком
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
