@@ -1,11 +1,11 @@
 using System.Numerics;
 using Skyramp.Content.Cameras;
 using Skyramp.Content.Cars;
+using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
-using Skyramp.Content.Heroes;
 using Skyramp.Game.Input;
 using Skyramp.Game.LevelLoop;
 
