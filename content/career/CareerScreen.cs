@@ -42,7 +42,9 @@ sealed class CareerScreen
         popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);
         var audio = BuildAudioControls(root);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
+        var buttons = Canvas.Create("Career Buttons", sortOrder: 20).Rect;
+        var enter = UiTheme.Button(buttons, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
         enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);

@@ -71,7 +71,9 @@ sealed class TrainingScreen
                 ControlPictures.Picture(Row(), "Look", ControlPictures.Mouse, TrainingStrings.Get("Look"), false, UiTheme.Ink, 150),
             ]);
 
-        var enter = UiTheme.Button(root, "PressF", touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), UiTheme.Tone.Green,
+        // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
+        var buttons = Canvas.Create("Training Buttons", sortOrder: 20).Rect;
+        var enter = UiTheme.Button(buttons, "PressF", touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), UiTheme.Tone.Green,
             Icons.Play, 46);
         enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -310);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });

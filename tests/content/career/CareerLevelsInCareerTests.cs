@@ -1,4 +1,6 @@
+using Skyramp.Autopilot;
 using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
 
 namespace Skyramp.Tests.Content.Career;
 
@@ -40,5 +42,27 @@ public class CareerLevelsInCareerTests
             framesPerSecond: framesPerSecond);
         var run = CareerRun.Open(game, number, real: true);
         Assert.InRange(run.PlayTurn(0), 1, 1000);
+    }
+
+    /// <summary>
+    /// The first level on a phone: a thumb on the move zone walks the first hero to the first car, the enter-car
+    /// button is tapped, and the arrows and pedals drive the course until a ring scores.
+    /// </summary>
+    [Fact]
+    public void TheFirstLevelIsWonOnTheOnScreenControls()
+    {
+        using var game = TestGame.Start(save => save.SaveCareerProgress(1), scene: CareerScene.SceneName, level: 1, touch: true);
+        var run = CareerRun.Open(game, 1, real: true);
+        var route = CareerLevelDesigns.Get(1).Layout().Route;
+        var hands = new TouchPilot(game.Runtime, game.Player, route.Speeds, route.Airborne);
+        var walk = new WalkAndDrive(hands, game.Runtime.Ui, run.Hero, run.Car(0), run.Camera, route.Points)
+        {
+            Speeds = route.Speeds,
+            Airborne = route.Airborne,
+        };
+        var before = game.Save.GetCurrentPoints();
+        run.Until(() => walk.Step() || game.Save.GetCurrentPoints() > before || game.Shows("LoseMenu"), 90, "a ring scored");
+        Assert.False(game.Shows("LoseMenu"), "the car fell off the course");
+        Assert.InRange(game.Save.GetCurrentPoints() - before, 1, 1000);
     }
 }
