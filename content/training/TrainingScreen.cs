@@ -73,11 +73,7 @@ sealed class TrainingScreen
 
         // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
         var buttons = Canvas.Create("Training Buttons", sortOrder: 20).Rect;
-        var enter = UiTheme.Button(buttons, "PressF", touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), UiTheme.Tone.Green,
-            Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -310);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(buttons, touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), 310);
 
         var driving = root.Child("Driving").Fill();
         // Each reset button fills a holder of its own, which the hint's pulse scales.
