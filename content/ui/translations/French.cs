@@ -91,6 +91,10 @@ static class French
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            DriveCar	Voiture  [1]
+            DriveCarTouch	Voiture
+            WalkHero	À pied  [2]
+            WalkHeroTouch	À pied
             """,
         [MenuStrings.Table] = """
             key	fr

@@ -91,6 +91,10 @@ static class German
             HintObby	WASD: laufen · Leertaste: springen · erreiche dein Auto und steig mit F ein
             HintObbyDrive	W: fahren · A/D: lenken · R: umdrehen · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Zu Fuß  [2]
+            WalkHeroTouch	Zu Fuß
             """,
         [MenuStrings.Table] = """
             key	de

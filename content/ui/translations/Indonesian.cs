@@ -91,6 +91,10 @@ static class Indonesian
             HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
             HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            DriveCar	Mobil  [1]
+            DriveCarTouch	Mobil
+            WalkHero	Jalan kaki  [2]
+            WalkHeroTouch	Jalan kaki
             """,
         [MenuStrings.Table] = """
             key	in

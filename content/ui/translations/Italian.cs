@@ -91,6 +91,10 @@ static class Italian
             HintObby	WASD: corri · Spazio: salta · raggiungi la tua auto e sali con F
             HintObbyDrive	W: guida · A/D: sterza · R: raddrizza · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	A piedi  [2]
+            WalkHeroTouch	A piedi
             """,
         [MenuStrings.Table] = """
             key	it

@@ -91,6 +91,10 @@ static class Polish
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Pieszo  [2]
+            WalkHeroTouch	Pieszo
             """,
         [MenuStrings.Table] = """
             key	pl

@@ -91,6 +91,10 @@ static class Portuguese
             HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
             HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            DriveCar	Carro  [1]
+            DriveCarTouch	Carro
+            WalkHero	A pé  [2]
+            WalkHeroTouch	A pé
             """,
         [MenuStrings.Table] = """
             key	po

@@ -91,6 +91,10 @@ static class Spanish
             HintObby	WASD: correr · Espacio: saltar · llega a tu coche y sube con F
             HintObbyDrive	W: conducir · A/D: girar · R: voltear · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            DriveCar	Coche  [1]
+            DriveCarTouch	Coche
+            WalkHero	A pie  [2]
+            WalkHeroTouch	A pie
             """,
         [MenuStrings.Table] = """
             key	es

@@ -91,6 +91,10 @@ static class Turkish
             HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
             HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            DriveCar	Araba  [1]
+            DriveCarTouch	Araba
+            WalkHero	Yaya  [2]
+            WalkHeroTouch	Yaya
             """,
         [MenuStrings.Table] = """
             key	tr

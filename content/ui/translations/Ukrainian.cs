@@ -91,6 +91,10 @@ static class Ukrainian
             HintObby	WASD: біг · Пробіл: стрибок · дістанься машини й сідай клавішею F
             HintObbyDrive	W: газ · A/D: кермо · R: перевернути · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            DriveCar	Машина  [1]
+            DriveCarTouch	Машина
+            WalkHero	Пішки  [2]
+            WalkHeroTouch	Пішки
             """,
         [MenuStrings.Table] = """
             key	uk
