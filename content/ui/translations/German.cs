@@ -95,6 +95,12 @@ static class German
             DriveCarTouch	Auto
             WalkHero	Zu Fuß  [2]
             WalkHeroTouch	Zu Fuß
+            CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
+            CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
+            CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom
+            CarJumpLanded	Was für ein Sprung!
+            CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
+            CarJumpMissed	Neben dem Ziel gelandet
             """,
         [MenuStrings.Table] = """
             key	de

@@ -95,6 +95,12 @@ static class Italian
             DriveCarTouch	Auto
             WalkHero	A piedi  [2]
             WalkHeroTouch	A piedi
+            CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
+            CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
+            CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
+            CarJumpLanded	Che salto!
+            CarJumpPoints	Atterraggio sul bersaglio: {0} punti
+            CarJumpMissed	Atterrato fuori dal bersaglio
             """,
         [MenuStrings.Table] = """
             key	it

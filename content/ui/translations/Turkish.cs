@@ -95,6 +95,12 @@ static class Turkish
             DriveCarTouch	Araba
             WalkHero	Yaya  [2]
             WalkHeroTouch	Yaya
+            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
+            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
+            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
+            CarJumpLanded	Ne atlayış!
+            CarJumpPoints	Hedefe indin: {0} puan
+            CarJumpMissed	Hedefin dışına indin
             """,
         [MenuStrings.Table] = """
             key	tr
