@@ -99,6 +99,10 @@ public static class UiStrings
         HintObbyTouch	Stick: run · Jump button: jump · wait for the swinging arm · reach your car	Джойстик: бег · кнопка: прыжок · пропусти вращающуюся балку · добеги до машины
         HintObbyDriveTouch	Pedals on the right, arrows on the left · hit the target!	Педали справа, стрелки слева · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        DriveCar	Car  [1]	Машина  [1]
+        DriveCarTouch	Car	Машина
+        WalkHero	On foot  [2]	Пешком  [2]
+        WalkHeroTouch	On foot	Пешком
         CarJumpHintWalk	WASD: walk to the car · F: get in · Space: jump · mouse: look	WASD: иди к машине · F: сесть · Пробел: прыжок · мышь: обзор
         CarJumpHintDrive	W: drive · A/D: steer · Space: brake · R: flip · Tab: look round · land on the target!	W: газ · A/D: руль · Пробел: тормоз · R: перевернуть · Tab: обзор · попади в мишень!
         CarJumpHintOrbit	Mouse: look round · wheel: zoom	Мышь: обзор · колесо: зум

@@ -97,6 +97,10 @@ static class French
             HintObbyTouch	Joystick : courir · bouton : sauter · attends le bras qui tourne · rejoins ta voiture
             HintObbyDriveTouch	Pédales à droite, flèches à gauche · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            DriveCar	Voiture  [1]
+            DriveCarTouch	Voiture
+            WalkHero	À pied  [2]
+            WalkHeroTouch	À pied
             CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
             CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
             CarJumpHintOrbit	Souris : regarder autour · molette : zoom

@@ -97,6 +97,10 @@ static class Spanish
             HintObbyTouch	Joystick: correr · botón: saltar · espera al brazo giratorio · llega a tu coche
             HintObbyDriveTouch	Pedales a la derecha, flechas a la izquierda · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            DriveCar	Coche  [1]
+            DriveCarTouch	Coche
+            WalkHero	A pie  [2]
+            WalkHeroTouch	A pie
             CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
             CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
             CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
