@@ -93,6 +93,14 @@ public static class UiStrings
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        CityHintWalk	WASD: walk to your car · F: get in · Space: jump · Tab: free the mouse	WASD: иди к машине · F: сесть · Пробел: прыжок · Tab: освободить мышь
+        CityHintDrive	Drive through the chequered gate, then slide and jump for coins · Shift: nitro · Space: brake · R: flip	Проедь клетчатые ворота, потом дрифтуй и прыгай за монеты · Shift: нитро · Пробел: тормоз · R: перевернуть
+        CityHintTouch	Drive through the chequered gate, then slide and jump for coins	Проедь клетчатые ворота, потом дрифтуй и прыгай за монеты
+        CityDrift	DRIFT	ДРИФТ
+        CityAir	AIRTIME	В ПОЛЁТЕ
+        CityPoints	pts	очк.
+        CityMetres	m	м
+        CityLanded	Landed!	Приземлился!
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
