@@ -100,22 +100,22 @@ static class CityProps
         solids.Add((at + new Vector3(0f, 2f, 0f), new Vector3(0.8f, 4f, 0.8f)));
     }
 
-    /// <summary>Lamp posts round the plaza's rim, clear of the circle painted for drifting.</summary>
+    /// <summary>
+    /// Lamp posts at the plaza's corners only: roads run round all four sides, so a slide that runs wide finds open
+    /// tarmac, not a post.
+    /// </summary>
     static void PlazaLamps(MeshBuilder b, List<(Vector3, Vector3)> solids)
     {
-        var c = CityMap.Plaza;
-        var h = CityMap.PlazaHalf - 5f;
-        for (var s = -h; s <= h; s += h / 2f)
+        var h = CityMap.PlazaHalf - CityMap.Sidewalk * 0.5f;
+        foreach (var (sx, sz) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f)])
         {
-            foreach (var at in (ReadOnlySpan<Vector3>)[c + new Vector3(s, 0f, h), c + new Vector3(s, 0f, -h), c + new Vector3(h, 0f, s)])
-            {
-                b.Color = CityPaint.Lamp;
-                b.Cylinder(at, 0.15f, 5.5f, 6);
-                b.Box(at + new Vector3(0f, 5.5f, 0f), new Vector3(1.2f, 0.2f, 0.4f));
-                b.Color = CityPaint.Glow;
-                b.Box(at + new Vector3(0f, 5.35f, 0f), new Vector3(0.9f, 0.12f, 0.3f));
-                solids.Add((at + new Vector3(0f, 2.75f, 0f), new Vector3(0.4f, 5.5f, 0.4f)));
-            }
+            var at = CityMap.Plaza + new Vector3(sx * h, 0f, sz * h);
+            b.Color = CityPaint.Lamp;
+            b.Cylinder(at, 0.15f, 5.5f, 6);
+            b.Box(at + new Vector3(0f, 5.5f, 0f), new Vector3(1.2f, 0.2f, 0.4f));
+            b.Color = CityPaint.Glow;
+            b.Box(at + new Vector3(0f, 5.35f, 0f), new Vector3(0.9f, 0.12f, 0.3f));
+            solids.Add((at + new Vector3(0f, 2.75f, 0f), new Vector3(0.4f, 5.5f, 0.4f)));
         }
     }
 

@@ -86,8 +86,15 @@ sealed class CityScreen
         group.Interactable = group.BlocksRaycasts = false;
 
         var scored = root.Child("AirScored").Anchor(0.5f, 0f, 620, 150, 0, 290);
-        var face = new PanelSprite { Top = Rgba.Hex("#FFE24A"), Bottom = Rgba.Hex("#FFB21F"), Radius = 40, ShadowBlur = 12, ShadowOffsetY = 6,
-            ShadowColor = new Rgba(0.05f, 0.1f, 0.3f, 0.35f) };
+        var face = new PanelSprite
+        {
+            Top = Rgba.Hex("#FFE24A"),
+            Bottom = Rgba.Hex("#FFB21F"),
+            Radius = 40,
+            ShadowBlur = 12,
+            ShadowOffsetY = 6,
+            ShadowColor = new Rgba(0.05f, 0.1f, 0.3f, 0.35f)
+        };
         UiTheme.Panel(scored, face);
         scored.Add(new PopIn { From = 0.5f });
         UiTheme.Label(scored.Child("Title").Stretch(left: 28, top: 10, right: 300, bottom: 10), "Text", "", 54, UiAlign.MiddleLeft)
