@@ -5,7 +5,7 @@ namespace Skyramp.Content.City;
 
 /// <summary>
 /// The buildings of every ordinary block, on lots split from the block: glass-banded offices, towers on a wider base
-/// downtown, windowed flats and low shops with awnings. Each building adds its look to one mesh and its box to the
+/// downtown, flats under pitched roofs and low shops with awnings. Each building adds its look to one mesh and its box to the
 /// list of colliders. Heights fall off from the centre, so the skyline has a shape.
 /// </summary>
 static class CityBuildings
@@ -71,11 +71,7 @@ static class CityBuildings
         var foot = new Vector3(at.X, 0f, at.Y);
         var roll = random.Value();
         if (w < 17f && d < 17f && roll < 0.45f)
-        {
-            var floors = random.Range(2, 6);
-            Buildings.Block(b, foot, w, d, floors, wall);
-            solids.Add((foot + new Vector3(0f, floors * FloorHeight * 0.5f, 0f), new Vector3(w, floors * FloorHeight + 0.8f, d)));
-        }
+            Flats(b, solids, foot, w, d, random.Range(2, 6), wall);
         else if (roll < 0.2f + 0.25f * downtown)
             Tower(b, solids, random, foot, w, d, wall, (int)(10 + downtown * 12 + random.Range(0, 6)));
         else if (roll > 0.85f)
@@ -84,12 +80,24 @@ static class CityBuildings
             Office(b, solids, foot, w, d, (int)(3 + downtown * 7 + random.Range(0, 5)), wall, random);
     }
 
+    /// <summary>Low flats under a pitched roof of red tiles.</summary>
+    static void Flats(MeshBuilder b, List<(Vector3, Vector3)> solids, Vector3 foot, float w, float d, int floors, Vector4 wall)
+    {
+        var height = floors * FloorHeight + 0.6f;
+        Body(b, solids, foot, w, d, height, wall);
+        Bands(b, foot, w, d, 0.6f, floors, 1, Colors.Shade(wall, 1.15f));
+        b.Color = Colors.Hex("#c9503c");
+        b.Push(foot + new Vector3(-w * 0.5f - 0.4f, height, -d * 0.5f - 0.4f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.5f));
+        b.Extrude([new(-(d + 0.8f), 0f), new(0f, 0f), new(-(d + 0.8f) * 0.5f, MathF.Min(w, d) * 0.35f)], w + 0.8f);
+        b.Pop();
+    }
+
     static void Office(MeshBuilder b, List<(Vector3, Vector3)> solids, Vector3 foot, float w, float d, int floors, Vector4 wall,
         GameRandom random)
     {
         var height = floors * FloorHeight + 1f;
         Body(b, solids, foot, w, d, height, wall);
-        Bands(b, foot, w, d, 0.6f, floors, wall);
+        Bands(b, foot, w, d, 0.6f, floors, 1, wall);
         b.Color = Colors.Shade(wall, 1.2f);
         b.Box(foot + new Vector3(0f, height + 0.3f, 0f), new Vector3(w + 0.5f, 0.6f, d + 0.5f));
         b.Color = Colors.Shade(CityPaint.Concrete, 0.95f);
@@ -103,14 +111,14 @@ static class CityBuildings
     {
         const float baseHeight = 2 * FloorHeight + 1f;
         Body(b, solids, foot, w, d, baseHeight, Colors.Shade(wall, 0.9f));
-        Bands(b, foot, w, d, 0.6f, 2, wall);
+        Bands(b, foot, w, d, 0.6f, 2, 1, wall);
         var tw = w * random.Range(0.6f, 0.75f);
         var td = d * random.Range(0.6f, 0.75f);
         var top = foot + new Vector3(0f, baseHeight, 0f);
         var height = floors * FloorHeight;
         var glass = Colors.Hex("#7fc4f2");
         Body(b, solids, top, tw, td, height, glass);
-        Bands(b, top, tw, td, 0.3f, floors, Colors.Shade(glass, 1.25f));
+        Bands(b, top, tw, td, 0.3f, floors, 2, Colors.Shade(glass, 1.25f));
         b.Color = wall;
         b.Box(top + new Vector3(0f, height + 0.6f, 0f), new Vector3(tw + 0.6f, 1.2f, td + 0.6f));
         b.Box(top + new Vector3(0f, height + 2.4f, 0f), new Vector3(tw * 0.5f, 2.4f, td * 0.5f));
@@ -123,13 +131,13 @@ static class CityBuildings
     {
         const float height = 5f;
         Body(b, solids, foot, w, d, height, CityPaint.Walls[7]);
-        Bands(b, foot, w, d, 0.3f, 1, wall);
+        Bands(b, foot, w, d, 0.3f, 1, 1, wall);
         foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
         {
             var across = MathF.Abs(normal.X) > 0.5f ? d : w;
             var away = MathF.Abs(normal.X) > 0.5f ? w : d;
             var side = new Vector3(normal.Z, 0f, -normal.X);
-            var stripes = Math.Max(2, (int)(across / 2f));
+            var stripes = Math.Max(3, (int)(across / 6f)) | 1;
             for (var i = 0; i < stripes; i++)
             {
                 b.Color = (i & 1) == 0 ? wall : Colors.White;
@@ -156,12 +164,12 @@ static class CityBuildings
     }
 
     /// <summary>
-    /// Windows for little cost: a glass band round each floor, crossed by piers of the wall's colour every few metres,
-    /// two triangles each, instead of a framed pane per window.
+    /// Windows for little cost: a glass band round every <paramref name="storeys"/> floors, crossed by piers of the
+    /// wall's colour every few metres, two triangles each, instead of a framed pane per window.
     /// </summary>
-    static void Bands(MeshBuilder b, Vector3 foot, float w, float d, float firstSill, int floors, Vector4 wall)
+    static void Bands(MeshBuilder b, Vector3 foot, float w, float d, float firstSill, int floors, int storeys, Vector4 wall)
     {
-        const float bay = 3.6f;
+        const float bay = 4.5f;
         const float glassHeight = 1.7f;
         foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
         {
@@ -170,13 +178,14 @@ static class CityBuildings
             var side = new Vector3(normal.Z, 0f, -normal.X);
             var face = foot + normal * (away * 0.5f);
             b.Color = NoonPalette.Glass;
-            for (var f = 0; f < floors; f++)
+            var bandHeight = glassHeight + (storeys - 1) * FloorHeight;
+            for (var f = 0; f + storeys <= floors; f += storeys)
             {
                 var y = firstSill + 0.7f + f * FloorHeight;
-                Panel(b, face + normal * 0.04f + new Vector3(0f, y + glassHeight * 0.5f, 0f), side, across - 1.2f, glassHeight, normal);
+                Panel(b, face + normal * 0.04f + new Vector3(0f, y + bandHeight * 0.5f, 0f), side, across - 1.2f, bandHeight, normal);
             }
             b.Color = wall;
-            var piers = Math.Max(1, (int)(across / bay));
+            var piers = Math.Max(1, (int)(across / (bay * storeys)));
             var top = firstSill + floors * FloorHeight;
             for (var p = 1; p < piers; p++)
             {

@@ -60,7 +60,7 @@ static class CityProps
             b.Box(at + new Vector3(0f, 0.45f, 0f), new Vector3(2.2f, 0.12f, 0.7f));
             b.Box(at + new Vector3(0f, 0.85f, 0.3f), new Vector3(2.2f, 0.6f, 0.1f));
         }
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 26; i++)
         {
             var at = new Vector3(random.Range(x0 + 6f, x1 - 6f), 0f, random.Range(z0 + 6f, z1 - 6f));
             // Off the paths, the pond and the hump's lane.
@@ -74,7 +74,7 @@ static class CityProps
     static void RingTrees(MeshBuilder b, List<(Vector3, Vector3)> solids, GameRandom random)
     {
         var inner = CityMap.Ring - CityMap.RoadWidth * 0.5f - 2f;
-        for (var s = -250f; s <= 250f; s += 25f)
+        for (var s = -240f; s <= 240f; s += 40f)
         {
             // Not where an avenue meets the ring.
             if (CityMap.Avenues.Any(a => MathF.Abs(a - s) < 16f))

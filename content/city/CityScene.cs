@@ -86,9 +86,9 @@ public static class CityScene
         var random = new GameRandom(77);
         StaticMesh.Place("FarGround", SkyIsland.FarGround(Vector3.Zero, random), castShadows: false);
         var clouds = new MeshBuilder();
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var a = i * MathF.Tau / 22f + random.Range(-0.1f, 0.1f);
+            var a = i * MathF.Tau / 12f + random.Range(-0.1f, 0.1f);
             var d = random.Range(420f, 900f);
             Clouds.Puff(clouds, new Vector3(MathF.Sin(a) * d, random.Range(30f, 140f), MathF.Cos(a) * d), random.Range(16f, 34f), random);
         }
