@@ -82,16 +82,16 @@ static class CityGround
     {
         var half = CityMap.RoadWidth * 0.5f;
         b.Color = CityPaint.Line;
-        for (var k = -half + 1.5f; k < half - 1f; k += 2.2f)
+        for (var k = -half + 1.5f; k < half - 1f; k += 3.4f)
         {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var a = side * (half + 1f);
                 var c = side * (half + 4f);
                 if (MathF.Abs(z + c) <= CityMap.Ring + half && MathF.Abs(z + a) <= CityMap.Ring + half)
-                    Rect(b, x + k, z + MathF.Min(a, c), x + k + 1.1f, z + MathF.Max(a, c), PaintLift);
+                    Rect(b, x + k, z + MathF.Min(a, c), x + k + 1.7f, z + MathF.Max(a, c), PaintLift);
                 if (MathF.Abs(x + c) <= CityMap.Ring + half && MathF.Abs(x + a) <= CityMap.Ring + half)
-                    Rect(b, x + MathF.Min(a, c), z + k, x + MathF.Max(a, c), z + k + 1.1f, PaintLift);
+                    Rect(b, x + MathF.Min(a, c), z + k, x + MathF.Max(a, c), z + k + 1.7f, PaintLift);
             }
         }
     }

@@ -14,7 +14,7 @@ namespace Skyramp.Content.City;
 public static class CityLevelTemplate
 {
     /// <summary>The side of the squares the city is drawn in, metres.</summary>
-    const float DrawCell = 100f;
+    const float DrawCell = 50f;
     /// <summary>The driven mesh is cut into squares of this side, so no triangle is long.</summary>
     const float GroundCell = 20f;
     /// <summary>A car's spawn point stands this far above the street, so it settles onto its wheels.</summary>
