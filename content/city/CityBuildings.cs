@@ -33,8 +33,9 @@ static class CityBuildings
         if (Special(centre))
             return;
         var ramp = Inside(CityMap.RoofRampFoot.X, CityMap.RoofRampFoot.Z - 30f, x0, z0, x1, z1);
-        var columns = x1 - x0 > 60f ? 3 : 2;
-        var rows = z1 - z0 > 60f ? (random.Value() < 0.5f ? 2 : 3) : 2;
+        // Two lots across (three along, now and then): big buildings keep the triangle count down.
+        var columns = 2;
+        var rows = z1 - z0 > 60f && random.Value() < 0.4f ? 3 : 2;
         var w = (x1 - x0 - Alley * (columns - 1)) / columns;
         var d = (z1 - z0 - Alley * (rows - 1)) / rows;
         for (var i = 0; i < columns; i++)

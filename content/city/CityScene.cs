@@ -66,8 +66,8 @@ public static class CityScene
         context.AddComponent(new CityLevelUIInstaller { driftUIRoot = binder });
         context.AddComponent(new DriftInstaller { _refObject = drift });
         context.AddComponent(new ScoreInAirInstaller { _refObject = air });
-        context.AddComponent(new InstancedObjectInstaller<TransitionController> { _refObject = queue });
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
+        context.AddComponent(new TransitionControllerInstaller { _refObject = queue });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
         context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
         context.AddComponent(new InstancedObjectInstaller<IAudioProvider> { _refObject = new ScriptableAudioProvider(LevelAudio.Config) });
 
@@ -86,9 +86,9 @@ public static class CityScene
         var random = new GameRandom(77);
         StaticMesh.Place("FarGround", SkyIsland.FarGround(Vector3.Zero, random), castShadows: false);
         var clouds = new MeshBuilder();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var a = i * MathF.Tau / 12f + random.Range(-0.1f, 0.1f);
+            var a = i * MathF.Tau / 9f + random.Range(-0.1f, 0.1f);
             var d = random.Range(420f, 900f);
             Clouds.Puff(clouds, new Vector3(MathF.Sin(a) * d, random.Range(30f, 140f), MathF.Cos(a) * d), random.Range(16f, 34f), random);
         }

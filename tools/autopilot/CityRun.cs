@@ -23,19 +23,16 @@ public sealed class CityRun
     public enum Stage { ToPlaza, Drifting, ToJump, ToEdge, Done }
 
     readonly KeyboardPilot _pilot;
-    readonly VirtualPlayer _player;
     readonly UiSystem _ui;
     readonly Transform _car;
     readonly WalkAndDrive _toPlaza;
     readonly CityLegs _legs;
-    readonly HashSet<Key> _held = [];
     float _driftShown;
     float _drifting;
     Vector2 _lastAt;
 
     public CityRun(VirtualPlayer player, UiSystem ui, Transform hero, Transform car, Transform camera, CityLegs legs)
     {
-        _player = player;
         _pilot = new KeyboardPilot(player);
         _ui = ui;
         _car = car;
@@ -65,10 +62,6 @@ public sealed class CityRun
             case Stage.Drifting:
                 if (Drift())
                 {
-                    // The keys go back to the pilot, which holds what it decides from here on.
-                    Hold(Key.D, false);
-                    Hold(Key.A, false);
-                    Hold(Key.W, false);
                     Now = Stage.ToJump;
                 }
                 break;
@@ -115,21 +108,7 @@ public sealed class CityRun
         return _driftShown >= HeldDrift || _drifting >= DriftTimeout;
     }
 
-    void Hold(Key key, bool down)
-    {
-        if (down == _held.Contains(key))
-            return;
-        if (down)
-        {
-            _held.Add(key);
-            _player.Press(key);
-        }
-        else
-        {
-            _held.Remove(key);
-            _player.Release(key);
-        }
-    }
+    void Hold(Key key, bool down) => _pilot.Hold(key, down);
 }
 
 /// <summary>
