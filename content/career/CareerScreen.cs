@@ -32,20 +32,14 @@ sealed class CareerScreen
         var canvas = Canvas.Create("Career Screen");
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1240, 84, 0, 20);
-        UiTheme.Panel(hintCard, UiTheme.Card);
-        var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 30, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText());
+        var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 30);
         hintCard.SceneObject.SetActive(!Platform.IsMobile);
 
         var (popup, _) = PointsHud.Build(root);
         popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);
-        var audio = Content.AudioControls.Build(root);
+        var audio = BuildAudioControls(root);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(root, UiStrings.Get("GetIn"), 150);
 
         var driving = DrivingPanel.Build(root);
 
@@ -72,6 +66,10 @@ sealed class CareerScreen
             AudioControls = audio,
         };
     }
+
+    /// <summary>Round sound and home buttons in the top right corner.</summary>
+    static SceneObject BuildAudioControls(RectTransform root) =>
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
     /// <summary>What a fall brings up: try again, or skip this car after an ad.</summary>
     static (SceneObject, Button, Button) BuildLoseMenu(RectTransform root)

@@ -19,7 +19,6 @@ sealed class CityHud : Component
         _transition.OnSetCharacter += OnFoot;
         _transition.OnSitToCar += Driving;
         Hint("CityHintWalk");
-        Screen.Hint.Transform.Parent!.SceneObject.SetActive(!Platform.IsMobile);
     }
 
     protected override void OnDestroy()

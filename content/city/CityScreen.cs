@@ -31,20 +31,14 @@ sealed class CityScreen
         CoinIcon(badge.Child("Coin").Stretch(0, 0, 0, 1, left: 14, top: 18, right: -82, bottom: 18));
         var money = UiTheme.Label(badge.Child("Amount").Stretch(left: 92, right: 16, top: 6, bottom: 8), "Text", "0", 40, UiAlign.MiddleLeft);
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1240, 84, 0, 20);
-        UiTheme.Panel(hintCard, UiTheme.Card);
-        var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 28, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText());
-        AudioControls.Build(root);
+        var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 28);
+        hintCard.SceneObject.SetActive(!Platform.IsMobile);
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var drift = DriftPanel(root);
         var air = AirPanel(root);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green,
-            Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(root, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
         return new CityScreen
         {

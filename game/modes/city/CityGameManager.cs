@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
@@ -20,11 +21,12 @@ public sealed class CityGameManager : GameManager
     DriftManager _driftManager = null!;
     TransitionController _transitionController = null!;
     AllCameraManager _cameraManager = null!;
+    SceneLoader _sceneLoader = null!;
     GameRuntime? _runtime;
 
     /// <param name="container">Asked for by the city scope; the start-up hands the container to <see cref="StartGame"/>.</param>
     public void Construct(TransitionController transitionController, DriftManager driftManager, AllCameraManager cameraManager,
-        Container container, App.SceneLoader sceneLoader)
+        Container container, SceneLoader sceneLoader)
     {
         _transitionController = transitionController;
         _driftManager = driftManager;

@@ -14,7 +14,7 @@ public class GameManager : Component
     public CarUniversalColliderTrigger[] _restartTriggers = [];
     /// <summary>Set by a lost game, never cleared within a scene.</summary>
     public bool IsLosed;
-    protected SceneLoader _sceneLoader = null!;
+    SceneLoader _sceneLoader = null!;
 
     public void Construct(SceneLoader sceneLoader) => _sceneLoader = sceneLoader;
 
