@@ -23,7 +23,7 @@ sealed class LaunchRunUp
     public const float ZoneLength = 30f;
     /// <summary>The launcher's tuning, which the autopilot reads as a player learns it.</summary>
     public static readonly Vector2 ForwardBounds = new(700f, 1500f);
-    public static readonly Vector2 TopBounds = new(250f, 550f);
+    public static readonly Vector2 TopBounds = new(350f, 900f);
     public const float MeterSpeed = 0.8f;
     public const float SlowedTimeScale = 0.3f;
     public const float FullSpeed = 30f;

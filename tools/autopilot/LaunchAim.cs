@@ -25,6 +25,10 @@ public sealed class LaunchAim
     /// <summary>The car speed at which the push is full, m/s; slower cars push less, down to a tenth.</summary>
     public required float FullSpeed { get; init; }
 
+    /// <summary>Whole bar cycles per second of real time, and the game's pace in the launch zone, as the player has seen them.</summary>
+    public required float MeterSpeed { get; init; }
+    public required float SlowedTimeScale { get; init; }
+
     /// <summary>The height of the surface at a point of the field (x across, z along), metres.</summary>
     public required Func<float, float, float> GroundAt { get; init; }
 

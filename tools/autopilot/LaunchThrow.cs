@@ -14,7 +14,6 @@ public sealed class LaunchThrow(VirtualPlayer player, UiSystem ui, LaunchAim aim
     /// <summary>Where the hero should come down; none throws nothing.</summary>
     public Vector3? Target { get; init; }
     public float Tolerance { get; init; } = 1f;
-    /// <summary>Whole bar cycles per second of real time, and the slow motion in the zone, as the player has seen them.</summary>
     public required float MeterSpeed { get; init; }
     public required float SlowedTimeScale { get; init; }
 

@@ -13,15 +13,14 @@ public class DartsTests
     {
         using var game = TestGame.Start(scene: DartsScene.SceneName);
         Until(game, () => game.Scene == DartsScene.SceneName, 10, "the scene opened");
-        var end = LaunchRunUp.Course(Skyramp.Content.Courses.Palette.Noon).Build().Route.Points[^1];
-        var centre = DartsScene.BoardCentre(end);
+        var centre = DartsScene.BoardCentre(RoadEnd);
         var aim = Aim((x, z) => Vector2.Distance(new(x, z), new(centre.X, centre.Z)) < DartBoard.Rings[^1] + 1.4f ? DartBoard.Thickness : 0f);
         var scores = new List<int>();
         var landings = new List<string>();
         for (var i = 0; i < DartsScene.Throws; i++)
         {
             var thrower = Throw(game, DartsScene.SceneName, aim, centre);
-            var pelvis = Scenes.Active!.Roots.First(r => r.CompareTag("Ragdoll")).GetComponent<Ragdoll>()!.Pelvis!;
+            var pelvis = Pelvis();
             Until(game, () => DartsController.Instance.LastGame is { } g && g.RoundIndex > i, 10,
                 $"throw {i} was settled: aimed at {centre}, predicted {thrower.Predicted}, now at {pelvis.Position}");
             scores.Add(DartsController.Instance.LastGame!.Score);

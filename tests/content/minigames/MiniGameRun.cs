@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Autopilot;
+using Skyramp.Content.Courses;
 using Skyramp.Content.MiniGames;
 using Skyramp.Engine;
 
@@ -17,36 +18,30 @@ static class MiniGameRun
         ForwardBounds = LaunchRunUp.ForwardBounds,
         TopBounds = LaunchRunUp.TopBounds,
         FullSpeed = LaunchRunUp.FullSpeed,
+        MeterSpeed = LaunchRunUp.MeterSpeed,
+        SlowedTimeScale = LaunchRunUp.SlowedTimeScale,
         GroundAt = groundAt,
     };
 
-    /// <summary>Plays the scene's one throw until the hero is thrown and has come down; returns the thrower.</summary>
-    public static LaunchThrow Throw(TestGame game, string scene, LaunchAim aim, Vector3? target, float tolerance = 1f)
+    /// <summary>Where the road ends, on its centre line.</summary>
+    public static Vector3 RoadEnd => LaunchRunUp.Course(Palette.Noon).Build().Route.Points[^1];
+
+    /// <summary>Plays a fresh load's one throw until the hero is thrown; returns the thrower.</summary>
+    public static LaunchThrow Throw(TestGame game, string scene, LaunchAim aim, Vector3? target)
     {
         // A fresh load: the last throw's figure is gone with the scene it flew in.
         Until(game, () => game.Scene == scene && Scenes.Find("MelonJester(Clone)") != null && game.Shows("Hint")
             && !Scenes.Active!.Roots.Any(r => r.CompareTag("Ragdoll")), 10, "the scene opened");
-        var hero = Scenes.Find("MelonJester(Clone)")!.Transform;
-        var car = Scenes.Find("Ziguli(Clone)")!.Transform;
-        var route = LaunchRunUp.Course(Skyramp.Content.Courses.Palette.Noon).Build().Route.Points;
-        var pilot = new KeyboardPilot(game.Player);
-        var run = new WalkAndDrive(pilot, game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform, route);
-        var thrower = new LaunchThrow(game.Player, game.Runtime.Ui, aim, car, car.Find("RagdollSpawnPoint")!)
-        {
-            Target = target,
-            Tolerance = tolerance,
-            MeterSpeed = LaunchRunUp.MeterSpeed,
-            SlowedTimeScale = LaunchRunUp.SlowedTimeScale,
-        };
-        Until(game, () =>
-        {
-            run.Step();
-            thrower.Step();
-            return Scenes.Active!.Roots.Any(r => r.CompareTag("Ragdoll"));
-        }, 60, "the hero was thrown");
+        var run = new LaunchRun(new KeyboardPilot(game.Player), game.Player, game.Runtime.Ui, Scenes.Find("MelonJester(Clone)")!.Transform,
+            Scenes.Find("Ziguli(Clone)")!.Transform, Scenes.Find("Main Camera")!.Transform,
+            LaunchRunUp.Course(Palette.Noon).Build().Route.Points, aim, target);
+        Until(game, run.Step, 60, "the hero was thrown");
         game.Player.ReleaseAll();
-        return thrower;
+        return run.Throw;
     }
+
+    /// <summary>The figure in flight: its pelvis.</summary>
+    public static Rigidbody Pelvis() => Scenes.Active!.Roots.First(r => r.CompareTag("Ragdoll")).GetComponent<Ragdoll>()!.Pelvis!;
 
     public static void Until(TestGame game, Func<bool> done, float seconds, string what)
     {
