@@ -189,12 +189,19 @@ static class CityGround
     /// <summary>Earth cliffs round the rim and a rock keel below, so the city visibly hangs in the sky.</summary>
     static void Island(MeshBuilder b)
     {
-        var size = CityMap.HalfSize * 2f;
+        // Only the four sides: a top under the streets would be drawn over the whole view for nothing.
+        var h = CityMap.HalfSize;
         b.Color = NoonPalette.Cliff;
-        b.Box(new Vector3(0f, -8.05f, 0f), new Vector3(size, 16f, size));
+        foreach (var (a, c, n) in (ReadOnlySpan<(Vector2, Vector2, Vector3)>)
+                 [(new(-h, h), new(h, h), Vector3.UnitZ), (new(h, -h), new(-h, -h), -Vector3.UnitZ),
+                  (new(h, h), new(h, -h), Vector3.UnitX), (new(-h, -h), new(-h, h), -Vector3.UnitX)])
+        {
+            b.Quad(new Vector3(a.X, -0.02f, a.Y), new Vector3(c.X, -0.02f, c.Y), new Vector3(c.X, -16f, c.Y), new Vector3(a.X, -16f, a.Y), n);
+        }
         b.Color = NoonPalette.Rock;
         b.Push(new Vector3(0f, -16f, 0f), scale: new Vector3(CityMap.HalfSize * 1.35f, -150f, CityMap.HalfSize * 1.35f));
-        b.Cone(Vector3.Zero, 1f, 1f, 8);
+        // No cap: it would lie under the whole city.
+        b.Cylinder(Vector3.Zero, 1f, 1f, 8, caps: false, topRadius: 0f);
         b.Pop();
     }
 

@@ -50,6 +50,8 @@ public sealed class CityRun
     {
         if (!_car.Exists())
         {
+            if (Now != Stage.Done)
+                _pilot.LetGo();
             Now = Stage.Done;
             return true;
         }
