@@ -91,6 +91,14 @@ static class French
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            CityHintWalk	ZQSD/WASD : va jusqu'à ta voiture · F : monter · Espace : sauter · Tab : libérer la souris
+            CityHintDrive	Passe la porte à damier, puis dérape et saute pour gagner des pièces · Shift : nitro · Espace : frein · R : retourner
+            CityHintTouch	Passe la porte à damier, puis dérape et saute pour gagner des pièces
+            CityDrift	DÉRAPAGE
+            CityAir	EN L'AIR
+            CityPoints	pts
+            CityMetres	m
+            CityLanded	Atterri !
             """,
         [MenuStrings.Table] = """
             key	fr

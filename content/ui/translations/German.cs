@@ -91,6 +91,14 @@ static class German
             HintObby	WASD: laufen · Leertaste: springen · erreiche dein Auto und steig mit F ein
             HintObbyDrive	W: fahren · A/D: lenken · R: umdrehen · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            CityHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Tab: Maus freigeben
+            CityHintDrive	Fahr durch das karierte Tor, dann drifte und springe für Münzen · Shift: Nitro · Leertaste: Bremse · R: umdrehen
+            CityHintTouch	Fahr durch das karierte Tor, dann drifte und springe für Münzen
+            CityDrift	DRIFT
+            CityAir	IN DER LUFT
+            CityPoints	Pkt.
+            CityMetres	m
+            CityLanded	Gelandet!
             """,
         [MenuStrings.Table] = """
             key	de

@@ -91,6 +91,14 @@ static class Indonesian
             HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
             HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            CityHintWalk	WASD: jalan ke mobilmu · F: naik · Spasi: lompat · Tab: lepas mouse
+            CityHintDrive	Lewati gerbang kotak-kotak, lalu drift dan lompat untuk koin · Shift: nitro · Spasi: rem · R: balikkan
+            CityHintTouch	Lewati gerbang kotak-kotak, lalu drift dan lompat untuk koin
+            CityDrift	DRIFT
+            CityAir	DI UDARA
+            CityPoints	poin
+            CityMetres	m
+            CityLanded	Mendarat!
             """,
         [MenuStrings.Table] = """
             key	in

@@ -91,6 +91,14 @@ static class Italian
             HintObby	WASD: corri · Spazio: salta · raggiungi la tua auto e sali con F
             HintObbyDrive	W: guida · A/D: sterza · R: raddrizza · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
+            CityHintWalk	WASD: vai alla tua auto · F: sali · Spazio: salta · Tab: libera il mouse
+            CityHintDrive	Passa dal cancello a scacchi, poi derapa e salta per le monete · Shift: nitro · Spazio: freno · R: raddrizza
+            CityHintTouch	Passa dal cancello a scacchi, poi derapa e salta per le monete
+            CityDrift	DERAPATA
+            CityAir	IN VOLO
+            CityPoints	pt
+            CityMetres	m
+            CityLanded	Atterrato!
             """,
         [MenuStrings.Table] = """
             key	it

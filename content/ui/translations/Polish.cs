@@ -91,6 +91,14 @@ static class Polish
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            CityHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · Tab: uwolnij mysz
+            CityHintDrive	Przejedź przez bramę w szachownicę, potem driftuj i skacz po monety · Shift: nitro · Spacja: hamulec · R: obróć
+            CityHintTouch	Przejedź przez bramę w szachownicę, potem driftuj i skacz po monety
+            CityDrift	DRIFT
+            CityAir	W POWIETRZU
+            CityPoints	pkt
+            CityMetres	m
+            CityLanded	Lądowanie!
             """,
         [MenuStrings.Table] = """
             key	pl

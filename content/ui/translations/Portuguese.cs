@@ -91,6 +91,14 @@ static class Portuguese
             HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
             HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            CityHintWalk	WASD: vá até seu carro · F: entrar · Espaço: pular · Tab: soltar o mouse
+            CityHintDrive	Passe pelo portão quadriculado, depois derrape e salte por moedas · Shift: nitro · Espaço: freio · R: desvirar
+            CityHintTouch	Passe pelo portão quadriculado, depois derrape e salte por moedas
+            CityDrift	DRIFT
+            CityAir	NO AR
+            CityPoints	pts
+            CityMetres	m
+            CityLanded	Aterrissou!
             """,
         [MenuStrings.Table] = """
             key	po

@@ -91,6 +91,14 @@ static class Spanish
             HintObby	WASD: correr · Espacio: saltar · llega a tu coche y sube con F
             HintObbyDrive	W: conducir · A/D: girar · R: voltear · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            CityHintWalk	WASD: camina hasta tu coche · F: subir · Espacio: saltar · Tab: liberar el ratón
+            CityHintDrive	Pasa por la puerta a cuadros, luego derrapa y salta para ganar monedas · Shift: nitro · Espacio: freno · R: voltear
+            CityHintTouch	Pasa por la puerta a cuadros, luego derrapa y salta para ganar monedas
+            CityDrift	DERRAPE
+            CityAir	EN EL AIRE
+            CityPoints	ptos
+            CityMetres	m
+            CityLanded	¡Aterrizaje!
             """,
         [MenuStrings.Table] = """
             key	es

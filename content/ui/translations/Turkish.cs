@@ -91,6 +91,14 @@ static class Turkish
             HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
             HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            CityHintWalk	WASD: arabana yürü · F: bin · Boşluk: zıpla · Tab: fareyi bırak
+            CityHintDrive	Damalı kapıdan geç, sonra kay ve zıpla, jeton kazan · Shift: nitro · Boşluk: fren · R: çevir
+            CityHintTouch	Damalı kapıdan geç, sonra kay ve zıpla, jeton kazan
+            CityDrift	DRİFT
+            CityAir	HAVADA
+            CityPoints	puan
+            CityMetres	m
+            CityLanded	Yere indin!
             """,
         [MenuStrings.Table] = """
             key	tr

@@ -91,6 +91,14 @@ static class Ukrainian
             HintObby	WASD: біг · Пробіл: стрибок · дістанься машини й сідай клавішею F
             HintObbyDrive	W: газ · A/D: кермо · R: перевернути · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            CityHintWalk	WASD: іди до машини · F: сісти · Пробіл: стрибок · Tab: звільнити мишу
+            CityHintDrive	Проїдь картаті ворота, потім дрифтуй і стрибай за монети · Shift: нітро · Пробіл: гальмо · R: перевернути
+            CityHintTouch	Проїдь картаті ворота, потім дрифтуй і стрибай за монети
+            CityDrift	ДРИФТ
+            CityAir	У ПОВІТРІ
+            CityPoints	оч.
+            CityMetres	м
+            CityLanded	Приземлився!
             """,
         [MenuStrings.Table] = """
             key	uk
