@@ -99,6 +99,12 @@ static class French
             CityPoints	pts
             CityMetres	m
             CityLanded	Atterri !
+            CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
+            CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
+            CarJumpHintOrbit	Souris : regarder autour · molette : zoom
+            CarJumpLanded	Quel saut !
+            CarJumpPoints	Atterrissage sur la cible : {0} points
+            CarJumpMissed	Atterrissage hors de la cible
             """,
         [MenuStrings.Table] = """
             key	fr

@@ -99,6 +99,12 @@ static class German
             CityPoints	Pkt.
             CityMetres	m
             CityLanded	Gelandet!
+            CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
+            CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
+            CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom
+            CarJumpLanded	Was für ein Sprung!
+            CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
+            CarJumpMissed	Neben dem Ziel gelandet
             """,
         [MenuStrings.Table] = """
             key	de

@@ -99,6 +99,12 @@ static class Indonesian
             CityPoints	poin
             CityMetres	m
             CityLanded	Mendarat!
+            CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
+            CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
+            CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom
+            CarJumpLanded	Lompatan hebat!
+            CarJumpPoints	Mendarat di sasaran: {0} poin
+            CarJumpMissed	Mendarat di luar sasaran
             """,
         [MenuStrings.Table] = """
             key	in

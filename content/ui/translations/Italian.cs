@@ -99,6 +99,12 @@ static class Italian
             CityPoints	pt
             CityMetres	m
             CityLanded	Atterrato!
+            CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
+            CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
+            CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
+            CarJumpLanded	Che salto!
+            CarJumpPoints	Atterraggio sul bersaglio: {0} punti
+            CarJumpMissed	Atterrato fuori dal bersaglio
             """,
         [MenuStrings.Table] = """
             key	it

@@ -99,6 +99,12 @@ static class Polish
             CityPoints	pkt
             CityMetres	m
             CityLanded	Lądowanie!
+            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
+            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
+            CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie
+            CarJumpLanded	Co za skok!
+            CarJumpPoints	Lądowanie na celu: {0} punktów
+            CarJumpMissed	Lądowanie obok celu
             """,
         [MenuStrings.Table] = """
             key	pl

@@ -99,6 +99,12 @@ static class Portuguese
             CityPoints	pts
             CityMetres	m
             CityLanded	Aterrissou!
+            CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
+            CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
+            CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
+            CarJumpLanded	Que salto!
+            CarJumpPoints	Pouso no alvo: {0} pontos
+            CarJumpMissed	Pousou fora do alvo
             """,
         [MenuStrings.Table] = """
             key	po

@@ -99,6 +99,12 @@ static class Spanish
             CityPoints	ptos
             CityMetres	m
             CityLanded	¡Aterrizaje!
+            CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
+            CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
+            CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
+            CarJumpLanded	¡Menudo salto!
+            CarJumpPoints	Aterrizaje en el blanco: {0} puntos
+            CarJumpMissed	Aterrizaste fuera del blanco
             """,
         [MenuStrings.Table] = """
             key	es

@@ -99,6 +99,12 @@ static class Turkish
             CityPoints	puan
             CityMetres	m
             CityLanded	Yere indin!
+            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
+            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
+            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
+            CarJumpLanded	Ne atlayış!
+            CarJumpPoints	Hedefe indin: {0} puan
+            CarJumpMissed	Hedefin dışına indin
             """,
         [MenuStrings.Table] = """
             key	tr

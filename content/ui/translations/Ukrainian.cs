@@ -99,6 +99,12 @@ static class Ukrainian
             CityPoints	оч.
             CityMetres	м
             CityLanded	Приземлився!
+            CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
+            CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
+            CarJumpHintOrbit	Миша: огляд · коліщатко: зум
+            CarJumpLanded	Оце стрибок!
+            CarJumpPoints	Приземлення на ціль: {0} очок
+            CarJumpMissed	Повз ціль
             """,
         [MenuStrings.Table] = """
             key	uk
