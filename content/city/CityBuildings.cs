@@ -85,8 +85,8 @@ static class CityBuildings
     static void Flats(MeshBuilder b, List<(Vector3, Vector3)> solids, Vector3 foot, float w, float d, int floors, Vector4 wall)
     {
         var height = floors * FloorHeight + 0.6f;
-        Body(b, solids, foot, w, d, height, wall);
         Bands(b, foot, w, d, 0.6f, floors, 1, Colors.Shade(wall, 1.15f));
+        Body(b, solids, foot, w, d, height, wall);
         b.Color = Colors.Hex("#c9503c");
         b.Push(foot + new Vector3(-w * 0.5f - 0.4f, height, -d * 0.5f - 0.4f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.5f));
         b.Extrude([new(-(d + 0.8f), 0f), new(0f, 0f), new(-(d + 0.8f) * 0.5f, MathF.Min(w, d) * 0.35f)], w + 0.8f);
@@ -97,8 +97,8 @@ static class CityBuildings
         GameRandom random)
     {
         var height = floors * FloorHeight + 1f;
-        Body(b, solids, foot, w, d, height, wall);
         Bands(b, foot, w, d, 0.6f, floors, 1, wall);
+        Body(b, solids, foot, w, d, height, wall);
         b.Color = Colors.Shade(wall, 1.2f);
         b.Box(foot + new Vector3(0f, height + 0.3f, 0f), new Vector3(w + 0.5f, 0.6f, d + 0.5f));
         b.Color = Colors.Shade(CityPaint.Concrete, 0.95f);
@@ -111,15 +111,15 @@ static class CityBuildings
         int floors)
     {
         const float baseHeight = 2 * FloorHeight + 1f;
-        Body(b, solids, foot, w, d, baseHeight, Colors.Shade(wall, 0.9f));
         Bands(b, foot, w, d, 0.6f, 2, 1, wall);
+        Body(b, solids, foot, w, d, baseHeight, Colors.Shade(wall, 0.9f));
         var tw = w * random.Range(0.6f, 0.75f);
         var td = d * random.Range(0.6f, 0.75f);
         var top = foot + new Vector3(0f, baseHeight, 0f);
         var height = floors * FloorHeight;
         var glass = Colors.Hex("#7fc4f2");
-        Body(b, solids, top, tw, td, height, glass);
         Bands(b, top, tw, td, 0.3f, floors, 2, Colors.Shade(glass, 1.25f));
+        Body(b, solids, top, tw, td, height, glass);
         b.Color = wall;
         b.Box(top + new Vector3(0f, height + 0.6f, 0f), new Vector3(tw + 0.6f, 1.2f, td + 0.6f));
         b.Box(top + new Vector3(0f, height + 2.4f, 0f), new Vector3(tw * 0.5f, 2.4f, td * 0.5f));
@@ -131,8 +131,8 @@ static class CityBuildings
     static void Shops(MeshBuilder b, List<(Vector3, Vector3)> solids, GameRandom random, Vector3 foot, float w, float d, Vector4 wall)
     {
         const float height = 5f;
-        Body(b, solids, foot, w, d, height, CityPaint.Walls[7]);
         Bands(b, foot, w, d, 0.3f, 1, 1, wall);
+        Body(b, solids, foot, w, d, height, CityPaint.Walls[7]);
         foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
         {
             var across = MathF.Abs(normal.X) > 0.5f ? d : w;
@@ -166,7 +166,9 @@ static class CityBuildings
 
     /// <summary>
     /// Windows for little cost: a glass band round every <paramref name="storeys"/> floors, crossed by piers of the
-    /// wall's colour every few metres, two triangles each, instead of a framed pane per window.
+    /// wall's colour every few metres, two triangles each, instead of a framed pane per window. Called before the
+    /// building's body, and piers before glass: what stands in front is drawn first, so the depth test spares the
+    /// faces behind it, which would otherwise be shaded two or three times over the whole street.
     /// </summary>
     static void Bands(MeshBuilder b, Vector3 foot, float w, float d, float firstSill, int floors, int storeys, Vector4 wall)
     {
@@ -178,13 +180,6 @@ static class CityBuildings
             var away = MathF.Abs(normal.X) > 0.5f ? w : d;
             var side = new Vector3(normal.Z, 0f, -normal.X);
             var face = foot + normal * (away * 0.5f);
-            b.Color = NoonPalette.Glass;
-            var bandHeight = glassHeight + (storeys - 1) * FloorHeight;
-            for (var f = 0; f + storeys <= floors; f += storeys)
-            {
-                var y = firstSill + 0.7f + f * FloorHeight;
-                Panel(b, face + normal * 0.04f + new Vector3(0f, y + bandHeight * 0.5f, 0f), side, across - 1.2f, bandHeight, normal);
-            }
             b.Color = wall;
             var piers = Math.Max(1, (int)(across / (bay * storeys)));
             var top = firstSill + floors * FloorHeight;
@@ -192,6 +187,13 @@ static class CityBuildings
             {
                 var s = -across * 0.5f + p * across / piers;
                 Panel(b, face + normal * 0.08f + side * s + new Vector3(0f, top * 0.5f + firstSill * 0.5f, 0f), side, 0.7f, top - firstSill, normal);
+            }
+            b.Color = NoonPalette.Glass;
+            var bandHeight = glassHeight + (storeys - 1) * FloorHeight;
+            for (var f = 0; f + storeys <= floors; f += storeys)
+            {
+                var y = firstSill + 0.7f + f * FloorHeight;
+                Panel(b, face + normal * 0.04f + new Vector3(0f, y + bandHeight * 0.5f, 0f), side, across - 1.2f, bandHeight, normal);
             }
         }
     }
