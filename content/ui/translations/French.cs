@@ -78,6 +78,10 @@ static class French
             FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
             FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite
             TutorialPress	Appuie sur une touche
+            FlightDevConsole	Dernier vol
+            FlightPopUpDefault	Vol terminé : dans la piscine !
+            FlightPopUpRecord	Nouveau record !
+            FlightPopUpLose	Raté : réessaie
             BackToStart	Au départ
             Crashed	Accident !
             CrashedNote	Réessaie cette voiture ou passe-la après une courte pub
@@ -90,6 +94,8 @@ static class French
             SkipIntro	Passer
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
+            HintObbyTouch	Joystick : courir · bouton : sauter · attends le bras qui tourne · rejoins ta voiture
+            HintObbyDriveTouch	Pédales à droite, flèches à gauche · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
             CityHintWalk	ZQSD/WASD : va jusqu'à ta voiture · F : monter · Espace : sauter · Tab : libérer la souris
             CityHintDrive	Passe la porte à damier, puis dérape et saute pour gagner des pièces · Shift : nitro · Espace : frein · R : retourner

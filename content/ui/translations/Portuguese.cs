@@ -78,6 +78,10 @@ static class Portuguese
             FlightTutorialJump	Agora! Aperte uma tecla para pular e planar
             FlightTutorialRings	Passe por cada anel até a piscina. Com Shift você voa mais rápido
             TutorialPress	Aperte uma tecla
+            FlightDevConsole	Último voo
+            FlightPopUpDefault	Voo concluído: na piscina!
+            FlightPopUpRecord	Novo recorde!
+            FlightPopUpLose	Errou: tente de novo
             BackToStart	Ao início
             Crashed	Batida!
             CrashedNote	Tente este carro de novo ou pule-o depois de um anúncio curto
@@ -90,6 +94,8 @@ static class Portuguese
             SkipIntro	Pular
             HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
             HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
+            HintObbyTouch	Direcional: correr · botão: pular · espere o braço giratório · chegue ao carro
+            HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
             CityHintWalk	WASD: vá até seu carro · F: entrar · Espaço: pular · Tab: soltar o mouse
             CityHintDrive	Passe pelo portão quadriculado, depois derrape e salte por moedas · Shift: nitro · Espaço: freio · R: desvirar
