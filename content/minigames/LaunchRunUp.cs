@@ -14,25 +14,12 @@ namespace Skyramp.Content.MiniGames;
 
 /// <summary>
 /// What every mini-game stands on: a grass island in the sky with a straight road along +z. The hero walks to the
-/// car at its start and drives toward the launch zone, the road's last <see cref="ZoneLength"/> metres, where time
+/// car at its start and drives toward the launch zone, the road's last <see cref="LaunchRoad.ZoneLength"/> metres, where time
 /// slows and the throw opens; the auto-launch volume across the road's end throws a hero nobody threw. The car
 /// stops where the throw is made. Beyond the road lies the field where each game puts its target.
 /// </summary>
 sealed class LaunchRunUp
 {
-    public const float ZoneLength = 30f;
-    /// <summary>The launcher's tuning, which the autopilot reads as a player learns it.</summary>
-    public static readonly Vector2 ForwardBounds = new(700f, 1500f);
-    public static readonly Vector2 TopBounds = new(350f, 900f);
-    public const float MeterSpeed = 0.8f;
-    public const float SlowedTimeScale = 0.3f;
-    public const float FullSpeed = 30f;
-
-    /// <summary>The road, as the scene and the autopilot read it: it ends at the far edge of the launch zone.</summary>
-    public static Course Course(Palette palette) => new Course(palette, width: 14) { Origin = new Vector3(0f, 0.4f, 0f) }
-        .Start(heroes: 1, cars: 1)
-        .Straight(170);
-
     public required CourseLayout Layout { get; init; }
     /// <summary>Where the road ends, on its centre line at deck height.</summary>
     public required Vector3 RoadEnd { get; init; }
@@ -49,7 +36,7 @@ sealed class LaunchRunUp
     public static LaunchRunUp Build(Scene scene, string sceneName, Palette palette, float fieldLength, ulong seed)
     {
         var random = new GameRandom(seed);
-        var layout = Course(palette).Build();
+        var layout = LaunchRoad.Course(palette).Build();
         scene.Look = layout.Paint.Look();
         layout.Place();
         var end = layout.Route.Points[^1];
@@ -84,14 +71,14 @@ sealed class LaunchRunUp
         });
         var launcher = level.AddComponent(new LaunchPuppetManager
         {
-            _changeValueSpeed = MeterSpeed,
-            _maxFullCounter = 2,
-            _slowedTimeScale = SlowedTimeScale,
+            _changeValueSpeed = LaunchRoad.MeterSpeed,
+            _maxFullCounter = LaunchRoad.MeterCycles,
+            _slowedTimeScale = LaunchRoad.SlowedTimeScale,
             _stopCarAfterLaunch = true,
-            _forwardShotBounds = ForwardBounds,
-            _topShotBounds = TopBounds,
+            _forwardShotBounds = LaunchRoad.ForwardBounds,
+            _topShotBounds = LaunchRoad.TopBounds,
             _ragdollLaunchAudioKey = MiniGameAudio.Throw,
-            _minSuccessLaunchCarSpeed = FullSpeed,
+            _minSuccessLaunchCarSpeed = LaunchRoad.FullSpeed,
         });
         var model = level.AddComponent<ModelController>();
         var manager = level.AddComponent(new GameManager
@@ -100,7 +87,7 @@ sealed class LaunchRunUp
             _restartTriggers = [Volume("CarFall", new Vector3(0f, -30f, fieldEnd * 0.5f), new Vector3(1000f, 10f, 1000f), Layers.Car),
                 Volume("HeroFall", new Vector3(0f, -30f, fieldEnd * 0.5f), new Vector3(1000f, 10f, 1000f), Layers.Hero)],
         });
-        var zone = Volume("LaunchZone", end + new Vector3(0f, 2f, -ZoneLength * 0.5f), new Vector3(16f, 5f, ZoneLength), Layers.Car);
+        var zone = Volume("LaunchZone", end + new Vector3(0f, 2f, -LaunchRoad.ZoneLength * 0.5f), new Vector3(16f, 5f, LaunchRoad.ZoneLength), Layers.Car);
         Trigger("AutoLaunch", end + new Vector3(0f, 2f, -1.5f), new Vector3(40f, 8f, 3f)).AddComponent(new AutoLaunchCollider());
         LaunchZoneMarks(end);
 
@@ -164,11 +151,11 @@ sealed class LaunchRunUp
     static void LaunchZoneMarks(Vector3 end)
     {
         var b = new MeshBuilder();
-        var start = end.Z - ZoneLength;
+        var start = end.Z - LaunchRoad.ZoneLength;
         for (var i = 0; i < 10; i++)
         {
             b.Color = (i & 1) == 0 ? Colors.Hex("#ff8a1c") : Colors.Hex("#fff3e0");
-            b.Box(new Vector3(0f, end.Y + 0.02f, start + (i + 0.5f) * ZoneLength / 10f), new Vector3(13f, 0.04f, ZoneLength / 10f - 0.4f));
+            b.Box(new Vector3(0f, end.Y + 0.02f, start + (i + 0.5f) * LaunchRoad.ZoneLength / 10f), new Vector3(13f, 0.04f, LaunchRoad.ZoneLength / 10f - 0.4f));
         }
         foreach (var side in new[] { -1f, 1f })
         {

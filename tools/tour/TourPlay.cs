@@ -30,6 +30,7 @@ abstract class TourPlay
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }
