@@ -20,6 +20,15 @@ namespace Skyramp.Content.MiniGames;
 /// </summary>
 sealed class LaunchRunUp
 {
+    static readonly Dictionary<Palette, CourseLayout> Layouts = [];
+    static readonly Dictionary<ulong, List<(string Name, Mesh Mesh, Vector3 At, bool Shadows, Material? Material)>> SceneryMeshes = [];
+
+    static LaunchRunUp() => Statics.Register(() =>
+    {
+        Layouts.Clear();
+        SceneryMeshes.Clear();
+    });
+
     public required CourseLayout Layout { get; init; }
     /// <summary>Where the road ends, on its centre line at deck height.</summary>
     public required Vector3 RoadEnd { get; init; }
@@ -36,7 +45,9 @@ sealed class LaunchRunUp
     public static LaunchRunUp Build(Scene scene, string sceneName, Palette palette, float fieldLength, ulong seed)
     {
         var random = new GameRandom(seed);
-        var layout = LaunchRoad.Course(palette).Build();
+        // Built once a game: each throw of a mode is a load of its scene, and a reload must be quick.
+        if (!Layouts.TryGetValue(palette, out var layout))
+            Layouts[palette] = layout = LaunchRoad.Course(palette).Build();
         scene.Look = layout.Paint.Look();
         layout.Place();
         var end = layout.Route.Points[^1];
@@ -44,7 +55,10 @@ sealed class LaunchRunUp
         var island = new SceneObject("Island") { Layer = Layers.Ground };
         island.AddComponent(new BoxCollider { Center = new Vector3(0f, -1f, (fieldEnd - 40f) * 0.5f), Size = new Vector3(120f, 2f, fieldEnd + 40f) });
         StaticMesh.Place("IslandMesh", SkyIsland.Build(60f, -40f, fieldEnd), castShadows: false, parent: island.Transform);
-        Scenery(fieldEnd, random);
+        if (!SceneryMeshes.TryGetValue(seed, out var scenery))
+            SceneryMeshes[seed] = scenery = Scenery(fieldEnd, random);
+        foreach (var (name, mesh, at, shadows, material) in scenery)
+            StaticMesh.Place(name, mesh, at, castShadows: shadows, material: material);
 
         var cameras = CameraSet.Build(new CameraSettings());
         var brain = Scenes.Find("Main Camera")!.AddComponent(new CameraBrainController
@@ -170,17 +184,19 @@ sealed class LaunchRunUp
     }
 
     /// <summary>Trees along the island's sides, clouds and far islands round it, a far ground below.</summary>
-    static void Scenery(float fieldEnd, GameRandom random)
+    static List<(string, Mesh, Vector3, bool, Material?)> Scenery(float fieldEnd, GameRandom random)
     {
+        var placed = new List<(string, Mesh, Vector3, bool, Material?)>();
         var trees = new MeshBuilder();
-        for (var z = -30f; z < fieldEnd - 5f; z += random.Range(9f, 15f))
+        for (var z = -30f; z < fieldEnd - 5f; z += random.Range(14f, 22f))
         {
             foreach (var side in new[] { -1f, 1f })
-                Trees.Round(trees, new Vector3(side * random.Range(40f, 56f), 0f, z), random.Range(5f, 9f), NoonPalette.Leaves[random.Range(0, NoonPalette.Leaves.Length)], random);
+                Trees.Round(trees, new Vector3(side * random.Range(40f, 56f), 0f, z), random.Range(5f, 9f),
+                    NoonPalette.Leaves[random.Range(0, NoonPalette.Leaves.Length)], random);
         }
-        StaticMesh.Place("Trees", trees);
+        placed.Add(("Trees", trees.Build("Trees"), Vector3.Zero, true, null));
         var centre = new Vector3(0f, 0f, fieldEnd * 0.5f);
-        StaticMesh.Place("FarGround", SkyIsland.FarGround(centre with { Y = -120f }, random), castShadows: false);
+        placed.Add(("FarGround", SkyIsland.FarGround(centre with { Y = -120f }, random).Build("FarGround"), Vector3.Zero, false, null));
         var clouds = new MeshBuilder();
         for (var i = 0; i < 20; i++)
         {
@@ -188,14 +204,15 @@ sealed class LaunchRunUp
             var d = random.Range(120f, 500f);
             Clouds.Puff(clouds, centre + new Vector3(MathF.Cos(a) * d, random.Range(-60f, 50f), MathF.Sin(a) * d), random.Range(14f, 30f), random);
         }
-        StaticMesh.Place("Clouds", clouds, castShadows: false, material: new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) });
+        placed.Add(("Clouds", clouds.Build("Clouds"), Vector3.Zero, false, new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) }));
         for (var i = 0; i < 5; i++)
         {
             var b = new MeshBuilder();
             var a = random.Range(0f, MathF.Tau);
             var d = random.Range(110f, 260f);
             FloatingIsland.Build(b, Vector3.Zero, random.Range(10f, 20f), random);
-            StaticMesh.Place($"Floating Island {i}", b, centre + new Vector3(MathF.Cos(a) * d, random.Range(-40f, 30f), MathF.Sin(a) * d));
+            placed.Add(($"Floating Island {i}", b.Build($"Floating Island {i}"), centre + new Vector3(MathF.Cos(a) * d, random.Range(-40f, 30f), MathF.Sin(a) * d), true, null));
         }
+        return placed;
     }
 }
