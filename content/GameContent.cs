@@ -29,6 +29,7 @@ public static class GameContent
         new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
+        new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
         new SceneDefinition(MiniGames.BasketScene.SceneName, MiniGames.BasketScene.Build),
