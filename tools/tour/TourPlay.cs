@@ -33,6 +33,7 @@ abstract class TourPlay
         Content.City.CityScene.SceneName => new CityPlay(runtime, player),
         Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
+        _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }
