@@ -32,11 +32,7 @@ public sealed class BowlingUIRoot : Component
 
     public void Bind()
     {
-        var control = _launchPuppetScreen.LaunchEventTrigger;
-        control.OnPress += _launchPuppetManager.OnLaunchPlayerBtnUp;
-        control.OnRelease += _launchPuppetManager.OnBtnUntap;
-        _launchPuppetManager.OnLaunchStateChanged += _launchPuppetScreen.OnLaunchStateChanged;
-        _launchPuppetManager.OnCurrentForceChanged += _launchPuppetScreen.SetValue;
+        _launchPuppetScreen.Bind(_launchPuppetManager);
         _gameController.OnGameStateChanged += OnGameStateChanged;
         _gameController.PinsController.OnPinStateChanged += _bowlingScreenBehaviour.SetPinState;
         if (_pressFBanner.Button != null)
