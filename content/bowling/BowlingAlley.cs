@@ -18,12 +18,12 @@ public static class BowlingAlley
     /// <summary>Half the lane's width; the gutters run from here to the walls.</summary>
     public const float LaneHalfWidth = 4f;
     public const float StartZ = -16f;
-    public const float LaunchZoneStart = 84f;
+    public const float LaunchZoneStart = 98f;
     public const float LaunchZoneEnd = 124f;
     public const float AutoLaunchZ = 128f;
     public const float FoulZ = 134f;
     /// <summary>Where the head pin stands.</summary>
-    public const float HeadPinZ = 174f;
+    public const float HeadPinZ = 160f;
     public const float DeckEnd = HeadPinZ + 9f;
     const float PitEnd = DeckEnd + 6f;
     const float WallHeight = 2.4f;
@@ -58,6 +58,11 @@ public static class BowlingAlley
         zone.Transform.Position = new Vector3(0f, 3f, (LaunchZoneStart + LaunchZoneEnd) * 0.5f);
         zone.AddComponent(new BoxCollider { Size = new Vector3(HalfWidth * 2f, 6f, LaunchZoneEnd - LaunchZoneStart), IsTrigger = true });
         var launch = zone.AddComponent(new CarUniversalColliderTrigger { _triggerObjectLayerIndex = Layers.Car });
+        // Wall to wall and high, so that no car passes it without a throw.
+        var auto = new SceneObject("AutoLaunchCollider", root.Transform) { Layer = Layers.Trigger };
+        auto.Transform.Position = new Vector3(0f, 3f, AutoLaunchZ);
+        auto.AddComponent(new BoxCollider { Size = new Vector3(HalfWidth * 2f, 6f, 2f), IsTrigger = true });
+        auto.AddComponent(new AutoLaunchCollider { _carLayerIndex = Layers.Car });
 
         root.AddComponent(new BowlingLevelDataContainer
         {

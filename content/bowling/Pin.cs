@@ -53,8 +53,8 @@ public static class Pin
         pin.AddComponent(new MeshRenderer { Mesh = MeshValue.Value, CastShadows = true, Material = Material.Default });
         pin.AddComponent(new CylinderCollider { Radius = Radius, Height = Height, Friction = 0.4f });
         // The hit's spin would otherwise reach a thousand radians a second.
-        pin.AddComponent(new Rigidbody { Mass = 5f, MaxAngularVelocity = 20f, CenterOfMass = new Vector3(0f, -0.3f, 0f) });
-        pin.AddComponent(new BowlingPinController { _minDelta = 0.5f, _randomForceStrength = 14f, _seed = seed });
+        pin.AddComponent(new Rigidbody { Mass = 5f, MaxAngularVelocity = 20f });
+        pin.AddComponent(new BowlingPinController { _minDelta = 0.5f, _randomForceStrength = 25f, _seed = seed });
         return pin;
     }
 }
