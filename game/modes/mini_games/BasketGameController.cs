@@ -5,8 +5,9 @@ namespace Skyramp.Game.Modes.MiniGames;
 
 /// <summary>
 /// The basket game: baskets stand on a grid, rows rising and stepping back, each shifted half a cell from the row
-/// below. The first basket the thrown hero lands in ends the game and adds its points; the win screen follows
-/// <see cref="_timeBeforeEndGame"/> seconds later.
+/// below. The first basket the thrown hero lands in ends the game and adds its points; a scene may also list the
+/// ground as a basket worth nothing. <see cref="_timeBeforeEndGame"/> seconds later the win screen follows a
+/// score, the lose screen none.
 /// </summary>
 public sealed class BasketGameController : Component
 {
@@ -58,7 +59,10 @@ public sealed class BasketGameController : Component
             if (!_shown && _timeAfterEnd > _timeBeforeEndGame && _gameManager != null)
             {
                 _shown = true;
-                _gameManager.WinGame();
+                if (_model.Score > 0)
+                    _gameManager.WinGame();
+                else
+                    _gameManager.LoseGame();
             }
         }
         if (!_useGridLayout)

@@ -24,6 +24,7 @@ public class GameManager : Component
     public bool IsLosed;
 
     SceneLoader _sceneLoader = null!;
+    bool _isEnded;
 
     public void Construct(SceneLoader sceneLoader) => _sceneLoader = sceneLoader;
 
@@ -36,13 +37,24 @@ public class GameManager : Component
 
     public void OnRestartEvent(bool state) => LoseGame();
 
+    /// <summary>Shows the lose screen, unless the game has already been won or lost: a game ends once.</summary>
     public void LoseGame()
     {
         IsLosed = true;
+        if (_isEnded)
+            return;
+        _isEnded = true;
         ViewUIController.Instance.LoseScreen.SceneObject.SetActive(true);
     }
 
-    public void WinGame() => ViewUIController.Instance.WinScreen.SceneObject.SetActive(true);
+    /// <summary>Shows the win screen, unless the game has already been won or lost.</summary>
+    public void WinGame()
+    {
+        if (_isEnded)
+            return;
+        _isEnded = true;
+        ViewUIController.Instance.WinScreen.SceneObject.SetActive(true);
+    }
 
     public void Restart()
     {

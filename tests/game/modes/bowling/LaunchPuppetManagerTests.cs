@@ -133,4 +133,41 @@ public class LaunchPuppetManagerTests
         Assert.True(worst < 0.05f, $"a joint stretched by {worst:F3} m");
         Assert.True(ragdoll.GetComponent<Ragdoll>()!.Pelvis!.Position.Z > 20f);
     }
+
+    [Fact]
+    public void TheLaunchScreenOpensInTheZoneShowsTheMeterWhileHeldAndHidesAfterTheThrow()
+    {
+        using var yard = new LaunchYard();
+        var root = new SceneObject("LaunchScreen");
+        var control = new SceneObject("LaunchButton", root.Transform);
+        var trigger = control.AddComponent(new Skyramp.Game.App.EventTrigger
+        {
+            Triggers = [new(Skyramp.Game.App.EventTriggerType.PointerDown), new(Skyramp.Game.App.EventTriggerType.PointerUp)],
+        });
+        var fill = new SceneObject("PowerFill", control.Transform).AddComponent(new Image { Fill = FillMethod.Horizontal });
+        var screen = root.AddComponent(new LaunchPuppetScreenBehaviour
+        {
+            LaunchEventTrigger = trigger,
+            _sliderFillImg = fill,
+            _bottomBtn = new SceneObject("Idle", control.Transform).AddComponent(new CanvasGroup()),
+            _fillCircleBounds = new System.Numerics.Vector2(0.1f, 0.9f),
+            _group = root.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false }),
+        });
+        screen.Bind(yard.Launcher);
+        yard.Seat();
+        yard.Frames();
+        Assert.False(fill.SceneObject.ActiveSelf);
+
+        yard.Roll(20f);
+        Assert.True(yard.Until(() => yard.States.Count > 0, 5f));
+        Assert.Equal((1f, true), (screen._group.Alpha, screen._group.BlocksRaycasts));
+        trigger.OnPointerDown(default!);
+        yard.Frames((int)MathF.Round(0.5f / yard.Launcher._changeValueSpeed * 60f));
+        Assert.Equal((0f, true), (screen._bottomBtn.Alpha, fill.SceneObject.ActiveSelf));
+        Assert.Equal(0.9f, fill.FillAmount, 1);
+        trigger.OnPointerUp(default!);
+        yard.Frames();
+        Assert.Equal(LaunchState.Launched, yard.Launcher.CurrentState);
+        Assert.Equal((0f, false), (screen._group.Alpha, screen._group.BlocksRaycasts));
+    }
 }
