@@ -103,8 +103,8 @@ public static class BowlingScene
         });
         context.AddComponent(new PuppetLauncherInstaller { _refObject = launcher });
         context.AddComponent(new ModelInstaller { _refObject = model });
-        context.AddComponent(new InstancedObjectInstaller<TransitionController> { _refObject = transition });
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
+        context.AddComponent(new TransitionControllerInstaller { _refObject = transition });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
         context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
 
         var start = new SceneObject("BowlingBootstrap");

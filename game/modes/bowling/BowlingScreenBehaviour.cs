@@ -30,6 +30,8 @@ public sealed class BowlingScreenBehaviour : Component
     string _leftRoundFormat = "{0}";
     bool _showText;
     float _timeFromStartShow;
+    int _shownMoney = -1, _shownFrame = -1, _shownScore = -1;
+    string? _shownFrameFormat, _shownScoreFormat;
     BowlingGameController _gameController = null!;
     ModelController _model = null!;
     BowlingGameConfig _config = null!;
@@ -72,10 +74,10 @@ public sealed class BowlingScreenBehaviour : Component
                 ShowWinGameText(BowlingDataController.LastGameScore);
                 break;
             case BowlingGameController.BowlingGameStates.Strike:
-                ShowText(_strikeText);
+                ShowStrikeText();
                 break;
             case BowlingGameController.BowlingGameStates.Spare:
-                ShowText(_spareText);
+                ShowSpareText();
                 break;
         }
     }
@@ -101,6 +103,10 @@ public sealed class BowlingScreenBehaviour : Component
 
     public void ShowEndRoundText() =>
         ShowText(Format(_endRoundFormat, _gameController.Data.CurrentRoundIndex, _gameController.Data.GetLastRound().Score));
+
+    public void ShowStrikeText() => ShowText(_strikeText);
+
+    public void ShowSpareText() => ShowText(_spareText);
 
     public void ShowWinGameText(int score) => ShowText(Format(_winText, score, score * 3));
 
@@ -134,9 +140,6 @@ public sealed class BowlingScreenBehaviour : Component
         if (score != _shownScore || _leftRoundFormat != _shownScoreFormat)
             _roundTxt.Value = Format(_shownScoreFormat = _leftRoundFormat, _shownScore = score);
     }
-
-    int _shownMoney = -1, _shownFrame = -1, _shownScore = -1;
-    string? _shownFrameFormat, _shownScoreFormat;
 
     static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 }
