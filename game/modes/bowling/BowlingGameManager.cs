@@ -56,4 +56,31 @@ public sealed class BowlingGameManager : GameManager
             _runtime.SceneLoaded -= OnSceneLoaded;
         _runtime = null;
     }
+
+    /// <summary>
+    /// A reload ends this load's scene while it still waits for the departure. The waiting goes on in a small
+    /// listener that holds only this manager's listeners, so that a long game does not keep every throw's scene.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (_runtime is not { } runtime)
+            return;
+        runtime.SceneLoaded -= OnSceneLoaded;
+        _runtime = null;
+        new DepartureListener(runtime, OnGameStateChanged).Listen();
+    }
+
+    /// <summary>Reports false once to <paramref name="listeners"/> when a scene other than bowling opens.</summary>
+    sealed class DepartureListener(GameRuntime runtime, Action<bool>? listeners)
+    {
+        public void Listen() => runtime.SceneLoaded += OnSceneLoaded;
+
+        void OnSceneLoaded(Scene scene)
+        {
+            if (Scenes.Active?.Name == BowlingDataController.SceneName)
+                return;
+            runtime.SceneLoaded -= OnSceneLoaded;
+            listeners?.Invoke(false);
+        }
+    }
 }

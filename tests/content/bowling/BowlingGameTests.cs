@@ -70,7 +70,9 @@ public class BowlingGameTests
         var bowler = Bowl(game, new BowlingPlan().Next);
         Until(game, bowler, () => game.Shows("BowlingFinish"), 400, "a game of five frames ended");
         var afterLastFrame = game.Save.GetCurrentMoney();
+        // Its play-again button can be clicked only with the cursor free.
         Until(game, bowler, () => bowler.Games == 1, 10, "the finish screen was read and closed");
+        Assert.False(game.Shows("BowlingFinish"));
         Until(game, bowler, () => bowler.Throws == bowler.Story.Count + 1 && game.Shows("PinIcons"), 10, "the next game's first throw began");
 
         var played = bowler.Story;
@@ -140,6 +142,13 @@ public class BowlingGameTests
         Assert.Equal(-1, BowlingDataController.LastGameScore);
     }
 
+    static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>Three loads of the scene, each thrown weakly by the auto-launch; the loads' managers, held weakly.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static List<WeakReference> ThreeCarelessThrows(TestGame game)
@@ -159,6 +168,11 @@ public class BowlingGameTests
         using var game = Open();
         var managers = ThreeCarelessThrows(game);
         Assert.NotNull(BowlingDataController.CurrentRound);
+        // The earlier throws' scenes are gone already, though they still wait to report the departure.
+        game.Seconds(5);
+        Collect();
+        Assert.False(managers[0].IsAlive);
+        Assert.False(managers[1].IsAlive);
 
         Scenes.Load("MainMenu");
         game.Frames(3);
@@ -168,9 +182,7 @@ public class BowlingGameTests
         Assert.Empty(BowlingDataController.CurrentGameRounds!);
         // A sound of the last throw may still be playing from its scene's source for a moment.
         game.Seconds(5);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Collect();
         Assert.All(managers, w => Assert.False(w.IsAlive));
 
         Scenes.Load(BowlingScene.SceneName);
