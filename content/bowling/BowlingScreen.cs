@@ -61,11 +61,6 @@ sealed class BowlingScreen
             icons[i] = icon;
         }
 
-        var message = root.Child("Message").Anchor(0.5f, 0.34f, 900, 130);
-        UiTheme.Panel(message, UiTheme.Face(Rgba.Hex("#FFD54A"), Rgba.Hex("#FF8C1A"), 8, 36));
-        message.Add(new PopIn { From = 0.7f });
-        var messageText = UiTheme.Label(message.Child("Text").Fill(10), "Text", "", 60);
-        message.SceneObject.SetActive(false);
 
         var hintCard = root.Child("Hint").Anchor(0.5f, 1f, 1100, 70, 0, -20);
         UiTheme.Panel(hintCard, UiTheme.Card);
@@ -76,6 +71,15 @@ sealed class BowlingScreen
         enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -130);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
+
+        var launch = LaunchControl(root);
+        var (finish, close, menu) = FinishScreen(root);
+        // Under the pin icons and over the finish screen, whose card sits below it: the game's end message shows with it.
+        var message = root.Child("Message").Anchor(0.5f, 0f, 900, 104, 0, 252);
+        UiTheme.Panel(message, UiTheme.Face(Rgba.Hex("#FFD54A"), Rgba.Hex("#FF8C1A"), 8, 36));
+        message.Add(new PopIn { From = 0.7f });
+        var messageText = UiTheme.Label(message.Child("Text").Fill(8), "Text", "", 52);
+        message.SceneObject.SetActive(false);
 
         var hud = root.Add(new BowlingScreenBehaviour
         {
@@ -95,8 +99,6 @@ sealed class BowlingScreen
         Format(root, "Frames", hud.SetLeftScoreFormat);
         Format(root, "Score", hud.SetLeftRoundFormat);
 
-        var launch = LaunchControl(root);
-        var (finish, close, menu) = FinishScreen(root);
         return new BowlingScreen
         {
             Root = root,
@@ -165,7 +167,7 @@ sealed class BowlingScreen
     {
         var screen = root.Child("BowlingFinish").Fill();
         screen.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
-        var card = screen.Child("Card").Anchor(0.5f, 0.5f, 680, 600, 0, 30);
+        var card = screen.Child("Card").Anchor(0.5f, 0.5f, 680, 560, 0, 150);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });
         FinishBanner.Ribbon(card, BowlingStrings.Get("FinishTitle"));
@@ -175,8 +177,9 @@ sealed class BowlingScreen
         var block = card.Child("RewardBlock").Stretch(0, 0, 1, 0, left: 36, top: 160, right: 36, bottom: -396);
         var (rewards, _) = FinishBanner.RewardBlock(block, scoreText);
         rewards.OnLastElement();
+        // On the always-on root, so that the format is set before the block first opens.
         if (rewards is BowlingLRManager bowling)
-            block.Add(new LocalizedCall { String = BowlingStrings.Get("FinishScore"), Set = bowling.SetScoreFormat });
+            root.Add(new LocalizedCall { String = BowlingStrings.Get("FinishScore"), Set = bowling.SetScoreFormat });
 
         var menu = UiTheme.Button(card, "MainMenuButton", UiStrings.Get("MainMenu"), UiTheme.Tone.Blue, Icons.Back, 34);
         menu.Rect.Anchor(0, 1, 292, 96, 36, -28);
