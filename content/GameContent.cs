@@ -33,6 +33,7 @@ public static class GameContent
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
         new SceneDefinition(MiniGames.BasketScene.SceneName, MiniGames.BasketScene.Build),
+        new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
     ]);
 
     /// <summary>

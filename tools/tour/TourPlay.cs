@@ -34,6 +34,7 @@ abstract class TourPlay
         TestCarField.SceneName => new TestCarPlay(player),
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
         Content.Bowling.BowlingScene.SceneName => new BowlingPlay(runtime, player),
+        Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }
