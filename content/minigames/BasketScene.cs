@@ -34,6 +34,18 @@ public static class BasketScene
     public static Vector3 FloorCentre(Vector3 roadEnd, int row, int column) =>
         GridOrigin(roadEnd) + BasketGameController.CellPosition(row, column, Cell);
 
+    /// <summary>The height of the surface at a point of the field, walls aside: a basket's floor, or the grass.</summary>
+    public static float HeightAt(Vector3 roadEnd, float x, float z)
+    {
+        foreach (var (row, column, _) in Baskets)
+        {
+            var floor = FloorCentre(roadEnd, row, column);
+            if (MathF.Abs(x - floor.X) < Inside * 0.5f && MathF.Abs(z - floor.Z) < Inside * 0.5f)
+                return floor.Y;
+        }
+        return 0f;
+    }
+
     public static void Build(Scene scene)
     {
         var run = LaunchRunUp.Build(scene, SceneName, Palette.Candy, fieldLength: 80f, seed: 20270105);
@@ -94,7 +106,7 @@ public static class BasketScene
         mesh.Color = Colors.Hex("#e8e2d4");
         mesh.Cylinder(new Vector3(0f, -height, 0f), 0.3f, height - T, 10);
         mesh.Color = Colors.Hex("#2b2f3a");
-        BlockDigits.Add(mesh, score, new Vector3(0f, Wall * 0.5f, -(Inside * 0.5f + T + 0.02f)), -Vector3.UnitX, Vector3.UnitY, 0.22f);
+        BlockDigits.Add(mesh, score, new Vector3(0f, Wall * 0.5f, -(Inside * 0.5f + T + 0.02f)), Vector3.UnitX, Vector3.UnitY, 0.22f);
         StaticMesh.Place(name + " Mesh", mesh, parent: basket.Transform);
         var post = new SceneObject("Post", basket.Transform) { Layer = Layers.Ground };
         post.Transform.LocalPosition = new Vector3(0f, -height * 0.5f, 0f);

@@ -40,7 +40,10 @@ static class DartBoard
         b.Color = Colors.Hex("#2b2f3a");
         b.Cylinder(Vector3.Zero, outer, Thickness, 48);
         b.Color = Colors.Hex("#c9a46a");
-        b.Torus(new Vector3(0f, Thickness, 0f), outer - 0.15f, 0.18f, 48, 6);
+        // Laid flat round the rim: a torus stands up round z by itself.
+        b.Push(new Vector3(0f, Thickness, 0f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
+        b.Torus(Vector3.Zero, outer - 0.15f, 0.18f, 48, 6);
+        b.Pop();
         var top = Thickness + 0.01f;
         const int Steps = 4;
         for (var s = 0; s < Sectors; s++)

@@ -24,6 +24,10 @@ public static class DartsScene
     /// <summary>The board's centre on the grass.</summary>
     public static Vector3 BoardCentre(Vector3 roadEnd) => new(0f, 0f, roadEnd.Z + BoardDistance);
 
+    /// <summary>The height of the surface at a point of the field: the board's face, or the grass.</summary>
+    public static float HeightAt(Vector3 roadEnd, float x, float z) =>
+        Vector2.Distance(new Vector2(x, z), new Vector2(0f, roadEnd.Z + BoardDistance)) < DartBoard.Rings[^1] + 1.4f ? DartBoard.Thickness : 0f;
+
     public static void Build(Scene scene)
     {
         var run = LaunchRunUp.Build(scene, SceneName, Palette.Noon, fieldLength: 80f, seed: 20270103);

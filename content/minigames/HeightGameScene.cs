@@ -63,8 +63,8 @@ public static class HeightGameScene
             mesh.Color = Colors.Hex("#fff6e8");
             mesh.Box(new Vector3(0f, height + 0.03f, z0 + 0.25f), new Vector3(Width - 0.2f, 0.06f, 0.5f));
             mesh.Color = Colors.Hex("#2b2f3a");
-            BlockDigits.Add(mesh, score, new Vector3(0f, height * 0.5f, z0 - 0.05f), -Vector3.UnitX, Vector3.UnitY, MathF.Min(0.15f * height, 0.32f));
-            BlockDigits.Add(mesh, score, new Vector3(0f, height + 0.05f, z0 + depth * 0.5f), -Vector3.UnitX, Vector3.UnitZ, 0.45f);
+            BlockDigits.Add(mesh, score, new Vector3(0f, height * 0.5f, z0 - 0.05f), Vector3.UnitX, Vector3.UnitY, MathF.Min(0.15f * height, 0.32f));
+            BlockDigits.Add(mesh, score, new Vector3(0f, height + 0.05f, z0 + depth * 0.5f), Vector3.UnitX, Vector3.UnitZ, 0.45f);
             var top = LaunchRunUp.Volume($"Block {score} Top", new Vector3(0f, height + 0.35f, z0 + depth * 0.5f), new Vector3(Width, 0.7f, depth),
                 Layers.Ragdoll);
             blocks.Add(solid.AddComponent(new HeightBlockController { _colliderTrigger = top, Score = score }));

@@ -14,24 +14,20 @@ namespace Skyramp.Content.MiniGames;
 
 /// <summary>
 /// What every mini-game stands on: a grass island in the sky with a straight road along +z. The hero walks to the
-/// car at its start and drives toward the launch zone, the road's last <see cref="ZoneLength"/> metres, where time
+/// car at its start and drives toward the launch zone, the road's last <see cref="LaunchRoad.ZoneLength"/> metres, where time
 /// slows and the throw opens; the auto-launch volume across the road's end throws a hero nobody threw. The car
 /// stops where the throw is made. Beyond the road lies the field where each game puts its target.
 /// </summary>
 sealed class LaunchRunUp
 {
-    public const float ZoneLength = 30f;
-    /// <summary>The launcher's tuning, which the autopilot reads as a player learns it.</summary>
-    public static readonly Vector2 ForwardBounds = new(700f, 1500f);
-    public static readonly Vector2 TopBounds = new(350f, 900f);
-    public const float MeterSpeed = 0.8f;
-    public const float SlowedTimeScale = 0.3f;
-    public const float FullSpeed = 30f;
+    static readonly Dictionary<Palette, CourseLayout> Layouts = [];
+    static readonly Dictionary<ulong, List<(string Name, Mesh Mesh, Vector3 At, bool Shadows, Material? Material)>> SceneryMeshes = [];
 
-    /// <summary>The road, as the scene and the autopilot read it: it ends at the far edge of the launch zone.</summary>
-    public static Course Course(Palette palette) => new Course(palette, width: 14) { Origin = new Vector3(0f, 0.4f, 0f) }
-        .Start(heroes: 1, cars: 1)
-        .Straight(170);
+    static LaunchRunUp() => Statics.Register(() =>
+    {
+        Layouts.Clear();
+        SceneryMeshes.Clear();
+    });
 
     public required CourseLayout Layout { get; init; }
     /// <summary>Where the road ends, on its centre line at deck height.</summary>
@@ -49,7 +45,9 @@ sealed class LaunchRunUp
     public static LaunchRunUp Build(Scene scene, string sceneName, Palette palette, float fieldLength, ulong seed)
     {
         var random = new GameRandom(seed);
-        var layout = Course(palette).Build();
+        // Built once a game: each throw of a mode is a load of its scene, and a reload must be quick.
+        if (!Layouts.TryGetValue(palette, out var layout))
+            Layouts[palette] = layout = LaunchRoad.Course(palette).Build();
         scene.Look = layout.Paint.Look();
         layout.Place();
         var end = layout.Route.Points[^1];
@@ -57,7 +55,10 @@ sealed class LaunchRunUp
         var island = new SceneObject("Island") { Layer = Layers.Ground };
         island.AddComponent(new BoxCollider { Center = new Vector3(0f, -1f, (fieldEnd - 40f) * 0.5f), Size = new Vector3(120f, 2f, fieldEnd + 40f) });
         StaticMesh.Place("IslandMesh", SkyIsland.Build(60f, -40f, fieldEnd), castShadows: false, parent: island.Transform);
-        Scenery(fieldEnd, random);
+        if (!SceneryMeshes.TryGetValue(seed, out var scenery))
+            SceneryMeshes[seed] = scenery = Scenery(fieldEnd, random);
+        foreach (var (name, mesh, at, shadows, material) in scenery)
+            StaticMesh.Place(name, mesh, at, castShadows: shadows, material: material);
 
         var cameras = CameraSet.Build(new CameraSettings());
         var brain = Scenes.Find("Main Camera")!.AddComponent(new CameraBrainController
@@ -84,14 +85,14 @@ sealed class LaunchRunUp
         });
         var launcher = level.AddComponent(new LaunchPuppetManager
         {
-            _changeValueSpeed = MeterSpeed,
-            _maxFullCounter = 2,
-            _slowedTimeScale = SlowedTimeScale,
+            _changeValueSpeed = LaunchRoad.MeterSpeed,
+            _maxFullCounter = LaunchRoad.MeterCycles,
+            _slowedTimeScale = LaunchRoad.SlowedTimeScale,
             _stopCarAfterLaunch = true,
-            _forwardShotBounds = ForwardBounds,
-            _topShotBounds = TopBounds,
+            _forwardShotBounds = LaunchRoad.ForwardBounds,
+            _topShotBounds = LaunchRoad.TopBounds,
             _ragdollLaunchAudioKey = MiniGameAudio.Throw,
-            _minSuccessLaunchCarSpeed = FullSpeed,
+            _minSuccessLaunchCarSpeed = LaunchRoad.FullSpeed,
         });
         var model = level.AddComponent<ModelController>();
         var manager = level.AddComponent(new GameManager
@@ -100,7 +101,7 @@ sealed class LaunchRunUp
             _restartTriggers = [Volume("CarFall", new Vector3(0f, -30f, fieldEnd * 0.5f), new Vector3(1000f, 10f, 1000f), Layers.Car),
                 Volume("HeroFall", new Vector3(0f, -30f, fieldEnd * 0.5f), new Vector3(1000f, 10f, 1000f), Layers.Hero)],
         });
-        var zone = Volume("LaunchZone", end + new Vector3(0f, 2f, -ZoneLength * 0.5f), new Vector3(16f, 5f, ZoneLength), Layers.Car);
+        var zone = Volume("LaunchZone", end + new Vector3(0f, 2f, -LaunchRoad.ZoneLength * 0.5f), new Vector3(16f, 5f, LaunchRoad.ZoneLength), Layers.Car);
         Trigger("AutoLaunch", end + new Vector3(0f, 2f, -1.5f), new Vector3(40f, 8f, 3f)).AddComponent(new AutoLaunchCollider());
         LaunchZoneMarks(end);
 
@@ -164,11 +165,11 @@ sealed class LaunchRunUp
     static void LaunchZoneMarks(Vector3 end)
     {
         var b = new MeshBuilder();
-        var start = end.Z - ZoneLength;
+        var start = end.Z - LaunchRoad.ZoneLength;
         for (var i = 0; i < 10; i++)
         {
             b.Color = (i & 1) == 0 ? Colors.Hex("#ff8a1c") : Colors.Hex("#fff3e0");
-            b.Box(new Vector3(0f, end.Y + 0.02f, start + (i + 0.5f) * ZoneLength / 10f), new Vector3(13f, 0.04f, ZoneLength / 10f - 0.4f));
+            b.Box(new Vector3(0f, end.Y + 0.02f, start + (i + 0.5f) * LaunchRoad.ZoneLength / 10f), new Vector3(13f, 0.04f, LaunchRoad.ZoneLength / 10f - 0.4f));
         }
         foreach (var side in new[] { -1f, 1f })
         {
@@ -183,17 +184,19 @@ sealed class LaunchRunUp
     }
 
     /// <summary>Trees along the island's sides, clouds and far islands round it, a far ground below.</summary>
-    static void Scenery(float fieldEnd, GameRandom random)
+    static List<(string, Mesh, Vector3, bool, Material?)> Scenery(float fieldEnd, GameRandom random)
     {
+        var placed = new List<(string, Mesh, Vector3, bool, Material?)>();
         var trees = new MeshBuilder();
-        for (var z = -30f; z < fieldEnd - 5f; z += random.Range(9f, 15f))
+        for (var z = -30f; z < fieldEnd - 5f; z += random.Range(14f, 22f))
         {
             foreach (var side in new[] { -1f, 1f })
-                Trees.Round(trees, new Vector3(side * random.Range(40f, 56f), 0f, z), random.Range(5f, 9f), NoonPalette.Leaves[random.Range(0, NoonPalette.Leaves.Length)], random);
+                Trees.Round(trees, new Vector3(side * random.Range(40f, 56f), 0f, z), random.Range(5f, 9f),
+                    NoonPalette.Leaves[random.Range(0, NoonPalette.Leaves.Length)], random);
         }
-        StaticMesh.Place("Trees", trees);
+        placed.Add(("Trees", trees.Build("Trees"), Vector3.Zero, true, null));
         var centre = new Vector3(0f, 0f, fieldEnd * 0.5f);
-        StaticMesh.Place("FarGround", SkyIsland.FarGround(centre with { Y = -120f }, random), castShadows: false);
+        placed.Add(("FarGround", SkyIsland.FarGround(centre with { Y = -120f }, random).Build("FarGround"), Vector3.Zero, false, null));
         var clouds = new MeshBuilder();
         for (var i = 0; i < 20; i++)
         {
@@ -201,14 +204,15 @@ sealed class LaunchRunUp
             var d = random.Range(120f, 500f);
             Clouds.Puff(clouds, centre + new Vector3(MathF.Cos(a) * d, random.Range(-60f, 50f), MathF.Sin(a) * d), random.Range(14f, 30f), random);
         }
-        StaticMesh.Place("Clouds", clouds, castShadows: false, material: new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) });
+        placed.Add(("Clouds", clouds.Build("Clouds"), Vector3.Zero, false, new Material { Emissive = new Vector3(0.12f, 0.12f, 0.14f) }));
         for (var i = 0; i < 5; i++)
         {
             var b = new MeshBuilder();
             var a = random.Range(0f, MathF.Tau);
             var d = random.Range(110f, 260f);
             FloatingIsland.Build(b, Vector3.Zero, random.Range(10f, 20f), random);
-            StaticMesh.Place($"Floating Island {i}", b, centre + new Vector3(MathF.Cos(a) * d, random.Range(-40f, 30f), MathF.Sin(a) * d));
+            placed.Add(($"Floating Island {i}", b.Build($"Floating Island {i}"), centre + new Vector3(MathF.Cos(a) * d, random.Range(-40f, 30f), MathF.Sin(a) * d), true, null));
         }
+        return placed;
     }
 }

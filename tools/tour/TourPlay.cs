@@ -35,6 +35,7 @@ abstract class TourPlay
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
         Content.Bowling.BowlingScene.SceneName => new BowlingPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
+        _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }

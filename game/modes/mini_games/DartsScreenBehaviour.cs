@@ -9,9 +9,15 @@ namespace Skyramp.Game.Modes.MiniGames;
 /// </summary>
 public sealed class DartsScreenBehaviour : Component
 {
+    /// <summary>Set in the scene to make the mini map's sectors again from <see cref="_partPrefab"/>.</summary>
+    public bool _regenerateParts;
     /// <summary>Sectors on the mini map; its centre is the part after them.</summary>
     public int _partsCount = 20;
+    /// <summary>Turn of sector 0 on a made mini map, degrees.</summary>
     public float _angleDelta;
+    public Transform? _partsParent;
+    /// <summary>One sector of the mini map, pointing up; made sectors are turned clockwise from it.</summary>
+    public Template? _partPrefab;
     /// <summary>0 and 1: rings of even sectors; 2 and 3: rings of odd sectors; 4: rings that score.</summary>
     public Rgba[] _partColors = [];
     /// <summary>One per sector, then the centre at index <see cref="_partsCount"/> (image 0 the outer bull, 1 the bull).</summary>
@@ -57,9 +63,34 @@ public sealed class DartsScreenBehaviour : Component
 
     public void SetScoreTextState(bool state) => _currentScoreTxt.SceneObject.SetActive(state);
 
+    /// <summary>Makes one part per sector from the template, each turned a sector further, and keeps the centre part.</summary>
+    void RegenerateParts()
+    {
+        _regenerateParts = false;
+        if (_partPrefab == null || _partsParent == null)
+            return;
+        var centre = _parts.Length > _partsCount ? _parts[_partsCount] : null;
+        for (var i = 0; i < Math.Min(_parts.Length, _partsCount); i++)
+            _parts[i].SceneObject.Destroy();
+        var parts = new DartsMiniMapPartController[_partsCount + 1];
+        for (var i = 0; i < _partsCount; i++)
+        {
+            var made = Scenes.Instantiate(_partPrefab, parent: _partsParent);
+            made.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, _angleDelta + i * 360f / _partsCount);
+            parts[i] = made.GetComponent<DartsMiniMapPartController>()
+                ?? throw new InvalidOperationException($"Template '{_partPrefab.Name}' has no {nameof(DartsMiniMapPartController)} on its root");
+        }
+        parts[_partsCount] = centre!;
+        _parts = parts;
+        SetDefaultColors();
+    }
+
     protected override void Update()
     {
-        if (DartsController.CurrentGame is not { } game)
+        if (_regenerateParts)
+            RegenerateParts();
+        // After the last throw the game is cleared; its figures stay on the panel, the last throw's score included.
+        if ((DartsController.CurrentGame ?? (DartsController.HasReference ? DartsController.Instance.LastGame : null)) is not { } game)
             return;
         var max = DartsController.MaxRoundScount;
         var round = Math.Min(game.RoundIndex + 1, max);

@@ -8,25 +8,16 @@ namespace Skyramp.Tests.Content.MiniGames;
 
 public class BasketTests
 {
-    /// <summary>The floors of the baskets, as a thrower judges the field; the grass elsewhere.</summary>
-    static float GroundAt(Vector3 end, float x, float z)
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AThrowIntoTheFrontMiddleBasketScoresItAndWins(int framesPerSecond)
     {
-        foreach (var (row, column, _) in BasketScene.Baskets)
-        {
-            var floor = BasketScene.FloorCentre(end, row, column);
-            if (MathF.Abs(x - floor.X) < BasketScene.Inside * 0.5f && MathF.Abs(z - floor.Z) < BasketScene.Inside * 0.5f)
-                return floor.Y;
-        }
-        return 0f;
-    }
-
-    [Fact]
-    public void AThrowIntoTheFrontMiddleBasketScoresItAndWins()
-    {
-        using var game = TestGame.Start(scene: BasketScene.SceneName);
+        using var game = TestGame.Start(scene: BasketScene.SceneName, framesPerSecond: framesPerSecond);
         var end = RoadEnd;
         var target = BasketScene.FloorCentre(end, 0, 1);
-        var thrower = Throw(game, BasketScene.SceneName, Aim((x, z) => GroundAt(end, x, z)), target);
+        var thrower = Throw(game, BasketScene.SceneName, Aim((x, z) => BasketScene.HeightAt(end, x, z)), target);
         var pelvis = Pelvis();
         Until(game, () => game.Shows("WinScreen") || game.Shows("LoseScreen"), 10, "the throw was decided");
         Assert.True(game.Shows("WinScreen"), $"aimed at {target}, predicted {thrower.Predicted}, lay at {pelvis.Position}");

@@ -8,13 +8,16 @@ namespace Skyramp.Tests.Content.MiniGames;
 
 public class DartsTests
 {
-    [Fact]
-    public void ThreeThrowsAtTheBullWinAndThePlayAgainButtonStartsANewGame()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ThreeThrowsAtTheBullWinAndThePlayAgainButtonStartsANewGame(int framesPerSecond)
     {
-        using var game = TestGame.Start(scene: DartsScene.SceneName);
+        using var game = TestGame.Start(scene: DartsScene.SceneName, framesPerSecond: framesPerSecond);
         Until(game, () => game.Scene == DartsScene.SceneName, 10, "the scene opened");
         var centre = DartsScene.BoardCentre(RoadEnd);
-        var aim = Aim((x, z) => Vector2.Distance(new(x, z), new(centre.X, centre.Z)) < DartBoard.Rings[^1] + 1.4f ? DartBoard.Thickness : 0f);
+        var aim = Aim((x, z) => DartsScene.HeightAt(RoadEnd, x, z));
         var scores = new List<int>();
         var landings = new List<string>();
         for (var i = 0; i < DartsScene.Throws; i++)

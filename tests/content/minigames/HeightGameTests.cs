@@ -15,10 +15,13 @@ public class HeightGameTests
         return int.Parse(new string([.. line.Where(char.IsDigit)]), System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    [Fact]
-    public void AThrowOntoTheNamedBlockWinsAndPlayingAgainDrawsTheTargetAfresh()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AThrowOntoTheNamedBlockWinsAndPlayingAgainDrawsTheTargetAfresh(int framesPerSecond)
     {
-        using var game = TestGame.Start(scene: HeightGameScene.SceneName);
+        using var game = TestGame.Start(scene: HeightGameScene.SceneName, framesPerSecond: framesPerSecond);
         Until(game, () => game.Scene == HeightGameScene.SceneName && game.Shows("TopText"), 10, "the target was named");
         var score = TargetOnScreen(game);
         var block = Array.Find(HeightGameScene.Blocks, b => b.Score == score);

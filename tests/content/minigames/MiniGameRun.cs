@@ -15,16 +15,16 @@ static class MiniGameRun
 {
     public static LaunchAim Aim(Func<float, float, float> groundAt) => new()
     {
-        ForwardBounds = LaunchRunUp.ForwardBounds,
-        TopBounds = LaunchRunUp.TopBounds,
-        FullSpeed = LaunchRunUp.FullSpeed,
-        MeterSpeed = LaunchRunUp.MeterSpeed,
-        SlowedTimeScale = LaunchRunUp.SlowedTimeScale,
+        ForwardBounds = LaunchRoad.ForwardBounds,
+        TopBounds = LaunchRoad.TopBounds,
+        FullSpeed = LaunchRoad.FullSpeed,
+        MeterSpeed = LaunchRoad.MeterSpeed,
+        SlowedTimeScale = LaunchRoad.SlowedTimeScale,
         GroundAt = groundAt,
     };
 
     /// <summary>Where the road ends, on its centre line.</summary>
-    public static Vector3 RoadEnd => LaunchRunUp.Course(Palette.Noon).Build().Route.Points[^1];
+    public static Vector3 RoadEnd => LaunchRoad.Course(Palette.Noon).Build().Route.Points[^1];
 
     /// <summary>Plays a fresh load's one throw until the hero is thrown; returns the thrower.</summary>
     public static LaunchThrow Throw(TestGame game, string scene, LaunchAim aim, Vector3? target)
@@ -34,7 +34,7 @@ static class MiniGameRun
             && !Scenes.Active!.Roots.Any(r => r.CompareTag("Ragdoll")), 10, "the scene opened");
         var run = new LaunchRun(new KeyboardPilot(game.Player), game.Player, game.Runtime.Ui, Scenes.Find("MelonJester(Clone)")!.Transform,
             Scenes.Find("Ziguli(Clone)")!.Transform, Scenes.Find("Main Camera")!.Transform,
-            LaunchRunUp.Course(Palette.Noon).Build().Route.Points, aim, target);
+            LaunchRoad.Course(Palette.Noon).Build().Route.Points, aim, target);
         Until(game, run.Step, 60, "the hero was thrown");
         game.Player.ReleaseAll();
         return run.Throw;
