@@ -30,10 +30,11 @@ public static class GameContent
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
+        new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
+        new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
         new SceneDefinition(MiniGames.BasketScene.SceneName, MiniGames.BasketScene.Build),
-        new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
     ]);
 
     /// <summary>
