@@ -32,7 +32,7 @@ public static class CutScene
 
         var brisa = Speaker("Brisa", new Vector3(-1.4f, 0f, 0f), 160f, 0f);
         var melon = Speaker("melon", new Vector3(1.4f, 0f, 0f), 200f, 0.37f);
-        var rookie = Rookie.Place(new Vector3(0f, 0f, 3.2f), 180f);
+        var rookie = Superheroes.Place(HeroLooks.Get("Nova"), new Vector3(0f, 0f, 3.2f), MathX.FromEuler(0f, 180f, 0f));
 
         var cameraObject = new SceneObject("Main Camera");
         cameraObject.AddComponent(new Camera { FieldOfView = 50f, Near = 0.2f });

@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.App;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Game.Training;
 
@@ -84,6 +85,13 @@ public sealed class TrainingDialogSystem : Component
         }
         _saveLoadManager.EndTraining();
         darkStarterCareer?.SetActive(true);
+    }
+
+    /// <summary>The rookie stands still while the speakers talk.</summary>
+    public void DisableController()
+    {
+        if (player?.GetComponent<ThirdPersonController>() is { } controller)
+            controller.Enabled = false;
     }
 
     public void SetLangBrisaSpeak1(string lang) => speachesTextBrisa[0] = lang;
