@@ -62,6 +62,13 @@ public sealed partial class CarTransition : Component
     protected override void Start()
     {
         arrow = Scenes.Find("ArrowCarTrain");
+        // A kit car frees its own controls when first updated: the cars are stopped once every one has been.
+        StartRoutine(SetUpCars());
+    }
+
+    System.Collections.IEnumerator SetUpCars()
+    {
+        yield return null;
         cars = [.. Scenes.FindComponents<DrovelVehicleController>().Select(c => c.SceneObject)];
         foreach (var car in cars)
         {
