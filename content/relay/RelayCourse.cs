@@ -6,6 +6,7 @@ using Skyramp.Content.Courses;
 using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
+using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Relay;
@@ -21,7 +22,9 @@ sealed record RelayCourseParts(
     SceneObject EndParticle,
     SceneObject Confetti,
     SpeedBoosterBase[] Boosters,
-    RelayFall[] Falls);
+    RelayFall[] Falls,
+    TrickCameraSwitcher[] Tricks,
+    Vector3 StuntSpot);
 
 /// <summary>
 /// A career design laid out as a relay: the course and its scenery, a row of caped heroes on the hero spots (the
@@ -97,8 +100,39 @@ static class RelayCourse
         switcher.confettiParticle = confetti;
         finish.AddComponent(new RelayFinish { Switcher = switcher });
 
-        return new RelayCourseParts(root, layout, heroes, figures, cars, switcher, end, confetti, boosters, falls);
+        var (tricks, stuntSpot) = StuntVolume(root, layout, twins);
+        return new RelayCourseParts(root, layout, heroes, figures, cars, switcher, end, confetti, boosters, falls, tricks, stuntSpot);
     }
+
+    /// <summary>
+    /// A slow-motion volume over the middle of the last flight, and where its stunt camera stands: off to the side of
+    /// the flight, a little above it.
+    /// </summary>
+    static (TrickCameraSwitcher[], Vector3) StuntVolume(SceneObject root, CourseLayout layout, bool twins)
+    {
+        var route = layout.Route;
+        var last = route.Count - 1;
+        while (last > 0 && !route.Airborne[last])
+            last--;
+        if (last == 0)
+            return ([], route.Points[^1] + new Vector3(12f, 4f, 0f));
+        var lip = last;
+        while (lip > 0 && route.Airborne[lip - 1])
+            lip--;
+        var middle = route.Points[(lip + last) / 2];
+        var way = Vector3.Normalize(route.Points[last] - route.Points[lip]);
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, way));
+        var length = Vector3.Distance(route.Points[lip], route.Points[last]);
+        var volume = Volume(root, "StuntSlowMotion", middle, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z)),
+            new Vector3(14f, 14f, MathF.Max(6f, length * 0.4f)));
+        TrickCameraSwitcher trick = twins
+            ? volume.AddComponent(new STrickCameraSwitcher { stuntCameraIndex = 0, startSlowMo = SlowMotion })
+            : volume.AddComponent(new TrickCameraSwitcher { startSlowMo = SlowMotion });
+        return ([trick], middle + side * 16f + new Vector3(0f, 3f, 0f));
+    }
+
+    /// <summary>The time scale inside a stunt volume.</summary>
+    const float SlowMotion = 0.45f;
 
     static (Vector3 At, Quaternion Turn)[] Spots(CourseLayout layout, MarkerKind kind, float lift) =>
         [.. layout.MarkersOf(kind).Select(m =>

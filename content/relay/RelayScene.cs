@@ -85,6 +85,9 @@ static class RelayScene
         scene.Heroes.StaticSuperHeroes = course.Figures;
         scene.Skip.characterSwitcher = course.Switcher;
         scene.Cameras.Follow(course.Heroes);
+        scene.Cameras.Set.stuntCam1?.Transform.Position = course.StuntSpot;
+        foreach (var trick in course.Tricks)
+            trick.stuntCamera ??= scene.Cameras.Set.stuntCam1;
         course.Switcher.cameraMainManager = scene.Cameras.Main;
         if (course.Switcher is CharacterSwitcher own)
         {

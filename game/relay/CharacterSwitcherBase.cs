@@ -96,10 +96,23 @@ public abstract class CharacterSwitcherBase : Component
         next.SetActive(true);
         if (i + 2 < figures.Length)
             figures[i + 2].SetActive(true);
-        // The camera and its mouse look go over to the hero now walking.
-        cameraMainManager?.SetCameraTarget(next.Transform);
         manager.currentCharacterIndex = i + 1;
         onSwitchToNextCharacter?.Invoke();
+        FollowWithTheCamera(next);
+    }
+
+    /// <summary>
+    /// The hero camera follows the hero now walking, a copy added for an unlocked car too, and its mouse look is
+    /// back: the hand-over's listeners may have stopped it for the finish.
+    /// </summary>
+    void FollowWithTheCamera(SceneObject hero)
+    {
+        if (cameraMainManager == null)
+            return;
+        if (!cameraMainManager.characterTargets.Contains(hero.Transform))
+            cameraMainManager.characterTargets = [.. cameraMainManager.characterTargets, hero.Transform];
+        cameraMainManager.SetCameraTarget(hero.Transform);
+        cameraMainManager.characterCamera?.GetComponent<CameraVariation>()?.StartRotation();
     }
 
     public void supeSwitchSound() => SoundManagerOld.Instance?.PlayActivateHeroSound();
