@@ -11,7 +11,7 @@ namespace Skyramp.Content.Career;
 /// </summary>
 static class LevelDevPanel
 {
-    const string Table = "LevelDev";
+    public const string Table = "LevelDev";
 
     const string Data = """
         key	en	ru
@@ -25,7 +25,7 @@ static class LevelDevPanel
     public static void Build(RectTransform root, SceneObject finishBanner, AllCameraManager cameras)
     {
         if (Localization.Table(Table) == null)
-            Localization.AddTable(StringTable.Parse(Table, Data));
+            Localization.AddTable(Translations.Parse(Table, Data));
         var gear = UiTheme.Button(root, "LevelDevToolsButton", new LocalizedString(Table, "Title"), UiTheme.Tone.Blue, Icons.Gear, 0);
         gear.Rect.Anchor(0f, 0.5f, 72, 72, 24, 0);
         var panel = root.Child("LevelDevTools").Anchor(0f, 0.5f, 460, 360, 110, 0);
