@@ -93,6 +93,12 @@ public static class UiStrings
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        CarJumpHintWalk	WASD: walk to the car · F: get in · Space: jump · mouse: look	WASD: иди к машине · F: сесть · Пробел: прыжок · мышь: обзор
+        CarJumpHintDrive	W: drive · A/D: steer · Space: brake · R: flip · Tab: look round · land on the target!	W: газ · A/D: руль · Пробел: тормоз · R: перевернуть · Tab: обзор · попади в мишень!
+        CarJumpHintOrbit	Mouse: look round · wheel: zoom	Мышь: обзор · колесо: зум
+        CarJumpLanded	What a jump!	Вот это прыжок!
+        CarJumpPoints	Touched down on the target: {0} points	Приземление в мишень: {0} очков
+        CarJumpMissed	Touched down off the target	Мимо мишени
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
