@@ -91,6 +91,12 @@ static class French
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
+            CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
+            CarJumpHintOrbit	Souris : regarder autour · molette : zoom
+            CarJumpLanded	Quel saut !
+            CarJumpPoints	Atterrissage sur la cible : {0} points
+            CarJumpMissed	Atterrissage hors de la cible
             """,
         [MenuStrings.Table] = """
             key	fr

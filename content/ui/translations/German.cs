@@ -91,6 +91,12 @@ static class German
             HintObby	WASD: laufen · Leertaste: springen · erreiche dein Auto und steig mit F ein
             HintObbyDrive	W: fahren · A/D: lenken · R: umdrehen · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            CarJumpHintWalk	WASD: geh zum Auto · F: einsteigen · Leertaste: springen · Maus: umsehen
+            CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
+            CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom
+            CarJumpLanded	Was für ein Sprung!
+            CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
+            CarJumpMissed	Neben dem Ziel gelandet
             """,
         [MenuStrings.Table] = """
             key	de

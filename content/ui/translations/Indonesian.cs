@@ -91,6 +91,12 @@ static class Indonesian
             HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
             HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            CarJumpHintWalk	WASD: jalan ke mobil · F: masuk · Spasi: lompat · mouse: lihat
+            CarJumpHintDrive	W: jalan · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
+            CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom
+            CarJumpLanded	Lompatan yang hebat!
+            CarJumpPoints	Mendarat di sasaran: {0} poin
+            CarJumpMissed	Mendarat di luar sasaran
             """,
         [MenuStrings.Table] = """
             key	in

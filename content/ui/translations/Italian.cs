@@ -91,6 +91,12 @@ static class Italian
             HintObby	WASD: corri · Spazio: salta · raggiungi la tua auto e sali con F
             HintObbyDrive	W: guida · A/D: sterza · R: raddrizza · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
+            CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
+            CarJumpHintDrive	W: guida · A/D: sterza · Spazio: frena · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
+            CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
+            CarJumpLanded	Che salto!
+            CarJumpPoints	Atterrato sul bersaglio: {0} punti
+            CarJumpMissed	Atterrato fuori dal bersaglio
             """,
         [MenuStrings.Table] = """
             key	it

@@ -91,6 +91,12 @@ static class Polish
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
+            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: obróć · Tab: rozejrzyj się · wyląduj na celu!
+            CarJumpHintOrbit	Mysz: rozglądanie · kółko: zoom
+            CarJumpLanded	Co za skok!
+            CarJumpPoints	Lądowanie na celu: {0} pkt
+            CarJumpMissed	Lądowanie obok celu
             """,
         [MenuStrings.Table] = """
             key	pl

@@ -91,6 +91,12 @@ static class Portuguese
             HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
             HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
+            CarJumpHintDrive	W: acelerar · A/D: virar · Espaço: frear · R: desvirar · Tab: olhar em volta · pouse no alvo!
+            CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
+            CarJumpLanded	Que salto!
+            CarJumpPoints	Pousou no alvo: {0} pontos
+            CarJumpMissed	Pousou fora do alvo
             """,
         [MenuStrings.Table] = """
             key	po

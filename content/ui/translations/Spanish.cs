@@ -91,6 +91,12 @@ static class Spanish
             HintObby	WASD: correr · Espacio: saltar · llega a tu coche y sube con F
             HintObbyDrive	W: conducir · A/D: girar · R: voltear · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
+            CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
+            CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
+            CarJumpLanded	¡Menudo salto!
+            CarJumpPoints	Aterrizaje en el blanco: {0} puntos
+            CarJumpMissed	Aterrizaje fuera del blanco
             """,
         [MenuStrings.Table] = """
             key	es

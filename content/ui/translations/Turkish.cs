@@ -91,6 +91,12 @@ static class Turkish
             HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
             HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
+            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe in!
+            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
+            CarJumpLanded	Ne atlayış!
+            CarJumpPoints	Hedefe iniş: {0} puan
+            CarJumpMissed	Hedefin dışına iniş
             """,
         [MenuStrings.Table] = """
             key	tr

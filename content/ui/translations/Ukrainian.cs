@@ -91,6 +91,12 @@ static class Ukrainian
             HintObby	WASD: біг · Пробіл: стрибок · дістанься машини й сідай клавішею F
             HintObbyDrive	W: газ · A/D: кермо · R: перевернути · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            CarJumpHintWalk	WASD: іди до машини · F: сісти · Пробіл: стрибок · миша: огляд
+            CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · влучи в мішень!
+            CarJumpHintOrbit	Миша: огляд · коліщатко: зум
+            CarJumpLanded	Оце стрибок!
+            CarJumpPoints	Приземлення в мішень: {0} очок
+            CarJumpMissed	Повз мішень
             """,
         [MenuStrings.Table] = """
             key	uk
