@@ -30,6 +30,7 @@ abstract class TourPlay
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
