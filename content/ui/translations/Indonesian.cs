@@ -97,14 +97,6 @@ static class Indonesian
             HintObbyTouch	Stik: lari · tombol: lompat · tunggu lengan yang berputar · capai mobilmu
             HintObbyDriveTouch	Pedal di kanan, panah di kiri · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
-            CarJumpHintWalk	WASD: jalan ke mobil · F: masuk · Spasi: lompat · mouse: lihat
-            CarJumpHintDrive	W: jalan · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
-            CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom
-            CarJumpLanded	Lompatan yang hebat!
-            DriveCar	Mobil  [1]
-            DriveCarTouch	Mobil
-            WalkHero	Jalan kaki  [2]
-            WalkHeroTouch	Jalan kaki
             CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
             CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
             CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom

@@ -98,15 +98,6 @@ static class Italian
             HintObbyDriveTouch	Pedali a destra, frecce a sinistra · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
             CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
-            CarJumpHintDrive	W: guida · A/D: sterza · Spazio: frena · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
-            CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
-            CarJumpLanded	Che salto!
-            CarJumpPoints	Atterrato sul bersaglio: {0} punti
-            DriveCar	Auto  [1]
-            DriveCarTouch	Auto
-            WalkHero	A piedi  [2]
-            WalkHeroTouch	A piedi
-            CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
             CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
             CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
             CarJumpLanded	Che salto!

@@ -98,15 +98,6 @@ static class Polish
             HintObbyDriveTouch	Pedały po prawej, strzałki po lewej · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
             CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
-            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: obróć · Tab: rozejrzyj się · wyląduj na celu!
-            CarJumpHintOrbit	Mysz: rozglądanie · kółko: zoom
-            CarJumpLanded	Co za skok!
-            CarJumpPoints	Lądowanie na celu: {0} pkt
-            DriveCar	Auto  [1]
-            DriveCarTouch	Auto
-            WalkHero	Pieszo  [2]
-            WalkHeroTouch	Pieszo
-            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
             CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
             CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie
             CarJumpLanded	Co za skok!

@@ -98,15 +98,6 @@ static class Portuguese
             HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
             CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
-            CarJumpHintDrive	W: acelerar · A/D: virar · Espaço: frear · R: desvirar · Tab: olhar em volta · pouse no alvo!
-            CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
-            CarJumpLanded	Que salto!
-            CarJumpPoints	Pousou no alvo: {0} pontos
-            DriveCar	Carro  [1]
-            DriveCarTouch	Carro
-            WalkHero	A pé  [2]
-            WalkHeroTouch	A pé
-            CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
             CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
             CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
             CarJumpLanded	Que salto!

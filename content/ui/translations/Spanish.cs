@@ -106,7 +106,6 @@ static class Spanish
             CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
             CarJumpLanded	¡Menudo salto!
             CarJumpPoints	Aterrizaje en el blanco: {0} puntos
-            CarJumpMissed	Aterrizaje fuera del blanco
             CarJumpMissed	Aterrizaste fuera del blanco
             """,
         [MenuStrings.Table] = """

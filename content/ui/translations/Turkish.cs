@@ -98,16 +98,6 @@ static class Turkish
             HintObbyDriveTouch	Pedallar sağda, oklar solda · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
             CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
-            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe in!
-            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
-            CarJumpLanded	Ne atlayış!
-            CarJumpPoints	Hedefe iniş: {0} puan
-            CarJumpMissed	Hedefin dışına iniş
-            DriveCar	Araba  [1]
-            DriveCarTouch	Araba
-            WalkHero	Yaya  [2]
-            WalkHeroTouch	Yaya
-            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
             CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
             CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
             CarJumpLanded	Ne atlayış!
