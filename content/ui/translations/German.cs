@@ -97,6 +97,10 @@ static class German
             HintObbyTouch	Stick: laufen · Knopf: springen · warte auf den Drehbalken · lauf zu deinem Auto
             HintObbyDriveTouch	Pedale rechts, Pfeile links · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Zu Fuß  [2]
+            WalkHeroTouch	Zu Fuß
             CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
             CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
             CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom

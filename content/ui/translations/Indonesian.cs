@@ -97,6 +97,10 @@ static class Indonesian
             HintObbyTouch	Stik: lari · tombol: lompat · tunggu lengan yang berputar · capai mobilmu
             HintObbyDriveTouch	Pedal di kanan, panah di kiri · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            DriveCar	Mobil  [1]
+            DriveCarTouch	Mobil
+            WalkHero	Jalan kaki  [2]
+            WalkHeroTouch	Jalan kaki
             CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
             CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
             CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom

@@ -97,6 +97,10 @@ static class Italian
             HintObbyTouch	Levetta: corri · pulsante: salta · aspetta il braccio rotante · raggiungi l'auto
             HintObbyDriveTouch	Pedali a destra, frecce a sinistra · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	A piedi  [2]
+            WalkHeroTouch	A piedi
             CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
             CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
             CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom

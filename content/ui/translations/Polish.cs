@@ -97,6 +97,10 @@ static class Polish
             HintObbyTouch	Drążek: bieg · przycisk: skok · przeczekaj obrotowe ramię · dobiegnij do auta
             HintObbyDriveTouch	Pedały po prawej, strzałki po lewej · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Pieszo  [2]
+            WalkHeroTouch	Pieszo
             CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
             CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
             CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie

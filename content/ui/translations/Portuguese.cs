@@ -97,6 +97,10 @@ static class Portuguese
             HintObbyTouch	Direcional: correr · botão: pular · espere o braço giratório · chegue ao carro
             HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            DriveCar	Carro  [1]
+            DriveCarTouch	Carro
+            WalkHero	A pé  [2]
+            WalkHeroTouch	A pé
             CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
             CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
             CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom

@@ -97,6 +97,10 @@ static class Turkish
             HintObbyTouch	Çubuk: koş · düğme: zıpla · dönen kolu bekle · arabana ulaş
             HintObbyDriveTouch	Pedallar sağda, oklar solda · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            DriveCar	Araba  [1]
+            DriveCarTouch	Araba
+            WalkHero	Yaya  [2]
+            WalkHeroTouch	Yaya
             CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
             CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
             CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır

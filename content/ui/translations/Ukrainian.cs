@@ -97,6 +97,10 @@ static class Ukrainian
             HintObbyTouch	Джойстик: біг · кнопка: стрибок · перечекай обертову балку · добіжи до машини
             HintObbyDriveTouch	Педалі праворуч, стрілки ліворуч · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            DriveCar	Машина  [1]
+            DriveCarTouch	Машина
+            WalkHero	Пішки  [2]
+            WalkHeroTouch	Пішки
             CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
             CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
             CarJumpHintOrbit	Миша: огляд · коліщатко: зум
