@@ -11,6 +11,7 @@ public static class GameContent
 {
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("Boot", Boot.Build),
+        .. Relay.RelayLevels.Scenes,
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition(Training.TrainingScene.SceneName, Training.TrainingScene.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
@@ -31,6 +32,10 @@ public static class GameContent
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
         new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
+        new SceneDefinition(Relay.CareerCommon.SceneName, Relay.CareerCommon.Build),
+        new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
+        new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
+        new SceneDefinition(Relay.SoundHomeButtons.SceneName, Relay.SoundHomeButtons.Build),
         new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),

@@ -10,6 +10,10 @@ public sealed class AudioAdDisabler : Component
 {
     static AudioAdDisabler? _instance;
     AdsManager _adsManager = null!;
+    /// <summary>The volume before the ad, given back after it: a game muted by the player stays muted.</summary>
+    float _volumeBefore = 1f;
+    bool _silenced;
+    bool _listening;
 
     static AudioAdDisabler() => Statics.Register(() => _instance = null);
 
@@ -52,17 +56,32 @@ public sealed class AudioAdDisabler : Component
         }
         _adsManager.OnCloseAnyAdvAddListener(EnableAudio);
         _adsManager.OnOpenAnyAdvAddListener(DisableAudio);
+        _listening = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_listening)
+            return;
+        _adsManager.OnCloseAnyAdvRemoveListener(EnableAudio);
+        _adsManager.OnOpenAnyAdvRemoveListener(DisableAudio);
+        _listening = false;
     }
 
     public void DisableAudio()
     {
+        if (!_silenced)
+            _volumeBefore = AudioListener.Volume;
+        _silenced = true;
         AudioListener.Volume = 0f;
         Time.TimeScale = 0f;
     }
 
     public void EnableAudio()
     {
-        AudioListener.Volume = 1f;
+        if (_silenced)
+            AudioListener.Volume = _volumeBefore;
+        _silenced = false;
         Time.TimeScale = 1f;
     }
 }

@@ -38,6 +38,7 @@ abstract class TourPlay
         Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
+        _ when RelayPlay.Level(scene) is { } relay => new RelayPlay(runtime, player, relay),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }
