@@ -29,6 +29,7 @@ public static class GameContent
         new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
+        new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
     ]);
 
     /// <summary>

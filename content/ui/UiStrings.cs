@@ -93,6 +93,33 @@ public static class UiStrings
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        Modes	Modes	Режимы
+        Career	Career	Карьера
+        Obby	Obby	Обби
+        City	City	Город
+        Flight	Flight	Полёт
+        Bowling	Bowling	Боулинг
+        Trampoline	Trampoline park	Батутный парк
+        MegaRamp	Mega ramp	Мега-трамплин
+        CarJump	Car jump	Прыжок на машине
+        Showroom	Showroom	Автосалон
+        Back	Back	Назад
+        CareerLevels	Career levels	Уровни карьеры
+        ObbyLevels	Obby levels	Уровни обби
+        CityOpenedAt	Opened by level {Global.level-integer}	Открыт после уровня {Global.level-integer}
+        Cars	Cars	Машины
+        Heroes	Heroes	Герои
+        Select	Select	Выбрать
+        Selected	Selected	Выбрано
+        Buy	Buy	Купить
+        to fly	To flight	В полёт
+        to bowl	To bowling	В боулинг
+        to city	To the city	В город
+        to obbey	To obby	В обби
+        Drive	Drive	Поехать
+        Restart	Restart	Заново
+        ObbyFinish	Course complete!	Трасса пройдена!
+        CheckpointHint	WASD: run · Space: jump · flags keep your place · reach the finish!	WASD: бег · Пробел: прыжок · флажки сохраняют место · добеги до финиша!
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
