@@ -30,6 +30,7 @@ public static class GameContent
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
+        new SceneDefinition(Older.OlderGarageScene.SceneName, Older.OlderGarageScene.Build),
     ]);
 
     /// <summary>

@@ -60,7 +60,7 @@ public static class GarageScene
             _characterPreset = Catalogues.Heroes,
             _vehiclePreset = Catalogues.Cars,
         });
-        cameraObject.AddComponent(new GarageCamera { Bootstrap = bootstrap });
+        cameraObject.AddComponent(new GarageCamera { ShowsHeroes = () => bootstrap.SelectManager?.Current is PersonSelectSystem });
         context.AddComponent(new GarageTabs { Bootstrap = bootstrap, Hud = hud });
     }
 
@@ -73,17 +73,17 @@ public static class GarageScene
     }
 }
 
-/// <summary>Glides between a view of the car podium and a closer one of the hero's, following the current carousel.</summary>
+/// <summary>Glides between a view of the car podium and a closer one of the hero's, following what is on show.</summary>
 sealed class GarageCamera : Component
 {
-    public required GarageBootstrap Bootstrap;
+    public required Func<bool> ShowsHeroes;
     Vector3 _position;
     Vector3 _look;
     bool _placed;
 
     protected override void LateUpdate()
     {
-        var heroes = Bootstrap.SelectManager?.Current is PersonSelectSystem;
+        var heroes = ShowsHeroes();
         var portrait = Gui.ScreenHeight > Gui.ScreenWidth;
         var subject = heroes ? Showroom.HeroPodium + new Vector3(0f, 0.95f, 0f) : Showroom.CarPodium + new Vector3(0f, 0.7f, 0f);
         var back = heroes ? 5.2f : 8.5f;

@@ -1,5 +1,5 @@
 using Skyramp.Engine;
-using Skyramp.Game.Menu;
+using Skyramp.Game.Menu.Older;
 using static Skyramp.Content.Older.OlderMenuWidgets;
 
 namespace Skyramp.Content.Older;

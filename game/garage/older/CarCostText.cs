@@ -1,7 +1,7 @@
 using System.Globalization;
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>
 /// The older garage's buy and select buttons for what is on show: an owned item can be selected (or says it is),

@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>The older garage's select and buy, for cars and heroes alike, with the news of each.</summary>
 public sealed class GarageOperationLogic : Component

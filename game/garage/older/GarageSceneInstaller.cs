@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>Binds the older garage's scene manager, selecter and purchase logic for the objects that ask for them.</summary>
 public sealed class GarageSceneInstaller : Installer

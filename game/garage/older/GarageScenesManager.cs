@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>The older garage's ways out: on to the mode the menu chose, or back to the earlier menu.</summary>
 public sealed class GarageScenesManager : Component

@@ -1,7 +1,7 @@
 using Skyramp.Engine;
 using Skyramp.Game.LevelLoop;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>
 /// The older garage's podium: one car or hero of the catalogue on show at a time, stepped through with wrap-around.
@@ -16,6 +16,7 @@ public sealed class GarageSelecter : Component
     const string MelonStandIn = "Brisa";
 
     SaveLoadManager _saveLoadManager = null!;
+    Container _container = null!;
     public string _selectedPreset = CarPreset;
     public required CharacterControllersPreset _heroesPreset;
     public required CarControllerPreset _carPreset;
@@ -26,7 +27,11 @@ public sealed class GarageSelecter : Component
 
     public event Action<GarageSpawnEventData>? OnSpawn;
 
-    public void Construct(SaveLoadManager saveLoadManager) => _saveLoadManager = saveLoadManager;
+    public void Construct(SaveLoadManager saveLoadManager, Container container)
+    {
+        _saveLoadManager = saveLoadManager;
+        _container = container;
+    }
 
     protected override void Start()
     {
@@ -67,7 +72,7 @@ public sealed class GarageSelecter : Component
             return;
         var entry = entries[index];
         var at = _spawnPointCar.Transform;
-        var instance = Scenes.Instantiate(entry.Controller, at.Position, at.Rotation);
+        var instance = _container.InstantiateTemplate(entry.Controller, at.Position, at.Rotation);
         if (instance.GetComponent<Rigidbody>() is { } body)
             body.Constraints |= RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ;
         Show(instance, index, CarPreset, entry.Id, entry.Cost);
@@ -85,7 +90,7 @@ public sealed class GarageSelecter : Component
             return;
         }
         var at = _spawnPointHero.Transform;
-        Show(Scenes.Instantiate(entry.Controller, at.Position, at.Rotation), index, HeroesPreset, entry.Id, entry.Cost);
+        Show(_container.InstantiateTemplate(entry.Controller, at.Position, at.Rotation), index, HeroesPreset, entry.Id, entry.Cost);
     }
 
     void Show(SceneObject instance, int index, string preset, string id, int cost)

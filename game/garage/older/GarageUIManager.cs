@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Garage;
+namespace Skyramp.Game.Garage.Older;
 
 /// <summary>
 /// The older garage's screen: the balance, the arrows, the cars and heroes tabs, the way back to the earlier menu

@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Menu;
+namespace Skyramp.Game.Menu.Older;
 
 /// <summary>
 /// The earlier menu's level pickers: a career panel with one button per career level and an obby panel with one

@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Menu;
+namespace Skyramp.Game.Menu.Older;
 
 /// <summary>
 /// The earlier menu with level buttons: one per career level up to the saved progress, the garage, the city once

@@ -1,6 +1,6 @@
 using Skyramp.Engine;
 
-namespace Skyramp.Game.Menu;
+namespace Skyramp.Game.Menu.Older;
 
 /// <summary>Asks the earlier menu to open on its mega-ramp panel; the menu clears it once read.</summary>
 public static class SceneTransitionController
