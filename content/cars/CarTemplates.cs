@@ -2,6 +2,7 @@ using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Content.Cars;
 
@@ -18,16 +19,90 @@ public static class CarTemplates
 
     static readonly Dictionary<string, Template> Templates = CarSpecs.All.ToDictionary(c => c.Name, c => new Template(c.Name, () => Build(c)));
 
+    static readonly Dictionary<string, Template> KitTemplates =
+        CarSpecs.All.ToDictionary(c => c.Name, c => new Template(KitName(c.Name), () => BuildKit(c)));
+
     /// <summary>Every car's name, slowest first: "Ziguli", the six for sale, "RewardCar".</summary>
     public static IReadOnlyList<string> Names { get; } = [.. CarSpecs.All.Select(c => c.Name)];
 
     public static Template Get(string name) =>
         Templates.TryGetValue(name, out var t) ? t : throw new ArgumentException($"No car named '{name}'", nameof(name));
 
+    /// <summary>The older kit car of the same design, named <see cref="KitName"/>: read straight from the input axes.</summary>
+    public static Template GetKit(string name) =>
+        KitTemplates.TryGetValue(name, out var t) ? t : throw new ArgumentException($"No car named '{name}'", nameof(name));
+
+    public static string KitName(string name) => name + "_Kit";
+
     static SceneObject Build(CarSpec design)
     {
+        var frame = BuildFrame(design, design.Name);
+        var root = frame.Root;
+        var flame = CarModel.AddBoostFlame(root, design.Look);
+        var booster = root.AddComponent(new BoostEffectController { boostEffect = flame });
+        var car = root.AddComponent(new VehicleController
+        {
+            RagdollSpawnPoint = frame.RagdollSpawn,
+            BoosterEffect = booster,
+            CameraTarget = frame.CameraTarget,
+            _carParameters = CarTunings.For(design),
+            _defaultParameterIndex = 0,
+        });
+        frame.Fit(car);
+        AddSound(root).AddComponent(new CarGearSystem { AudioSystem = root.GetComponent<AudioSystem>() });
+        return root;
+    }
+
+    /// <summary>
+    /// The kit car: the same body and wheels on the first career tuning, with a "FollowCam" point for the older
+    /// follow camera, its reset and its per-player input.
+    /// </summary>
+    static SceneObject BuildKit(CarSpec design)
+    {
+        var frame = BuildFrame(design, KitName(design.Name));
+        var root = frame.Root;
+        var car = root.AddComponent(new DrovelVehicleController());
+        frame.Fit(car);
+        car.SetParameters(CarTunings.For(design).CarParameters[0]);
+        var follow = new SceneObject("FollowCam", root.Transform);
+        follow.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        AddSound(root).AddComponent(new GearSystem { AudioSystem = root.GetComponent<AudioSystem>() });
+        root.AddComponent(new ResetVehicle());
+        root.AddComponent(new PlayerInput());
+        root.AddComponent(new CarComponents());
+        return root;
+    }
+
+    static SceneObject AddSound(SceneObject root)
+    {
+        var engine = root.AddComponent(new AudioSource { Clip = SoundBank.Engine, Loop = true, Volume = 0.2f, SpatialBlend = 1f });
+        var gear = root.AddComponent(new AudioSource { Clip = SoundBank.Gear, PlayOnAwake = false, Volume = 0.6f, SpatialBlend = 1f });
+        root.AddComponent(new AudioSystem { engineSound = engine, GearSound = gear, minPitch = 0.75f, maxPitch = 1.7f });
+        return root;
+    }
+
+    /// <summary>What every car is made of, before its car component: collider, body, wheels and the points it carries.</summary>
+    sealed record Frame(SceneObject Root, Transform Body, Transform[] HardPoints, Transform[] Wheels, Transform Air,
+        SceneObject CameraTarget, Transform RagdollSpawn, CarLook Look)
+    {
+        /// <summary>Hands the frame's parts to the car component.</summary>
+        public void Fit(RaycastCar car)
+        {
+            car.HardPoints = HardPoints;
+            car.Wheels = Wheels;
+            car.VehicleBody = Body;
+            car.CenterOfMass_air = Air;
+            car.WheelSkid = CarEffects.WheelSkid;
+            car.SkidMarkController = CarEffects.SkidMarks;
+            car.wheelRadius = Look.WheelRadius;
+            car.skidmarkWidth = Look.WheelWidth * 0.8f;
+        }
+    }
+
+    static Frame BuildFrame(CarSpec design, string name)
+    {
         var look = design.Look;
-        var root = new SceneObject(design.Name) { Tag = "Player", Layer = Layers.Car };
+        var root = new SceneObject(name) { Tag = "Player", Layer = Layers.Car };
         root.AddComponent(new BoxCollider { Size = look.BodySize, Center = look.BodyCentre });
         var size = look.BodySize;
         // Box inertia with the pitch term doubled: the car resists nosing over off a kicker's lip.
@@ -63,29 +138,6 @@ public static class CarTemplates
         cameraTarget.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         var ragdollSpawn = new SceneObject("RagdollSpawnPoint", root.Transform);
         ragdollSpawn.Transform.LocalPosition = new Vector3(0f, size.Y + 0.6f, 0.4f);
-        var flame = CarModel.AddBoostFlame(root, look);
-        var booster = root.AddComponent(new BoostEffectController { boostEffect = flame });
-
-        root.AddComponent(new VehicleController
-        {
-            HardPoints = hardPoints,
-            Wheels = wheels,
-            VehicleBody = body.Transform,
-            CenterOfMass_air = air.Transform,
-            CameraTarget = cameraTarget,
-            RagdollSpawnPoint = ragdollSpawn.Transform,
-            BoosterEffect = booster,
-            WheelSkid = CarEffects.WheelSkid,
-            SkidMarkController = CarEffects.SkidMarks,
-            wheelRadius = look.WheelRadius,
-            skidmarkWidth = look.WheelWidth * 0.8f,
-            _carParameters = CarTunings.For(design),
-            _defaultParameterIndex = 0,
-        });
-        var engine = root.AddComponent(new AudioSource { Clip = SoundBank.Engine, Loop = true, Volume = 0.2f, SpatialBlend = 1f });
-        var gear = root.AddComponent(new AudioSource { Clip = SoundBank.Gear, PlayOnAwake = false, Volume = 0.6f, SpatialBlend = 1f });
-        var audio = root.AddComponent(new AudioSystem { engineSound = engine, GearSound = gear, minPitch = 0.75f, maxPitch = 1.7f });
-        root.AddComponent(new CarGearSystem { AudioSystem = audio });
-        return root;
+        return new Frame(root, body.Transform, hardPoints, wheels, air.Transform, cameraTarget, ragdollSpawn.Transform, look);
     }
 }

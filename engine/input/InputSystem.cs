@@ -23,6 +23,13 @@ public sealed partial class InputSystem : IFrameSystem
     /// <summary>Whether the game wants the cursor shown (<see cref="Cursor.Visible"/>); the host applies it.</summary>
     public bool CursorVisible { get; internal set; } = true;
 
+    /// <summary>
+    /// The kind of device the player used last: "KeyboardMouse", "Gamepad" or "Touch". Starts as "KeyboardMouse".
+    /// </summary>
+    public string ControlScheme { get; private set; } = KeyboardMouse;
+
+    public const string KeyboardMouse = "KeyboardMouse";
+
     /// <summary>Queues one event for the next frame.</summary>
     public void Push(in InputEvent e) => _queue.Add(e);
 
@@ -43,6 +50,13 @@ public sealed partial class InputSystem : IFrameSystem
 
     void Apply(in InputEvent e)
     {
+        ControlScheme = e.Kind switch
+        {
+            InputEventKind.KeyDown or InputEventKind.MouseMove or InputEventKind.MouseDown or InputEventKind.MouseWheel => KeyboardMouse,
+            InputEventKind.TouchDown => "Touch",
+            InputEventKind.GamepadButtonDown or InputEventKind.GamepadAxis => "Gamepad",
+            _ => ControlScheme,
+        };
         switch (e.Kind)
         {
             case InputEventKind.KeyDown: Keys.Press(e.Code); break;

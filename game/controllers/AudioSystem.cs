@@ -10,13 +10,13 @@ public sealed class AudioSystem : Component
     public AudioSource? GearSound;
     public float minPitch = 0.8f;
     public float maxPitch = 1.6f;
-    CarGearSystem _gearSystem = null!;
-    VehicleController _vehicleController = null!;
+    GearCounter _gearSystem = null!;
+    RaycastCar _vehicleController = null!;
 
     protected override void Start()
     {
-        _gearSystem = GetComponent<CarGearSystem>() ?? throw new InvalidOperationException($"Engine sound on '{Name}' has no gears");
-        _vehicleController = GetComponent<VehicleController>()
+        _gearSystem = GetComponent<GearCounter>() ?? throw new InvalidOperationException($"Engine sound on '{Name}' has no gears");
+        _vehicleController = GetComponent<RaycastCar>()
             ?? throw new InvalidOperationException($"Engine sound on '{Name}' has no car");
     }
 

@@ -33,11 +33,6 @@ public sealed class CarCityLogic(VehicleController controller, InputVariation in
     public void AddFriction(RaycastHit[] wheelHits, float suspensionForce)
     {
         var car = _controller;
-        var rear = car.brakeInput > 0.1f ? car.driftFactor : car.frictionFactor;
-        for (var i = 0; i < car.Wheels.Length; i++)
-        {
-            car.AddLateralFriction_2(car.HardPoints[i].Position, car.Wheels[i], wheelHits[i], car.vehicleIsGrounded,
-                i < 2 ? 1f : rear, suspensionForce, i);
-        }
+        car.AddGrip(wheelHits, car.RearGrip(city: true), suspensionForce);
     }
 }

@@ -6,13 +6,11 @@ using Skyramp.Game.Input;
 namespace Skyramp.Game.Controllers;
 
 /// <summary>
-/// The car of every mode: a rigid body on four sphere-cast springs, steered with Ackermann geometry, driven by
-/// changing its velocity along its own forward axis and held on the road by lateral grip at each wheel. A control
-/// style (<see cref="ICarControl"/>) turns the input into steer, throttle and brake. Wheels are ordered front left,
-/// front right, rear left, rear right; each wheel's first child is its spinning tyre. Made frozen: it moves once
+/// The car of every mode: the raycast car under a control style (<see cref="ICarControl"/>) that turns the input into
+/// steer, throttle and brake and picks each wheel's grip, with boosts smoothing its drive. Made frozen: it moves once
 /// control is switched to it.
 /// </summary>
-public sealed partial class VehicleController : Component, IController, ICameraTarget
+public sealed partial class VehicleController : RaycastCar, IController, ICameraTarget
 {
     /// <summary>Raised when the input's boost request changes.</summary>
     public event Action<bool>? OnBoostStateChanged;
@@ -21,78 +19,11 @@ public sealed partial class VehicleController : Component, IController, ICameraT
     public float speedMultiplyer = 1f;
     /// <summary>Seconds the drive multiplier takes to reach its target.</summary>
     public float multiplyerSmoothTime = 1f;
-    public float springForce = 30000f;
-    public float springDamper = 200f;
-    /// <summary>Length of the wheel casts, metres; worked out at creation from the first wheel.</summary>
-    public float MaxSpringDistance;
-    /// <summary>Top forward speed, metres per second.</summary>
-    public float MaxSpeed = 200f;
-    /// <summary>Drive strength, metres per second squared at full throttle.</summary>
-    public float Acceleration;
-    /// <summary>Drive factor over the share of top speed.</summary>
-    public Curve AccelerationCurve = new();
-    /// <summary>Steering lock, degrees.</summary>
-    public float MaxTurnAngle = 30f;
-    /// <summary>Steering factor over the share of top speed.</summary>
-    public Curve turnCurve = new();
-    public float brakeAcceleration = 50f;
-    /// <summary>Deceleration while coasting, metres per second squared.</summary>
-    public float RollingResistance = 2f;
-    /// <summary>Rear grip factor while braking.</summary>
-    public float driftFactor = 0.2f;
-    /// <summary>Rear grip factor of the drift style.</summary>
-    public float frictionFactor = 0.9f;
-    public float FrictionCoefficient = 1f;
-    /// <summary>Grip over the slip ratio, sideways speed over sideways plus forward speed.</summary>
-    public Curve sideFrictionCurve = new();
-    /// <summary>Grip over the wheel's forward speed as a share of top speed.</summary>
-    public Curve forwardFrictionCurve = new();
-    /// <summary>Where the centre of mass goes while airborne (its local position).</summary>
-    public Transform? CenterOfMass_air;
-    /// <summary>Centre of mass on the ground, the middle of the hardpoints; worked out when first updated.</summary>
-    public Vector3 CentreOfMass_ground;
-    public bool AutoCounterSteer;
-    /// <summary>Pull along the car's own down axis while grounded, times the mass (metres per second squared).</summary>
-    public float DownForce = 5f;
-    /// <summary>The visible body, which tilts with acceleration.</summary>
-    public Transform? VehicleBody;
-    /// <summary>Pitch limit of the tilt, degrees.</summary>
-    public float forwardBodyTilt = 3f;
-    /// <summary>Roll limit of the tilt, degrees.</summary>
-    public float sidewaysBodyTilt = 3f;
-    /// <summary>Made under each wheel's tyre at creation: turns the wheel's slip into marks, smoke and screech.</summary>
-    public Template? WheelSkid;
-    /// <summary>Made once at the scene root at creation: owns the car's skid-mark mesh.</summary>
-    public Template? SkidMarkController;
-    public float wheelRadius;
-    public float skidmarkWidth;
-    /// <summary>Suspension mounts, placed over the wheels at creation.</summary>
-    public Transform[] HardPoints = new Transform[4];
-    public Transform[] Wheels = [];
     public BoostEffectController? BoosterEffect;
     /// <summary>Where a launched ragdoll is placed.</summary>
     public Transform? RagdollSpawnPoint;
-    public readonly Vehicle_Events VehicleEvents = new();
-    bool tempGroundedProperty;
-    internal readonly RaycastHit[] wheelHits = new RaycastHit[4];
-    public float steerInput, accelerationInput, brakeInput;
-    float rearTrack;
-    float wheelBase;
-    float ackermennLeftAngle, ackermennRightAngle;
-    Rigidbody rb = null!;
-    /// <summary>Body velocity in the car's frame (x sideways, z forward), refreshed each physics step.</summary>
-    public Vector3 localVehicleVelocity;
-    Vector3 lastVelocity;
-    int NumberOfGroundedWheels;
-    /// <summary>At least two wheels touch.</summary>
-    public bool vehicleIsGrounded;
-    readonly float[] offset_Prev = new float[4];
-    /// <summary>Physics on, and throttle allowed.</summary>
-    public bool CanDrive, CanAccelerate;
     /// <summary>What camera rigs follow.</summary>
     public SceneObject? CameraTarget;
-    /// <summary>Per-wheel slip: of the tyre's spin, sideways, and their eased mean that skid marks read.</summary>
-    public readonly float[] forwardSlip = new float[4], slipCoeff = new float[4], skidTotal = new float[4];
     /// <summary>The preset applied at creation.</summary>
     public int _defaultParameterIndex;
     public CarParametersArrayData? _carParameters;
@@ -105,15 +36,11 @@ public sealed partial class VehicleController : Component, IController, ICameraT
     public bool isRewarder;
     bool _prevBoostState;
     bool _parametersWereSet;
-    readonly WheelSkid?[] wheelSkids = new WheelSkid?[4];
-    Skidmarks? _skidmarks;
 
     public VehicleController() => Boosts = new CarBoosts(this);
 
     /// <summary>The boost volumes' multipliers running on this car.</summary>
     public CarBoosts Boosts { get; }
-
-    public Rigidbody RigidBody => rb;
 
     public InputVariation InputVariation => _carControl!.InputVariation;
 
@@ -136,15 +63,12 @@ public sealed partial class VehicleController : Component, IController, ICameraT
 
     public CarParametersArrayData? GetCarParameters() => _carParameters;
 
-    /// <summary>Speed in the car's frame, metres per second.</summary>
-    public float CalculateSpeed() => localVehicleVelocity.Length();
-
     /// <summary>Unfreezes the body and allows throttle.</summary>
     public void Enable()
     {
         CanDrive = true;
         CanAccelerate = true;
-        rb.Constraints = RigidbodyConstraints.None;
+        RigidBody.Constraints = RigidbodyConstraints.None;
     }
 
     /// <summary>Stops all of the car's own physics: it goes on as a plain rigid body.</summary>
@@ -154,61 +78,21 @@ public sealed partial class VehicleController : Component, IController, ICameraT
         CanAccelerate = false;
     }
 
-    /// <summary>The last reported grounded state; writing a new one raises the landing or take-off event.</summary>
-    public bool GroundedProperty
+    protected override float DriveMultiplier => _currentSpeedMultiplyer;
+
+    protected override void AddFriction(float suspensionForce)
     {
-        get => tempGroundedProperty;
-        set
-        {
-            if (value == tempGroundedProperty)
-                return;
-            tempGroundedProperty = value;
-            if (value)
-                VehicleEvents.RaiseGrounded();
-            else
-                VehicleEvents.RaiseTakeOff();
-        }
+        if (Input != null)
+            _carControl?.AddFriction(wheelHits, suspensionForce);
     }
 
     protected override void Awake()
     {
         if (_carParameters is { CarParameters.Length: > 0 })
             SetParameter(_defaultParameterIndex);
-        if (SkidMarkController != null)
-        {
-            _skidmarks = Scenes.Instantiate(SkidMarkController).GetComponent<Skidmarks>();
-            if (_skidmarks != null)
-                _skidmarks.SkidmarkWidth = skidmarkWidth;
-        }
+        BuildWheels();
         CanDrive = true;
-        rb = GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"Car '{Name}' has no rigid body");
-        lastVelocity = Vector3.Zero;
-        rb.Constraints = RigidbodyConstraints.FreezeAll;
-        for (var i = 0; i < Wheels.Length; i++)
-        {
-            var wheel = Wheels[i].LocalPosition;
-            HardPoints[i].LocalPosition = new Vector3(wheel.X, 0f, wheel.Z);
-            if (WheelSkid == null)
-                continue;
-            var skid = Scenes.Instantiate(WheelSkid, parent: Wheels[i].GetChild(0)).GetComponent<WheelSkid>();
-            if (skid == null)
-                continue;
-            skid.skidmarks = _skidmarks;
-            skid.radius = wheelRadius;
-            wheelSkids[i] = skid;
-        }
-        MaxSpringDistance = wheelRadius + MathF.Abs(Wheels[0].LocalPosition.Y - HardPoints[0].LocalPosition.Y) + 0.1f;
-        wheelBase = Vector3.Distance(Wheels[0].Position, Wheels[2].Position);
-        rearTrack = Vector3.Distance(Wheels[0].Position, Wheels[1].Position);
-    }
-
-    protected override void Start()
-    {
-        var sum = Vector3.Zero;
-        foreach (var hardPoint in HardPoints)
-            sum += hardPoint.LocalPosition;
-        CentreOfMass_ground = sum / HardPoints.Length;
-        rb.CenterOfMass = CentreOfMass_ground;
+        RigidBody.Constraints = RigidbodyConstraints.FreezeAll;
     }
 
     protected override void Update()
@@ -224,52 +108,10 @@ public sealed partial class VehicleController : Component, IController, ICameraT
         _prevBoostState = boost;
     }
 
+    /// <summary>With driving off the car is a plain rigid body.</summary>
     protected override void FixedUpdate()
     {
-        if (!CanDrive)
-            return;
-        var dt = Time.DeltaTime;
-        var rotation = rb.Rotation;
-        localVehicleVelocity = Vector3.Transform(rb.Velocity, Quaternion.Inverse(rotation));
-        AckermannSteering(steerInput);
-        // Each wheel overwrites it: the grip of all four wheels is scaled by the last wheel's spring.
-        var suspensionForce = 0f;
-        for (var i = 0; i < Wheels.Length; i++)
-        {
-            var grounded = Suspension(i, dt, out suspensionForce);
-            if (grounded)
-                NumberOfGroundedWheels++;
-            WheelVisuals(i, grounded, dt);
-            if (wheelSkids[i] is { } skid && skid.Exists())
-            {
-                skid.skidTotal = skidTotal[i];
-                skid.skidPoint = wheelHits[i].Point;
-                skid.normal = wheelHits[i].Normal;
-            }
-        }
-        vehicleIsGrounded = NumberOfGroundedWheels >= 2;
-        var mass = rb.Mass;
-        if (!vehicleIsGrounded)
-        {
-            if (CenterOfMass_air != null && rb.CenterOfMass != CenterOfMass_air.LocalPosition)
-                rb.CenterOfMass = CenterOfMass_air.LocalPosition;
-            rb.AngularDrag = 0.1f;
-        }
-        else
-        {
-            Drive(accelerationInput, dt);
-            RollingResist(dt);
-            Brake(brakeInput, dt);
-            BodyTilt(dt);
-            if (rb.CenterOfMass != CentreOfMass_ground)
-                rb.CenterOfMass = CentreOfMass_ground;
-            rb.AngularDrag = 1f;
-            rb.AddForce(-Transform.Up * DownForce * mass);
-        }
-        if (Input != null)
-            _carControl?.AddFriction(wheelHits, suspensionForce);
-        NumberOfGroundedWheels = 0;
-        if (vehicleIsGrounded != tempGroundedProperty)
-            GroundedProperty = vehicleIsGrounded;
+        if (CanDrive)
+            PhysicsStep();
     }
 }

@@ -4,7 +4,7 @@ using Skyramp.Engine;
 namespace Skyramp.Game.Controllers;
 
 /// <summary>Steering, drive, rolling resistance, brake and body tilt: all act on the body's velocity directly.</summary>
-public sealed partial class VehicleController
+public abstract partial class RaycastCar
 {
     /// <summary>
     /// Ackermann geometry: the inner wheel turns further than the outer, both meeting at a turning circle of radius
@@ -54,9 +54,9 @@ public sealed partial class VehicleController
         else
         {
             change = Math.Clamp(Acceleration * throttle * dt, -MaxSpeed, MaxSpeed)
-                * AccelerationCurve.Evaluate(MathF.Abs(vz / MaxSpeed)) * _currentSpeedMultiplyer;
+                * AccelerationCurve.Evaluate(MathF.Abs(vz / MaxSpeed)) * DriveMultiplier;
         }
-        if (brakeInput < 0.1f && (throttle < 0f || vz < MaxSpeed))
+        if (brakeInput < 0.1f && ((throttle < 0f && ReversesPastTopSpeed) || vz < MaxSpeed))
             rb.Velocity += Transform.Forward * change;
     }
 

@@ -4,7 +4,7 @@ using Skyramp.Engine;
 namespace Skyramp.Game.Controllers;
 
 /// <summary>Suspension springs, wheel placement and spin, and the lateral grip of each wheel.</summary>
-public sealed partial class VehicleController
+public abstract partial class RaycastCar
 {
     /// <summary>
     /// One spring: a sphere of the tyre's radius cast down from the hardpoint. Returns whether the wheel touches, and
@@ -84,6 +84,16 @@ public sealed partial class VehicleController
     /// <summary>Turns the tyre about the wheel's right axis; the tyre sits at the wheel's origin.</summary>
     static void Spin(Transform tyre, float degrees) =>
         tyre.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * MathX.Deg2Rad) * tyre.LocalRotation;
+
+    /// <summary>
+    /// Grip of all four wheels: front wheels full, rear wheels times <paramref name="rear"/>, all scaled by the spring
+    /// force of the last wheel cast this step.
+    /// </summary>
+    public void AddGrip(RaycastHit[] hits, float rear, float suspensionForce)
+    {
+        for (var i = 0; i < Wheels.Length; i++)
+            AddLateralFriction_2(HardPoints[i].Position, Wheels[i], hits[i], vehicleIsGrounded, i < 2 ? 1f : rear, suspensionForce, i);
+    }
 
     /// <summary>
     /// The sideways grip of one wheel: a force against its sideways slide, scaled by <paramref name="suspensionForce"/>
