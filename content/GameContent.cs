@@ -31,6 +31,7 @@ public static class GameContent
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
         new SceneDefinition(Older.OlderGarageScene.SceneName, Older.OlderGarageScene.Build),
+        new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
     ]);
 
     /// <summary>
@@ -38,7 +39,7 @@ public static class GameContent
     /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
-        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
+        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize, Older.KitCatalogue.Register];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

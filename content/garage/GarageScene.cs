@@ -106,22 +106,12 @@ sealed class GarageTabs : Component
 {
     public required GarageBootstrap Bootstrap;
     public required GarageHud Hud;
-    bool? _heroes;
 
     protected override void Update()
     {
         var current = Bootstrap.SelectManager?.Current as SelectSystem;
-        var heroes = current is PersonSelectSystem;
-        if (_heroes != heroes)
-        {
-            _heroes = heroes;
-            UiTheme.Style(Hud.Cars, heroes ? UiTheme.Tone.Blue : UiTheme.Tone.Green);
-            UiTheme.Style(Hud.Heroes, heroes ? UiTheme.Tone.Green : UiTheme.Tone.Blue);
-        }
+        Hud.MarkTab(current is PersonSelectSystem);
         if (current != null)
-        {
-            var id = current.Current.id;
-            Hud.EntryName.Value = id.Length > 0 ? char.ToUpperInvariant(id[0]) + id[1..] : id;
-        }
+            Hud.ShowName(current.Current.id);
     }
 }

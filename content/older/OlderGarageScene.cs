@@ -91,10 +91,8 @@ public static class OlderGarageScene
 
         void Show(GarageSpawnEventData data)
         {
-            var heroes = data.PresetName == GarageSelecter.HeroesPreset;
-            UiTheme.Style(Hud.Cars, heroes ? UiTheme.Tone.Blue : UiTheme.Tone.Green);
-            UiTheme.Style(Hud.Heroes, heroes ? UiTheme.Tone.Green : UiTheme.Tone.Blue);
-            Hud.EntryName.Value = data.Id.Length > 0 ? char.ToUpperInvariant(data.Id[0]) + data.Id[1..] : data.Id;
+            Hud.MarkTab(data.PresetName == GarageSelecter.HeroesPreset);
+            Hud.ShowName(data.Id);
         }
     }
 }

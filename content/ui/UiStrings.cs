@@ -117,6 +117,8 @@ public static class UiStrings
         to city	To the city	В город
         to obbey	To obby	В обби
         Drive	Drive	Поехать
+        Classic	Everyday	Обычные
+        Sport	Fast	Быстрые
         Restart	Restart	Заново
         ObbyFinish	Course complete!	Трасса пройдена!
         CheckpointHint	WASD: run · Space: jump · flags keep your place · reach the finish!	WASD: бег · Пробел: прыжок · флажки сохраняют место · добеги до финиша!

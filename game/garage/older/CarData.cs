@@ -11,4 +11,6 @@ public sealed class CarData
     public Template? vehiclePrefab;
     /// <summary>Price in coins.</summary>
     public int cost;
+
+    public ItemData GetSaveData() => new(carID, unlocked, cost);
 }
