@@ -32,6 +32,7 @@ public static class GameContent
         new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
         new SceneDefinition(Older.OlderGarageScene.SceneName, Older.OlderGarageScene.Build),
         new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
+        new SceneDefinition(Older.BowlingForward.SceneName, Older.BowlingForward.Build),
     ]);
 
     /// <summary>
