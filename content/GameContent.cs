@@ -33,6 +33,7 @@ public static class GameContent
         new SceneDefinition(Older.OlderGarageScene.SceneName, Older.OlderGarageScene.Build),
         new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
         new SceneDefinition(Older.BowlingForward.SceneName, Older.BowlingForward.Build),
+        .. Older.OlderObbyLevels.All.Select(Older.OlderObbyScene.Definition),
     ]);
 
     /// <summary>

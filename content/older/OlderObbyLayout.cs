@@ -40,7 +40,7 @@ public static class OlderObbyLayout
             if (section.Paddles)
                 OlderObbyProps.Paddles(root.Transform, hero, new Vector3(0f, top, z + 5f), PadWidth);
             if (section.Lava)
-                OlderObbyProps.LavaSheet(root.Transform, hero, top, z + 8f, layout.End.Z);
+                OlderObbyProps.LavaSheet(root.Transform, hero, top, z + 8f, layout.End.Z, below: 4.5f);
             lowest = MathF.Min(lowest, layout.Lowest);
             z = layout.End.Z;
             top = layout.End.Y;

@@ -9,11 +9,12 @@ static class OlderObbyProps
 {
     static readonly Vector4 Pole = Colors.Hex("#d9dee8");
     static readonly Vector4 Cloth = Colors.Hex("#2fd36b");
-    static readonly Vector4 Lava = Colors.Hex("#ff5a1f");
-    static readonly Vector4 Crust = Colors.Hex("#7a1f12");
+    static readonly Vector4 Lava = Colors.Hex("#e3260b");
+    static readonly Vector4 Bubble = Colors.Hex("#ffd23f");
+    static readonly Vector4 Crust = Colors.Hex("#3a0f0a");
     static readonly Vector4 Paddle = Colors.Hex("#e8323c");
     static readonly Vector4 Hub = Colors.Hex("#2b2d42");
-    static readonly Material Glow = new() { Emissive = new Vector3(0.9f, 0.35f, 0.08f) };
+    static readonly Material Glow = new() { Emissive = new Vector3(0.8f, 0.18f, 0.02f) };
 
     /// <summary>A flag at the side of a pad and a volume across it: the hero running through keeps its place here.</summary>
     public static SceneObject Checkpoint(Transform parent, Vector3 deck, float width, AudioClip chime)
@@ -49,12 +50,15 @@ static class OlderObbyProps
         var mesh = new MeshBuilder();
         mesh.WithColor(Crust).BevelBox(new Vector3(0f, -0.4f, 0f), new Vector3(14.6f, 0.6f, length + 0.6f), 0.2f);
         lava.AddComponent(new MeshRenderer { Mesh = mesh.Build("LavaBed"), Material = Material.Default });
-        var surface = new SceneObject("LavaSurface", lava.Transform);
-        surface.AddComponent(new MeshRenderer
+        // Molten red with yellow blisters, so that it never reads as one more block to stand on.
+        var surface = new MeshBuilder().WithColor(Lava).Box(Vector3.Zero, new Vector3(14f, 0.1f, length));
+        var random = new GameRandom((ulong)(fromZ * 100f + 7f));
+        for (var i = 0; i < (int)(length * 1.5f); i++)
         {
-            Mesh = new MeshBuilder().WithColor(Lava).Box(Vector3.Zero, new Vector3(14f, 0.1f, length)).Build("Lava"),
-            Material = Glow,
-        });
+            var at = new Vector3(random.Range(-6.5f, 6.5f), 0.05f, random.Range(-length * 0.5f + 0.5f, length * 0.5f - 0.5f));
+            surface.WithColor(Bubble).Sphere(at, random.Range(0.15f, 0.45f), 4, 6);
+        }
+        new SceneObject("LavaSurface", lava.Transform).AddComponent(new MeshRenderer { Mesh = surface.Build("Lava"), Material = Glow });
         return lava;
     }
 
