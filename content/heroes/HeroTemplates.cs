@@ -1,6 +1,8 @@
 using System.Numerics;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Content.Heroes;
 
@@ -24,9 +26,17 @@ public static class HeroTemplates
 
     public static Template Of(HeroLook look) => new(look.Name, () => Build(look));
 
-    public static SceneObject Build(HeroLook look)
+    /// <summary>
+    /// The older hero of the same look, on layer "Character": the older controller fed by its own inputs, and the
+    /// camera controller that turns its "PlayerCameraRoot".
+    /// </summary>
+    public static Template Older(HeroLook look) => new(look.Name, () => Build(look, older: true));
+
+    public static SceneObject Build(HeroLook look) => Build(look, older: false);
+
+    static SceneObject Build(HeroLook look, bool older)
     {
-        var root = new SceneObject(look.Name) { Layer = Layers.Hero };
+        var root = new SceneObject(look.Name) { Layer = older ? Layers.Character : Layers.Hero };
         var model = new SceneObject("Model", root.Transform);
         HeroModel.Build(model.Transform, look);
         root.AddComponent(new CharacterMover { Radius = Radius, Height = Height, Center = new Vector3(0f, Height * 0.5f, 0f) });
@@ -35,7 +45,7 @@ public static class HeroTemplates
         var sensor = new SceneObject("Sensor", root.Transform) { Layer = Layers.Sensor };
         sensor.AddComponent(new CapsuleCollider { Radius = Radius + 0.05f, Height = Height, Center = new Vector3(0f, Height * 0.5f, 0f), IsTrigger = true });
 
-        var target = new SceneObject("CameraTarget", root.Transform);
+        var target = new SceneObject(older ? "PlayerCameraRoot" : "CameraTarget", root.Transform);
         target.Transform.LocalPosition = new Vector3(0f, CameraTargetHeight, 0f);
 
         var voice = new SceneObject("Voice", root.Transform);
@@ -51,6 +61,11 @@ public static class HeroTemplates
             LayerMask = Layers.Mask(Layers.Default, Layers.Ground, Layers.Car),
         });
 
+        if (older)
+        {
+            AddOlderController(root, target);
+            return root;
+        }
         root.AddComponent(new DefaultPersonController
         {
             CameraTarget = target,
@@ -65,5 +80,20 @@ public static class HeroTemplates
             jumpMoveSpeedMultiplier = 1f,
         });
         return root;
+    }
+
+    static void AddOlderController(SceneObject root, SceneObject target)
+    {
+        root.AddComponent(new ThirdPersonInputs { cursorInputForLook = true });
+        root.AddComponent(new PlayerInput());
+        root.AddComponent(new ThirdPersonController
+        {
+            CameraTarget = target,
+            GroundLayers = Layers.Mask(Layers.Default, Layers.Ground, Layers.Car),
+            LandingAudioClip = SoundBank.Land,
+            FootstepAudioClips = [.. SoundBank.Footsteps],
+            jumpMoveSpeedMultiplier = 1f,
+        });
+        root.AddComponent(new CameraController2 { VirtualCameraTarget = target });
     }
 }

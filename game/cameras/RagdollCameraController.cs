@@ -50,9 +50,18 @@ public sealed class RagdollCameraController : DefaultCameraController
 
     protected override void LateUpdate()
     {
-        if (!cameraTarget.Exists())
-            return;
-        var target = cameraTarget!.Position;
+        if (cameraTarget.Exists())
+            Orbit(Transform, cameraTarget!.Position, rotate, radius, height, defaultAngle, moveSpeed);
+    }
+
+    /// <summary>
+    /// Eases <paramref name="rig"/> toward its place on the orbit round <paramref name="target"/> (orbit angle and
+    /// elevation in <paramref name="rotate"/>, degrees) and its aim toward a point <paramref name="height"/> above the
+    /// target, turned <paramref name="defaultAngle"/> from the orbit angle.
+    /// </summary>
+    public static void Orbit(Transform rig, Vector3 target, Vector2 rotate, float radius, float height, float defaultAngle,
+        float moveSpeed)
+    {
         var dt = Time.DeltaTime;
         var h = target.Y + height;
         var flat = CalcAbsolutePoint(rotate.X, radius);
@@ -61,10 +70,10 @@ public sealed class RagdollCameraController : DefaultCameraController
         var aim = new Vector3(target.X + look.X, h, target.Z + look.Y);
         var d = Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(aim.X, aim.Z));
         point.Y = h + d * MathF.Sin(-rotate.Y * MathX.Deg2Rad);
-        Transform.Position = Vector3.Lerp(Transform.Position, point, Math.Clamp(dt * moveSpeed, 0f, 1f));
+        var k = Math.Clamp(dt * moveSpeed, 0f, 1f);
+        rig.Position = Vector3.Lerp(rig.Position, point, k);
         if (Vector3.DistanceSquared(aim, point) > 1e-8f)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, MathX.LookRotation(aim - point, Vector3.UnitY),
-                Math.Clamp(dt * moveSpeed, 0f, 1f));
+            rig.Rotation = Quaternion.Slerp(rig.Rotation, MathX.LookRotation(aim - point, Vector3.UnitY), k);
     }
 
     /// <summary>Follows <paramref name="target"/>; a virtual camera on the rig's own object keeps it in sight, out of walls.</summary>

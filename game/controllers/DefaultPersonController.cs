@@ -160,7 +160,7 @@ public class DefaultPersonController : Component, IController, ICameraTarget, IA
     }
 
     /// <summary>Metres per second upward that reach <see cref="JumpHeight"/> under <see cref="Gravity"/>.</summary>
-    float TakeOffSpeed => MathF.Sqrt(JumpHeight * -2f * Gravity);
+    float TakeOffSpeed => HeroMotion.TakeOffSpeed(JumpHeight, Gravity);
 
     protected override void Awake()
     {
@@ -226,9 +226,8 @@ public class DefaultPersonController : Component, IController, ICameraTarget, IA
 
     protected virtual void GroundedCheck()
     {
-        var p = Transform.Position;
         var wasGrounded = Grounded;
-        Grounded = Physics.CheckSphere(new Vector3(p.X, p.Y - GroundedOffset, p.Z), GroundedRadius, GroundLayers, includeTriggers: false);
+        Grounded = HeroMotion.OnGround(Transform, GroundedOffset, GroundedRadius, GroundLayers);
         if (Grounded && !wasGrounded && _nonAnimLandEvent)
             OnLand(null);
         if (!_hasAnimator)
@@ -313,29 +312,10 @@ public class DefaultPersonController : Component, IController, ICameraTarget, IA
     {
         var dt = Time.DeltaTime;
         var move = Input?.Move ?? Vector2.Zero;
-        var moving = move != Vector2.Zero;
-        var targetSpeed = moving ? SprintSpeed : 0f;
         var magnitude = move.Length();
-        var velocity = _controller?.Velocity ?? Vector3.Zero;
-        var current = new Vector2(velocity.X, velocity.Z).Length();
-        const float SpeedOffset = 0.1f;
-        var rate = Math.Clamp(dt * SpeedChangeRate, 0f, 1f);
-        if (current < targetSpeed - SpeedOffset || current > targetSpeed + SpeedOffset)
-            _speed = MathF.Round(current + (targetSpeed * magnitude - current) * rate, 3, MidpointRounding.ToEven);
-        else
-            _speed = targetSpeed;
-        _animationBlend += (targetSpeed - _animationBlend) * rate;
-        if (_animationBlend < 0.01f)
-            _animationBlend = 0f;
-        if (moving)
-        {
-            var cameraYaw = _cameraManager?.MainCamera is { } camera ? camera.Transform.EulerAngles.Y : 0f;
-            _targetRotation = MathF.Atan2(move.X, move.Y) * MathX.Rad2Deg + cameraYaw;
-            var yaw = MathX.SmoothDampAngle(Transform.EulerAngles.Y, _targetRotation, ref _rotationVelocity, TurnSmoothTime, dt);
-            Transform.LocalRotation = MathX.FromEuler(0f, yaw, 0f);
-        }
-        var direction = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, MathX.FromEuler(0f, _targetRotation, 0f)));
-        _controller?.Move(direction * (_speed * dt) + new Vector3(0f, _verticalVelocity, 0f) * dt);
+        var cameraYaw = _cameraManager?.MainCamera is { } camera ? camera.Transform.EulerAngles.Y : 0f;
+        HeroMotion.Run(Transform, _controller, move, magnitude, SprintSpeed, SpeedChangeRate, cameraYaw, TurnSmoothTime,
+            _verticalVelocity, dt, ref _speed, ref _animationBlend, ref _targetRotation, ref _rotationVelocity);
         if (Grounded)
             afterJumpDelay = MathF.Max(0f, afterJumpDelay - dt);
         if (_hasAnimator)
