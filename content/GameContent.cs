@@ -11,6 +11,7 @@ public static class GameContent
 {
     public static SceneTable SceneTable { get; } = new([
         new SceneDefinition("Boot", Boot.Build),
+        .. Relay.RelayLevels.Scenes,
         new SceneDefinition("ProvingGround", ProvingGround.Build),
         new SceneDefinition(Training.TrainingScene.SceneName, Training.TrainingScene.Build),
         new SceneDefinition("MainMenu", MainMenu.Build),
@@ -34,6 +35,10 @@ public static class GameContent
         new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
         new SceneDefinition(Older.BowlingForward.SceneName, Older.BowlingForward.Build),
         .. Older.OlderObbyLevels.All.Select(Older.OlderObbyScene.Definition),
+        new SceneDefinition(Relay.CareerCommon.SceneName, Relay.CareerCommon.Build),
+        new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
+        new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
+        new SceneDefinition(Relay.SoundHomeButtons.SceneName, Relay.SoundHomeButtons.Build),
     ]);
 
     /// <summary>

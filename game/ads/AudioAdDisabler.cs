@@ -52,17 +52,37 @@ public sealed class AudioAdDisabler : Component
         }
         _adsManager.OnCloseAnyAdvAddListener(EnableAudio);
         _adsManager.OnOpenAnyAdvAddListener(DisableAudio);
+        _listening = true;
     }
+
+    bool _listening;
+
+    protected override void OnDisable()
+    {
+        if (!_listening)
+            return;
+        _adsManager.OnCloseAnyAdvRemoveListener(EnableAudio);
+        _adsManager.OnOpenAnyAdvRemoveListener(DisableAudio);
+        _listening = false;
+    }
+
+    /// <summary>The volume before the ad, given back after it: a game muted by the player stays muted.</summary>
+    float _volumeBefore = 1f;
+    bool _silenced;
 
     public void DisableAudio()
     {
+        if (!_silenced)
+            _volumeBefore = AudioListener.Volume;
+        _silenced = true;
         AudioListener.Volume = 0f;
         Time.TimeScale = 0f;
     }
 
     public void EnableAudio()
     {
-        AudioListener.Volume = 1f;
+        AudioListener.Volume = _silenced ? _volumeBefore : AudioListener.Volume;
+        _silenced = false;
         Time.TimeScale = 1f;
     }
 }

@@ -30,6 +30,7 @@ abstract class TourPlay
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        _ when RelayPlay.Level(scene) is { } relay => new RelayPlay(runtime, player, relay),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }

@@ -1,0 +1,136 @@
+using Skyramp.Engine;
+
+namespace Skyramp.Content.Relay;
+
+/// <summary>
+/// The relay level's screen: the hint along the top and the hero count under it, the enter button (or, at a
+/// locked car, the ad button) at the bottom centre, the countdown before an interstitial, the lost-car panel and
+/// the finish banner with its next and menu buttons.
+/// </summary>
+sealed class RelayScreen
+{
+    public required SceneObject WalkHint { get; init; }
+    public required SceneObject DriveHint { get; init; }
+    public required Text HeroCount { get; init; }
+    public required SceneObject Enter { get; init; }
+    public required SceneObject AdButton { get; init; }
+    public required SceneObject TimerPanel { get; init; }
+    public required SceneObject[] TimerSeconds { get; init; }
+    public required SceneObject LostPanel { get; init; }
+    public required Button TryAgain { get; init; }
+    public required Button SkipCar { get; init; }
+    public required SceneObject Banner { get; init; }
+    public required Button Next { get; init; }
+    public required Button Menu { get; init; }
+    public required SceneObject CursorHint { get; init; }
+
+    public static RelayScreen Build(LocalizedString bannerTitle)
+    {
+        RelayStrings.Install();
+        var canvas = Canvas.Create("Relay Screen");
+        var root = canvas.Rect;
+
+        var walk = Hint(root, "WalkHint", Platform.IsMobile ? "HintWalkTouch" : "HintWalk");
+        var drive = Hint(root, "DriveHint", "HintDrive");
+        drive.SetActive(false);
+        var count = UiTheme.Label(root.Child("HeroCount").Anchor(0.5f, 0f, 600, 70, 0, 112), "Text", "", 40);
+
+        var enterHolder = root.Child("EnterCar").Anchor(0.5f, 1f, 420, 120, 0, -150);
+        UiTheme.Button(enterHolder, "GetInButton", RelayStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46).Rect.Fill();
+        var adHolder = root.Child("AdCar").Anchor(0.5f, 1f, 560, 120, 0, -150);
+        UiTheme.Button(adHolder, "WatchAdButton", RelayStrings.Get("WatchAd"), UiTheme.Tone.Orange, Icons.Play, 40).Rect.Fill();
+
+        var (timer, seconds) = BuildTimer(root);
+        var (lost, again, skip) = BuildLostPanel(root);
+        var (banner, next, menu) = BuildBanner(root, bannerTitle);
+
+        var cursorHint = root.Child("CursorHint").Anchor(0f, 1f, 620, 60, 330, -30);
+        UiTheme.Body(cursorHint, "Text", "", 26, UiAlign.MiddleLeft).SceneObject.AddComponent(new LocalizedText()).String =
+            RelayStrings.Get("CursorHint");
+        cursorHint.SceneObject.SetActive(false);
+
+        return new RelayScreen
+        {
+            WalkHint = walk,
+            DriveHint = drive,
+            HeroCount = count,
+            Enter = enterHolder.SceneObject,
+            AdButton = adHolder.SceneObject,
+            TimerPanel = timer,
+            TimerSeconds = seconds,
+            LostPanel = lost,
+            TryAgain = again,
+            SkipCar = skip,
+            Banner = banner,
+            Next = next,
+            Menu = menu,
+            CursorHint = cursorHint.SceneObject,
+        };
+    }
+
+    static SceneObject Hint(RectTransform root, string name, string key)
+    {
+        var card = root.Child(name).Anchor(0.5f, 0f, 1240, 84, 0, 20);
+        UiTheme.Panel(card, UiTheme.Card);
+        UiTheme.Body(card.Child("Text").Fill(16), "Text", "", 30, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText()).String = RelayStrings.Get(key);
+        return card.SceneObject;
+    }
+
+    /// <summary>A card in the middle of the screen with one big figure per second, shown one at a time.</summary>
+    static (SceneObject, SceneObject[]) BuildTimer(RectTransform root)
+    {
+        var panel = root.Child("AdTimer").Anchor(0.5f, 0.5f, 560, 320);
+        UiTheme.Panel(panel, UiTheme.Card);
+        UiTheme.Label(panel.Child("Title").Stretch(left: 20, top: 20, right: 20, bottom: 220), "Text", "", 44)
+            .SceneObject.AddComponent(new LocalizedText()).String = RelayStrings.Get("AdComing");
+        var seconds = new SceneObject[3];
+        for (var i = 0; i < seconds.Length; i++)
+        {
+            var figure = UiTheme.Label(panel.Child($"Second{i}").Stretch(left: 20, top: 100, right: 20, bottom: 20), "Text",
+                (seconds.Length - i).ToString(System.Globalization.CultureInfo.InvariantCulture), 150);
+            seconds[i] = figure.SceneObject.Transform.Parent!.SceneObject;
+        }
+        panel.SceneObject.SetActive(false);
+        return (panel.SceneObject, seconds);
+    }
+
+    static (SceneObject, Button, Button) BuildLostPanel(RectTransform root)
+    {
+        var menu = root.Child("CarLost").Fill();
+        menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
+        UiTheme.Panel(card, UiTheme.Card);
+        card.Add(new PopIn { From = 0.7f });
+        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 30, right: 30, bottom: 300), "Text", "", 72)
+            .SceneObject.AddComponent(new LocalizedText()).String = RelayStrings.Get("CarLost");
+        UiTheme.Body(card.Child("Note").Stretch(left: 40, top: 150, right: 40, bottom: 190), "Text", "", 34, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText()).String = RelayStrings.Get("CarLostNote");
+        var again = UiTheme.Button(card, "TryAgainButton", RelayStrings.Get("TryAgain"), UiTheme.Tone.Green, Icons.Back, 40);
+        again.Rect.Anchor(0f, 1f, 350, 110, 40, -40);
+        var skip = UiTheme.Button(card, "SkipCarButton", RelayStrings.Get("SkipCar"), UiTheme.Tone.Orange, Icons.Play, 40);
+        skip.Rect.Anchor(1f, 1f, 350, 110, -40, -40);
+        menu.SceneObject.SetActive(false);
+        return (menu.SceneObject, again, skip);
+    }
+
+    static (SceneObject, Button, Button) BuildBanner(RectTransform root, LocalizedString title)
+    {
+        var banner = root.Child("FinishBanner").Fill();
+        banner.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        var card = banner.Child("Card").Anchor(0.5f, 0.5f, 900, 420);
+        UiTheme.Panel(card, UiTheme.Card);
+        card.Add(new PopIn { From = 0.7f });
+        var star = card.Child("Star").Anchor(0.5f, 0f, 120, 120, 0, 30).Add<Image>();
+        star.Sprite = Icons.Star;
+        star.RaycastTarget = false;
+        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 150, right: 30, bottom: 170), "Text", "", 64)
+            .SceneObject.AddComponent(new LocalizedText()).String = title;
+        var menu = UiTheme.Button(card, "MenuButton", RelayStrings.Get("Menu"), UiTheme.Tone.Blue, Icons.Back, 40);
+        menu.Rect.Anchor(0f, 1f, 360, 110, 50, -40);
+        var next = UiTheme.Button(card, "NextButton", RelayStrings.Get("Next"), UiTheme.Tone.Green, Icons.Play, 40);
+        next.Rect.Anchor(1f, 1f, 360, 110, -50, -40);
+        banner.SceneObject.SetActive(false);
+        return (banner.SceneObject, next, menu);
+    }
+}

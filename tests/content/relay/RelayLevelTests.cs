@@ -1,0 +1,55 @@
+using Skyramp.Content.Career.Levels;
+using Skyramp.Engine;
+using Skyramp.Game.Ads;
+using Skyramp.Game.Relay;
+
+namespace Skyramp.Tests.Content.Relay;
+
+public class RelayLevelTests
+{
+    [Fact]
+    public void TheFirstRelayIsWonByTheRowWithTheAdLockedCarAndNextOpensTheSecond()
+    {
+        using var game = TestGame.Start(scene: "Career_Level1");
+        var run = RelayPlaythrough.Play(game, 1);
+        var design = CareerLevelDesigns.Get(1);
+        // The unlocked car brought one more hero, who drove too.
+        Assert.Equal(design.Heroes + 1, SuperheroesManager.Instance.SuperHeroes.Length);
+        Assert.Equal(design.Heroes + 1, run.Runs);
+        Assert.True(Scenes.FindComponent<RewardedCar>(includeInactive: true)!.IsUnlocked());
+        Assert.Equal(2, game.Save.LoadLevelProgress());
+
+        game.Click("NextButton");
+        game.Frames(3);
+        Assert.Equal("Career_Level2", game.Scene);
+    }
+
+    [Fact]
+    public void TheCommonSceneBuildsTheChosenLevelAndItsTwinsWinItToo()
+    {
+        LevelInitLoader.SetLevelToLoad(1);
+        using var game = TestGame.Start(scene: "CareerCommon");
+        RelayPlaythrough.Play(game, 2);
+        Assert.NotNull(Scenes.FindComponent<SCharacterSwitcher>());
+        Assert.True(SuperheroesManager.Instance.hasCompletedCycle);
+
+        game.Click("NextButton");
+        game.Frames(3);
+        Assert.Equal("CareerCommon", game.Scene);
+        Assert.Equal(2, LevelInitLoader.LevelIndex);
+        Assert.NotNull(Scenes.Find("RelayLevel3(Clone)"));
+    }
+
+    [Fact]
+    public void TheTrainingLeadsThroughTheCutSceneToTheFirstRelay()
+    {
+        using var game = TestGame.Start(scene: "TrainingLevel");
+        RelayPlaythrough.Play(game, 1);
+        Assert.True(game.Save.HaveBeenFirstPathTrain());
+        game.Click("NextButton");
+        game.Frames(3);
+        Assert.Equal("СutScene", game.Scene);
+        RelayPlaythrough.Until(game, () => game.Scene == "Career_Level1", 20, "the cut scene faded to the first relay");
+        Assert.False(game.Save.IsFirstTrain());
+    }
+}
