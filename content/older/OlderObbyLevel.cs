@@ -10,7 +10,10 @@ namespace Skyramp.Content.Older;
 /// </summary>
 public sealed record OlderObbySection(Func<ObbyCourse, ObbyCourse> Pieces, bool Lava = false, bool Paddles = false);
 
-/// <summary>An older obby level: its scene, its sky, its sections from the start to the finish gate, and its number.</summary>
+/// <summary>
+/// An older obby level: its scene, its number among the obby levels (0 for a course that opens none), its sky, and
+/// its sections from the start to the finish gate.
+/// </summary>
 public sealed record OlderObbyLevel(string SceneName, int Number, Palette Palette, OlderObbySection[] Sections);
 
 /// <summary>The five obby levels of the earlier menu and the trampoline park, each a short run from the start to a gate.</summary>
@@ -52,7 +55,7 @@ public static class OlderObbyLevels
             new(c => c.Beam(18, width: 0.9f).Pad(4).Floaters(5, gap: 2.1f, bob: 0.7f).Pad(6), Lava: true, Paddles: true),
             new(c => c.Stones(7, gap: 2.4f, size: 2.4f, rise: 0.25f).Pad(6), Lava: true, Paddles: true),
         ]),
-        new(TrampolineScene, 6, Palette.Candy,
+        new(TrampolineScene, 0, Palette.Candy,
         [
             new(c => c.Pad(4).Trampoline(rise: 3f).Stones(4, gap: 1.6f, size: 3f).Pad(5), Lava: true),
             new(c => c.Trampoline(rise: 3f).DoubleJump(gap: 5f).Pad(6), Paddles: true),

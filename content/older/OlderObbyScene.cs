@@ -1,15 +1,22 @@
 using System.Numerics;
 using Skyramp.Content.Cars;
 using Skyramp.Content.Courses;
+using Skyramp.Content.Heroes;
 using Skyramp.Content.Obby;
+using Skyramp.Content.Relay;
 using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Cameras.Older;
+using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Older;
 
 /// <summary>
-/// An older obby level: the older hero on the course's start point, the checkpoint keeper on "GameManager", which
-/// clears the last run's checkpoint as the level opens, the prize car parked past the finish, and the screen.
+/// An older obby level: the older hero on the course's start point with the older cameras behind it, the
+/// checkpoint keeper and the level's record on "GameManager" (the keeper clears the last run's checkpoint as the
+/// level opens), the prize car parked past the finish gate, and the screen with its finish banner.
 /// </summary>
 public static class OlderObbyScene
 {
@@ -18,7 +25,13 @@ public static class OlderObbyScene
     static void Build(Scene scene, OlderObbyLevel level)
     {
         scene.Look = CoursePaint.Of(level.Palette).Look();
-        var hero = Hero();
+        var hero = Scenes.Instantiate(HeroTemplates.Older(HeroLooks.All[(level.Number + HeroLooks.All.Count - 1) % HeroLooks.All.Count]), ObstacleScript.StartPoint,
+            Quaternion.Identity);
+        hero.Tag = "Player";
+        // The hero camera looks at the hero's feet: resting a little low keeps the next jumps in view.
+        hero.GetComponent<CameraController2>()!.targetPitch = -4f;
+        // Stones come one stride after a landing: the hero may take off again at once, as the obby's hero does.
+        hero.GetComponent<ThirdPersonController>()!.JumpTimeout = 0f;
         var course = OlderObbyLayout.Build(level, hero, SoundBank.Ring);
         var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), course.CarSpot, MathX.FromEuler(0f, 200f, 0f));
 
@@ -41,18 +54,38 @@ public static class OlderObbyScene
 
         var screen = OlderObbyScreen.Build();
         screen.Restart.OnClick += keeper.RestartScene;
-        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        camera.AddComponent(new Camera { FieldOfView = 55f });
-        camera.Transform.Position = new Vector3(12f, 14f, -14f);
-        camera.Transform.LookAt(new Vector3(-4.7f, 0f, 20f));
+        var record = manager.AddComponent(new LevelScript { type = LevelType.Obbey, _levelIndex = level.Number, pauseBanner = screen.Banner });
+        // The trampoline park is the last of these courses: its banner only leads back to the menu.
+        var last = level.SceneName == OlderObbyLevels.TrampolineScene;
+        screen.Next.SceneObject.SetActive(!last);
+        screen.Banner.AddComponent(new SceneProvider { menuButton = screen.Menu, nextSceneButton = last ? null : screen.Next });
+        course.Finish.AddComponent(new FinishLine { Record = record, Hero = hero });
+        var cameras = OlderCameras.Build();
+        // Wide enough to see the next jumps, a little wider at a run.
+        var look = cameras.Main.characterCamera!.GetComponent<CameraVariation>()!;
+        look.walkFOV = 58f;
+        look.sprintFOV = 64f;
+        cameras.Follow([hero]);
     }
 
-    static SceneObject Hero()
+    /// <summary>The gate that ends the run: the hero passing it opens the next level and brings up the banner, once.</summary>
+    sealed class FinishLine : Component
     {
-        var hero = new SceneObject("Hero") { Tag = "Player" };
-        hero.Transform.Position = ObstacleScript.StartPoint;
-        hero.AddComponent(new CharacterMover { Radius = 0.3f, Height = 1.8f });
-        return hero;
+        public required LevelScript Record;
+        public required SceneObject Hero;
+        bool _done;
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (_done || other.SceneObject != Hero)
+                return;
+            _done = true;
+            Record.PassMini();
+            Record.FinishBanner();
+            // The run is over: the hero stops where it is.
+            if (Hero.GetComponent<ThirdPersonController>() is { } controller)
+                controller.Enabled = false;
+        }
     }
 
     /// <summary>Opens the run: the keeper forgets the last run's checkpoint and puts the hero on the start.</summary>

@@ -121,7 +121,7 @@ public static class UiStrings
         Sport	Fast	Быстрые
         Restart	Restart	Заново
         ObbyFinish	Course complete!	Трасса пройдена!
-        CheckpointHint	WASD: run · Space: jump · flags keep your place · reach the finish!	WASD: бег · Пробел: прыжок · флажки сохраняют место · добеги до финиша!
+        CheckpointHint	WASD: run · Space: jump · flags keep your place · Tab: free the mouse	WASD: бег · Пробел: прыжок · флажки сохраняют место · Tab: освободить мышь
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
