@@ -47,11 +47,14 @@ public sealed class LevelChoiser : Component
         }
     }
 
-    /// <summary>The career scene of button <paramref name="index"/>; the panel has six.</summary>
-    public static string? CareerLevelScene(int index) => index is >= 0 and < 6 ? $"Career_Level{index + 1}" : null;
+    static readonly string[] CareerScenes = ["Career_Level1", "Career_Level2", "Career_Level3", "Career_Level4", "Career_Level5", "Career_Level6"];
+    static readonly string[] ObbyScenes = ["MiniLevel1", "MiniLevel2", "MiniLevel3", "MiniLevel4", "MiniLevel5"];
 
-    /// <summary>The obby scene of button <paramref name="index"/>; the panel has five.</summary>
-    public static string? ObbyLevelScene(int index) => index is >= 0 and < 5 ? $"MiniLevel{index + 1}" : null;
+    /// <summary>The career scene of button <paramref name="index"/>; the panel has six, and other buttons load nothing.</summary>
+    public static string? CareerLevelScene(int index) => index >= 0 && index < CareerScenes.Length ? CareerScenes[index] : null;
+
+    /// <summary>The obby scene of button <paramref name="index"/>; the panel has five, and other buttons load nothing.</summary>
+    public static string? ObbyLevelScene(int index) => index >= 0 && index < ObbyScenes.Length ? ObbyScenes[index] : null;
 
     public void OpenOldLevels() => mainOldLevelsUI.SetActive(true);
 

@@ -47,12 +47,13 @@ public class OlderMenuTests
         Assert.Equal(OlderGarageScene.SceneName, game.Scene);
     }
 
+    /// <summary>The level menu opens a level by its place in the scene table, where the career levels follow the first scene.</summary>
     [Fact]
     public void ALevelButtonOpensTheSceneAtTheLevelsPlaceInTheTable()
     {
-        using var game = Menu();
-        game.Click("Level1Button").Seconds(0.5f);
-        Assert.Equal(Scenes.Names[1], game.Scene);
+        using var game = Menu(careerProgress: 2);
+        game.Click("Level2Button").Seconds(0.5f);
+        Assert.Equal(("Career_Level2", 2), (game.Scene, Scenes.Active!.BuildIndex));
     }
 
     [Fact]
@@ -81,9 +82,10 @@ public class OlderMenuTests
         Assert.False(SceneTransitionController.isFlagSet);
     }
 
-    /// <summary>The picker's career and obby panels open up to their progress; the obby's first level and the trampoline park load.</summary>
+    /// <summary>The picker's buttons and its panels' level buttons load their scenes; the obby panel opens up to its progress.</summary>
     [Theory]
     [InlineData("ObbyModeButton", "ObbyLevel1Button", "MiniLevel1")]
+    [InlineData("CareerModeButton", "CareerLevel1Button", "Career_Level1")]
     [InlineData("TrampolineModeButton", null, "TestLevelTrampoline")]
     [InlineData("GarageModeButton", null, "Garage")]
     [InlineData("FlightModeButton", null, "CharacterFlight")]
@@ -91,14 +93,27 @@ public class OlderMenuTests
     {
         using var game = Menu(careerProgress: 2, obbyProgress: 3);
         game.Click(mode);
-        if (level != null)
+        if (level == "ObbyLevel1Button")
         {
             for (var i = 1; i <= 5; i++)
                 Assert.Equal(i <= 3, Open($"ObbyLevel{i}Button"));
-            game.Click(level);
         }
+        if (level != null)
+            game.Click(level);
         game.Seconds(0.5f);
         Assert.Equal(scene, game.Scene);
+    }
+
+    /// <summary>The picker's bowling goes through the earlier bowling scene, which hands on to the bowling of today.</summary>
+    [Fact]
+    public void BowlingGoesThroughTheEarlierSceneOnToTheBowling()
+    {
+        using var game = Menu();
+        game.Click("BowlingModeButton").Seconds(0.5f);
+        Assert.Contains(game.Logs.Lines, l => l.text == "Scene loaded: " + BowlingForward.SceneName);
+        // Where the bowling is not in this build, the hand-on is refused by name and nothing else changes.
+        Assert.True(game.Scene == BowlingForward.Target
+            || game.Logs.Lines.Any(l => l.level == LogLevel.Error && l.text.Contains($"'{BowlingForward.Target}'", StringComparison.Ordinal)));
     }
 
     [Fact]
