@@ -27,6 +27,7 @@ public sealed unsafe class Window : IDisposable
         _window = SDL_CreateWindow(title, width, height, flags);
         if (_window == null)
             throw new StartupException($"No window could be opened ({SDL_GetError()})");
+        WindowIcon.Apply(_window);
         _context = SDL_GL_CreateContext(_window);
         if (_context == null)
         {

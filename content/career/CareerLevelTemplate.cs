@@ -46,6 +46,7 @@ public static class CareerLevelTemplate
         var bounds = LevelVolumes.Place(root.Transform, layout);
         Rings(root, layout);
         var confetti = Confetti(root, layout);
+        LastRampSpot(root, layout);
 
         var cameraParent = new SceneObject("StuntCameras", root.Transform).Transform;
         root.AddComponent(new CameraFactory { cameraPrefabs = StuntCameraSets.For(layout) });
@@ -73,6 +74,21 @@ public static class CareerLevelTemplate
             _delayBeforeSwitch = DelayBeforeSwitch,
         });
         return root;
+    }
+
+    /// <summary>The name of the spot some way before the last ramp's lip, where the developer tools put a car.</summary>
+    public const string LastRampSpotName = "LastRampSpot";
+
+    static void LastRampSpot(SceneObject root, CourseLayout layout)
+    {
+        if (layout.Gaps.Count == 0)
+            return;
+        var (lip, landing) = layout.Gaps[^1];
+        var back = new Vector3(lip.X - landing.X, 0, lip.Z - landing.Z);
+        if (back.LengthSquared() < 1e-6f)
+            return;
+        var spot = new SceneObject(LastRampSpotName, root.Transform);
+        spot.Transform.Position = lip + Vector3.Normalize(back) * 30f + Vector3.UnitY * 2f;
     }
 
     static Transform[] Spots(SceneObject root, CourseLayout layout, MarkerKind kind, string name, float lift) =>

@@ -43,12 +43,11 @@ public static class CareerScene
                 lens.Noise ??= new CameraNoise { AmplitudeGain = 0f, FrequencyGain = 2.5f };
         }
         var screen = CareerScreen.Build();
+        if (Platform.IsEditor)
+            LevelDevPanel.Build(Canvas.Create("Level Dev Tools", sortOrder: 30).Rect, screen.Finish.Root, cameras);
 
-        var sound = new SceneObject("SoundManager");
-        var sounds = sound.AddComponent(new SoundManager { _audioSource = sound.AddComponent(new AudioSource { PlayOnAwake = false }) });
-        var hud = new SceneObject("CareerHud");
-        var refresher = hud.AddComponent(new CarRefresher { _refreshButton = screen.Driving, _button = screen.BackToStart });
-        var booster = hud.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
+        var sounds = LevelSceneParts.Sounds();
+        var (hud, refresher, booster) = LevelSceneParts.Hud("CareerHud", screen.Driving, screen.BackToStart);
         hud.AddComponent(new CareerHud { Screen = screen, Booster = booster });
 
         var context = new SceneObject("SceneContext");
@@ -61,11 +60,7 @@ public static class CareerScene
             _audioConfig = LevelAudio.Config,
             _allCameraManager = cameras,
         });
-        context.AddComponent(new CareerUIInstaller { _carRefresher = refresher, _pressFBanner = screen.Banner });
-        context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
-        context.AddComponent(new CarExplosionInstaller { _carExplosionPrefab = CarExplosionTemplate.Template });
-        context.AddComponent(new LevelVehicleParameterMapperInstaller { _vehicleParameterMapper = new CareerLevelVehicleParameterMapper() });
-        context.AddComponent<VehicleScoreTracker>();
+        LevelSceneParts.InstallLevelServices(context, refresher, screen.Banner, sounds);
 
         var career = new SceneObject("Career");
         career.AddComponent(new CareerUIRoot

@@ -32,27 +32,17 @@ sealed class CareerScreen
         var canvas = Canvas.Create("Career Screen");
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1240, 84, 0, 20);
-        UiTheme.Panel(hintCard, UiTheme.Card);
-        var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 30, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText());
+        var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 30);
         hintCard.SceneObject.SetActive(!Platform.IsMobile);
 
         var (popup, _) = PointsHud.Build(root);
         popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);
         var audio = BuildAudioControls(root);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(root, UiStrings.Get("GetIn"), 150);
 
         var driving = root.Child("Driving").Fill();
-        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
-        UiTheme.Panel(gauge, UiTheme.Card);
-        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78, UiAlign.MiddleCenter);
-        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter).Color = UiTheme.InkSoft;
-        var speedometer = gauge.Add(new Speedometer { speedText = figure });
+        var speedometer = LevelWidgets.Speedometer(driving);
         var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
         flip.Rect.Anchor(1f, 1f, 300, 100, -300, -60);
         flip.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
@@ -85,32 +75,8 @@ sealed class CareerScreen
     }
 
     /// <summary>Round sound and home buttons in the top right corner.</summary>
-    static SceneObject BuildAudioControls(RectTransform root)
-    {
-        var group = root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20);
-        var sound = Round(group, "SoundButton", Icons.Check, -140);
-        var home = Round(group, "HomeButton", Icons.Back, 0);
-        group.Add(new AudioManager
-        {
-            audioButton = sound.button,
-            homeButton = home.button.SceneObject,
-            playSprite = Icons.Check,
-            pauseSprite = Icons.Close,
-        });
-        return group.SceneObject;
-    }
-
-    static (Button button, Image icon) Round(RectTransform parent, string name, IconSprite icon, float x)
-    {
-        var rect = parent.Child(name).Anchor(1f, 0.5f, 112, 112, x, 0);
-        rect.Add<Image>();
-        var button = rect.Add<Button>();
-        UiTheme.Style(button, UiTheme.Tone.Blue);
-        var picture = rect.Child("Icon").Fill(26).Add<Image>();
-        picture.Sprite = icon;
-        picture.RaycastTarget = false;
-        return (button, picture);
-    }
+    static SceneObject BuildAudioControls(RectTransform root) =>
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
     /// <summary>What a fall brings up: try again, or skip this car after an ad.</summary>
     static (SceneObject, Button, Button) BuildLoseMenu(RectTransform root)

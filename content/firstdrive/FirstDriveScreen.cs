@@ -25,27 +25,14 @@ sealed class FirstDriveScreen
         var canvas = Canvas.Create("First Drive Screen");
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1180, 84, 0, 20);
-        UiTheme.Panel(hintCard, UiTheme.Card);
-        var hint = UiTheme.Body(hintCard.Child("Text").Fill(16), "Text", "", 32, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText());
+        var (_, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 32);
 
         // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
         var buttons = Canvas.Create("First Drive Buttons", sortOrder: 20).Rect;
-        var enter = UiTheme.Button(buttons, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var bannerObject = new SceneObject("PressFBanner", buttons.Transform);
-        var banner = bannerObject.AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
         var driving = root.Child("Driving").Fill();
-        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
-        UiTheme.Panel(gauge, UiTheme.Card);
-        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
-            UiAlign.MiddleCenter);
-        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
-            .Color = UiTheme.InkSoft;
-        var speedometer = gauge.Add(new Speedometer { speedText = figure });
+        var speedometer = LevelWidgets.Speedometer(driving);
 
         var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
         reset.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -300, -60);

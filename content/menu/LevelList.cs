@@ -16,15 +16,22 @@ static class LevelList
     public static Template Obby { get; } = new("ObbyLevels", () => Build("ObbyLevels", MenuChoiserViewModel.ObbyLevels, 4,
         LevelPictures.Obby));
 
+    static readonly Vector2 PortraitCell = new(300, 230);
+    const float PortraitSpacing = 18;
+
     static SceneObject Build(string titleKey, int count, int wideColumns, Func<int, Painting> picture)
     {
+        // Upright, the card is as tall as its rows of two, so that a short list leaves no empty space below it.
+        var rows = (count + 1) / 2;
+        var portraitView = Math.Min(1050f, rows * (PortraitCell.Y + PortraitSpacing) + 14);
+        var portraitCard = portraitView + 130;
         var root = RectTransform.Create(titleKey, null).Fill();
         MenuWidgets.Dimmer(root, "Dim", 0.55f);
         var card = root.Child("Card");
         card.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0.5f, 0.5f, 1180, 660),
-            Portrait = r => r.Anchor(0.5f, 0.5f, 680, 1180),
+            Portrait = r => r.Anchor(0.5f, 0.5f, 680, portraitCard),
         });
         UiTheme.Panel(card, UiTheme.Card);
         var title = card.Child("Title").Stretch(0, 0, 1, 0, left: 120, top: 18, right: 120, bottom: -100);
@@ -36,7 +43,7 @@ static class LevelList
         back.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0.5f, 0.5f, 96, 84, -590 + 22 + 48, -330 + 22 + 42),
-            Portrait = r => r.Anchor(0.5f, 0.5f, 96, 84, -340 + 20 + 48, -590 + 20 + 42),
+            Portrait = r => r.Anchor(0.5f, 0.5f, 96, 84, -340 + 20 + 48, -portraitCard / 2 + 20 + 42),
         });
         MenuWidgets.IconButton(back, UiTheme.Tone.Blue, Icons.Back);
 
@@ -44,7 +51,7 @@ static class LevelList
         scroll.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0.5f, 0.5f, 1120, 530, 0, 50),
-            Portrait = r => r.Anchor(0.5f, 0.5f, 640, 1050, 0, 50),
+            Portrait = r => r.Anchor(0.5f, 0.5f, 640, portraitView, 0, 50),
         });
         var view = scroll.Child("View").Fill();
         view.Add<Image>().Color = Rgba.Clear;
@@ -66,8 +73,8 @@ static class LevelList
             Portrait = _ =>
             {
                 grid.Columns = 2;
-                grid.CellSize = new(300, 230);
-                grid.CellSpacing = new(18, 18);
+                grid.CellSize = PortraitCell;
+                grid.CellSpacing = new(PortraitSpacing, PortraitSpacing);
             },
         });
         view.Add(new ScrollView { Content = content });

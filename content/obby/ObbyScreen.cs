@@ -29,10 +29,7 @@ sealed class ObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 740, 72, 0, 18);
-        UiTheme.Panel(hintCard, UiTheme.Card);
-        var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText());
+        var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24);
         hint.String = UiStrings.Get("HintObby");
 
         // The finish and lose sequences switch this group off, which hides both controls.
@@ -46,10 +43,7 @@ sealed class ObbyScreen
         var skip = UiTheme.Button(root, "SkipIntro", UiStrings.Get("SkipIntro"), UiTheme.Tone.Green, Icons.Play, 34);
         skip.Rect.Anchor(1f, 0f, 240, 86, -24, 18);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -150);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (enter, banner) = LevelWidgets.EnterCar(root, UiStrings.Get("GetIn"), 150);
 
         var driving = root.Child("Driving").Fill();
         var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);

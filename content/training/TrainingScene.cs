@@ -28,11 +28,8 @@ public static class TrainingScene
         var cameras = CameraSet.Build(new CameraSettings());
         var screen = TrainingScreen.Build();
 
-        var sound = new SceneObject("SoundManager");
-        var sounds = sound.AddComponent(new SoundManager { _audioSource = sound.AddComponent(new AudioSource { PlayOnAwake = false }) });
-        var hud = new SceneObject("TrainingHud");
-        var refresher = hud.AddComponent(new CarRefresher { _refreshButton = screen.Driving, _button = screen.ResetLevel });
-        var booster = hud.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
+        var sounds = LevelSceneParts.Sounds();
+        var (hud, refresher, booster) = LevelSceneParts.Hud("TrainingHud", screen.Driving, screen.ResetLevel);
         hud.AddComponent(new TrainingHud { Screen = screen, Booster = booster });
 
         var training = new SceneObject("Training");
@@ -67,11 +64,7 @@ public static class TrainingScene
             _allCameraManager = cameras,
             _trainingLogic = logic,
         });
-        context.AddComponent(new CareerUIInstaller { _carRefresher = refresher, _pressFBanner = screen.Banner });
-        context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
-        context.AddComponent(new CarExplosionInstaller { _carExplosionPrefab = CarExplosionTemplate.Template });
-        context.AddComponent(new LevelVehicleParameterMapperInstaller { _vehicleParameterMapper = new CareerLevelVehicleParameterMapper() });
-        context.AddComponent<VehicleScoreTracker>();
+        LevelSceneParts.InstallLevelServices(context, refresher, screen.Banner, sounds);
 
         TrainingVolumes.Place(Layout(), CareerLevelDesigns.Get(1).Course().Width);
 

@@ -71,11 +71,7 @@ sealed class TrainingScreen
                 ControlPictures.Picture(Row(), "Look", ControlPictures.Mouse, TrainingStrings.Get("Look"), false, UiTheme.Ink, 150),
             ]);
 
-        var enter = UiTheme.Button(root, "PressF", touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), UiTheme.Tone.Green,
-            Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -310);
-        var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
-        enter.SceneObject.SetActive(false);
+        var (_, banner) = LevelWidgets.EnterCar(root, touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), 310);
 
         var driving = root.Child("Driving").Fill();
         // Each reset button fills a holder of its own, which the hint's pulse scales.

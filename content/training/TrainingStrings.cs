@@ -54,7 +54,7 @@ static class TrainingStrings
     {
         UiStrings.Install();
         if (Localization.Table(Table) == null)
-            Localization.AddTable(StringTable.Parse(Table, Data));
+            Localization.AddTable(Translations.Parse(Table, Data));
     }
 
     public static LocalizedString Get(string key) => new(Table, key);

@@ -131,7 +131,8 @@ public static class UiStrings
             return;
         Localization.AddLocale(Localization.English);
         Localization.AddLocale(Russian);
-        Localization.AddTable(StringTable.Parse(Table, Data));
+        Translations.AddLocales();
+        Localization.AddTable(Translations.Parse(Table, Data));
     }
 
     public static LocalizedString Get(string key) => new(Table, key);

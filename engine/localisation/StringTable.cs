@@ -24,6 +24,10 @@ public sealed class StringTable(string name)
         return _byLocale.TryGetValue(locale, out var entries) && entries.TryGetValue(key, out value!);
     }
 
+    /// <summary>The keys that have a text in <paramref name="locale"/>.</summary>
+    public IEnumerable<string> Keys(string locale) =>
+        _byLocale.TryGetValue(locale, out var entries) ? entries.Keys : [];
+
     public bool HasKey(string key)
     {
         foreach (var entries in _byLocale.Values)

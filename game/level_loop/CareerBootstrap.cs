@@ -44,19 +44,7 @@ public sealed class CareerBootstrap : Component
             ?? throw new InvalidOperationException($"{nameof(CareerBootstrap)} needs a {nameof(CareerUIRoot)} beside it");
     }
 
-    /// <summary>
-    /// Exchanges two levels of the configuration, once: the configuration outlives the scene, and exchanging again
-    /// at the next load would give the player the other order.
-    /// </summary>
-    public void SwapLevels(int firstIndex, int secondIndex)
-    {
-        if (_gameConfig.LevelsSwapped)
-            return;
-        Log.Info("Swap levels");
-        var levels = _gameConfig.LevelData;
-        (levels[firstIndex], levels[secondIndex]) = (levels[secondIndex], levels[firstIndex]);
-        _gameConfig.LevelsSwapped = true;
-    }
+    public void SwapLevels(int firstIndex, int secondIndex) => LevelStart.SwapLevels(_gameConfig, firstIndex, secondIndex);
 
     protected override void Start()
     {
@@ -70,23 +58,14 @@ public sealed class CareerBootstrap : Component
             SwapLevels(1, 2);
         }
         var entry = _gameConfig.LevelData[_spawnLevelIndex];
-        var level = _container.InstantiateTemplate<LevelLoopController>(entry.Prefab);
+        var level = LevelStart.Instantiate(_container, entry);
         Level = level;
-        _container.Bind<IRewardsData>().FromInstance(level.CareerLevelLoopConfig);
-        if (Scenes.Active is { } scene)
-            scene.Look = entry.Skybox;
         if (entry.CameraSettings is { } settings)
             _allCameraManager.SetCameraSettings(settings);
         _uiRoot.Bind(level, _spawnLevelIndex + 1);
         _careerAudioProvider.BindSounds(level);
         new CareerAnalyticBinder().Bind(level, _analyticFacade, level.TransitionController, _uiRoot);
-        level.TransitionController.OnSitToCar += car =>
-        {
-            if (car.SceneObject.GetComponent<VehicleController>() is { } vehicle)
-                _allCameraManager.SetCameraMode(AllCameraManager.CameraMode.Car, vehicle, vehicle.Input);
-        };
-        level.TransitionController.OnSetCharacter += hero =>
-            _allCameraManager.SetCameraMode(AllCameraManager.CameraMode.Character, hero.Controller, hero.Controller.Input);
+        LevelStart.FollowControls(level, _allCameraManager);
         _ = level.StartGame(_spawnLevelIndex + 1, _characterControllersPreset, _carControllerPreset);
         Log.Info($"Starting level with UI index: {_spawnLevelIndex + 1}, parameter index will be: {_spawnLevelIndex}");
     }

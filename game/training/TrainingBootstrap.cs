@@ -42,21 +42,7 @@ public sealed class TrainingBootstrap : Component
             ?? throw new InvalidOperationException($"{nameof(TrainingBootstrap)} needs a {nameof(TrainingUIRoot)} beside it");
     }
 
-    /// <summary>
-    /// Exchanges two levels of the configuration, once: the configuration outlives the scene, and exchanging again
-    /// at every load would flip the order back and forth.
-    /// </summary>
-    public void SwapLevels(int firstIndex, int secondIndex) => SwapLevels(_gameConfig, firstIndex, secondIndex);
-
-    internal static void SwapLevels(CareerGameConfig config, int firstIndex, int secondIndex)
-    {
-        if (config.LevelsSwapped)
-            return;
-        Log.Info("Swap levels");
-        var levels = config.LevelData;
-        (levels[firstIndex], levels[secondIndex]) = (levels[secondIndex], levels[firstIndex]);
-        config.LevelsSwapped = true;
-    }
+    public void SwapLevels(int firstIndex, int secondIndex) => LevelStart.SwapLevels(_gameConfig, firstIndex, secondIndex);
 
     protected override void Start()
     {
@@ -70,20 +56,11 @@ public sealed class TrainingBootstrap : Component
             SwapLevels(1, 2);
         }
         var entry = _gameConfig.LevelData[0];
-        var level = _container.InstantiateTemplate<LevelLoopController>(entry.Prefab);
+        var level = LevelStart.Instantiate(_container, entry);
         Level = level;
-        _container.Bind<IRewardsData>().FromInstance(level.CareerLevelLoopConfig);
-        if (Scenes.Active is { } scene)
-            scene.Look = entry.Skybox;
         _uiRoot.Bind(level);
         _careerAudioProvider.BindSounds(level);
-        level.TransitionController.OnSitToCar += car =>
-        {
-            if (car.SceneObject.GetComponent<VehicleController>() is { } vehicle)
-                _allCameraManager.SetCameraMode(AllCameraManager.CameraMode.Car, vehicle, vehicle.Input);
-        };
-        level.TransitionController.OnSetCharacter += hero =>
-            _allCameraManager.SetCameraMode(AllCameraManager.CameraMode.Character, hero.Controller, hero.Controller.Input);
+        LevelStart.FollowControls(level, _allCameraManager);
         _ = level.StartGame(_spawnLevelIndex + 1, _characterControllersPreset, _carControllerPreset);
         Log.Info($"Starting level with UI index: {_spawnLevelIndex + 1}, parameter index will be: {_spawnLevelIndex} (debug: {_debugMode})");
     }

@@ -129,6 +129,64 @@ public static class Icons
             s * 0.1f, s * 0.1f, p);
     });
 
+    /// <summary>A loudspeaker with two sound waves.</summary>
+    public static readonly IconSprite Speaker = new("Speaker", (c, r, p) =>
+    {
+        var s = Math.Min(r.Width, r.Height);
+        SpeakerBody(c, r, p, s);
+        using var b = new SKPathBuilder();
+        b.AddArc(new SKRect(r.MidX - s * 0.12f, r.MidY - s * 0.2f, r.MidX + s * 0.22f, r.MidY + s * 0.2f), -50, 100);
+        b.AddArc(new SKRect(r.MidX - s * 0.2f, r.MidY - s * 0.36f, r.MidX + s * 0.4f, r.MidY + s * 0.36f), -50, 100);
+        using var path = b.Detach();
+        Stroke(c, p, path, s * 0.08f);
+    });
+
+    /// <summary>The loudspeaker crossed out: sound is off.</summary>
+    public static readonly IconSprite SpeakerOff = new("SpeakerOff", (c, r, p) =>
+    {
+        var s = Math.Min(r.Width, r.Height);
+        SpeakerBody(c, r, p, s);
+        using var b = new SKPathBuilder();
+        b.MoveTo(r.MidX + s * 0.1f, r.MidY - s * 0.14f);
+        b.LineTo(r.MidX + s * 0.38f, r.MidY + s * 0.14f);
+        b.MoveTo(r.MidX + s * 0.38f, r.MidY - s * 0.14f);
+        b.LineTo(r.MidX + s * 0.1f, r.MidY + s * 0.14f);
+        using var path = b.Detach();
+        Stroke(c, p, path, s * 0.08f);
+    });
+
+    /// <summary>A house: back to the main menu.</summary>
+    public static readonly IconSprite Home = new("Home", (c, r, p) =>
+    {
+        var s = Math.Min(r.Width, r.Height);
+        using var b = new SKPathBuilder();
+        b.MoveTo(r.MidX - s * 0.36f, r.MidY - s * 0.02f);
+        b.LineTo(r.MidX, r.MidY - s * 0.36f);
+        b.LineTo(r.MidX + s * 0.36f, r.MidY - s * 0.02f);
+        b.MoveTo(r.MidX - s * 0.24f, r.MidY - s * 0.08f);
+        b.LineTo(r.MidX - s * 0.24f, r.MidY + s * 0.32f);
+        b.LineTo(r.MidX + s * 0.24f, r.MidY + s * 0.32f);
+        b.LineTo(r.MidX + s * 0.24f, r.MidY - s * 0.08f);
+        using var path = b.Detach();
+        Stroke(c, p, path, s * 0.09f);
+        c.DrawRect(new SKRect(r.MidX - s * 0.07f, r.MidY + s * 0.1f, r.MidX + s * 0.07f, r.MidY + s * 0.32f), p);
+    });
+
+    static void SpeakerBody(SKCanvas c, SKRect r, SKPaint p, float s)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(r.MidX - s * 0.38f, r.MidY - s * 0.12f);
+        b.LineTo(r.MidX - s * 0.22f, r.MidY - s * 0.12f);
+        b.LineTo(r.MidX + s * 0.02f, r.MidY - s * 0.34f);
+        b.LineTo(r.MidX + s * 0.02f, r.MidY + s * 0.34f);
+        b.LineTo(r.MidX - s * 0.22f, r.MidY + s * 0.12f);
+        b.LineTo(r.MidX - s * 0.38f, r.MidY + s * 0.12f);
+        b.Close();
+        p.Style = SKPaintStyle.Fill;
+        using var path = b.Detach();
+        c.DrawPath(path, p);
+    }
+
     static void Stroke(SKCanvas c, SKPaint p, SKPath path, float width)
     {
         p.Style = SKPaintStyle.Stroke;

@@ -187,7 +187,7 @@ public class TrainingLogicTests
             new SceneLook())).ToArray();
         var config = new CareerGameConfig { LevelData = [.. levels] };
         foreach (var _ in Enumerable.Range(0, 3))
-            TrainingBootstrap.SwapLevels(config, 1, 2);
+            LevelStart.SwapLevels(config, 1, 2);
         Assert.Equal([levels[0], levels[2], levels[1], levels[3], levels[4], levels[5]], config.LevelData);
     }
 

@@ -45,7 +45,8 @@ public class StartupTests
     [Theory]
     [InlineData("en", "en", "On foot")]
     [InlineData("ru", "ru", "Пешком")]
-    [InlineData("tr", null, "On foot")]
+    [InlineData("tr", "tr", "Yaya")]
+    [InlineData("ja", null, "On foot")]
     public void TheLocaleOfTheSdkLanguageIsSelectedBeforeTheFirstSceneAndAnUnknownOneSelectsNone(string language,
         string? locale, string title)
     {

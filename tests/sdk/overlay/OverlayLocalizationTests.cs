@@ -60,7 +60,7 @@ public class OverlayLocalizationTests
     }
 
     [Fact]
-    public void TheGamesTableHoldsEveryKeyInEnglishAndRussianAndTheRestReadEnglish()
+    public void TheGamesTableHoldsEveryKeyInElevenLanguagesAndTheFourTheFontLacksReadEnglish()
     {
         var assets = new RuntimeAssets();
         OverlayLook.Apply(assets);
@@ -71,7 +71,11 @@ public class OverlayLocalizationTests
             Assert.NotNull(text);
             Assert.False(string.IsNullOrWhiteSpace(text.englishValue), key);
             Assert.NotEqual(text.englishValue, text.russianValue);
-            Assert.Equal(text.englishValue, text[LanguageType.German]);
+            foreach (var language in new[] { LanguageType.Turkish, LanguageType.Spanish, LanguageType.German, LanguageType.Polish,
+                LanguageType.French, LanguageType.Italian, LanguageType.Ukrainian, LanguageType.Portuguese, LanguageType.Indonesian })
+                Assert.False(string.IsNullOrWhiteSpace(text[language]), $"{key} in {language}");
+            foreach (var language in new[] { LanguageType.Japanese, LanguageType.Chinese, LanguageType.Hindi, LanguageType.Korean })
+                Assert.Equal(text.englishValue, text[language]);
         }
         Assert.Contains("[...]", table["PauseStartsIn", LanguageType.Russian], StringComparison.Ordinal);
         Assert.Contains("[...]", table["AdStartsIn", LanguageType.Russian], StringComparison.Ordinal);
@@ -98,6 +102,9 @@ public class OverlayLocalizationTests
         overlay.Bus.Publish(AdsMasterEvent.InvokeCountdown(2, 0));
         Assert.Equal("Пауза через\u00A02", overlay.Countdown.notificationText);
         overlay.Bus.Publish(new LanguageMasterEvent(LanguageType.Turkish));
+        overlay.Frames(1);
+        Assert.True(overlay.Shows("Ödülü ver"));
+        overlay.Bus.Publish(new LanguageMasterEvent(LanguageType.Korean));
         overlay.Frames(1);
         Assert.True(overlay.Shows("Give the reward"));
     }

@@ -1,0 +1,75 @@
+using Skyramp.Engine;
+using Skyramp.Game.App;
+using Skyramp.Game.Controllers;
+using Skyramp.Game.LevelLoop;
+
+namespace Skyramp.Content;
+
+/// <summary>Widgets that the level screens (first drive, career, training, obby) put up alike.</summary>
+static class LevelWidgets
+{
+    /// <summary>A card along the top holding one line of hint text.</summary>
+    public static (RectTransform Card, LocalizedText Text) HintCard(RectTransform root, float width, float height, float inset, float fontSize)
+    {
+        var card = root.Child("Hint").Anchor(0.5f, 0f, width, height, 0, inset + 4);
+        UiTheme.Panel(card, UiTheme.Card);
+        var text = UiTheme.Body(card.Child("Text").Fill(inset), "Text", "", fontSize, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText());
+        return (card, text);
+    }
+
+    /// <summary>The enter-car button at the bottom centre and the banner that shows it at a car; built hidden.</summary>
+    public static (Button Button, PressFBanner Banner) EnterCar(RectTransform parent, LocalizedString label, float fromBottom)
+    {
+        var enter = UiTheme.Button(parent, "PressF", label, UiTheme.Tone.Green, Icons.Play, 46);
+        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -fromBottom);
+        var banner = new SceneObject("PressFBanner", parent.Transform)
+            .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
+        enter.SceneObject.SetActive(false);
+        return (enter, banner);
+    }
+
+    /// <summary>The speed card at the bottom right of the driving group.</summary>
+    public static Speedometer Speedometer(RectTransform driving)
+    {
+        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
+        UiTheme.Panel(gauge, UiTheme.Card);
+        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
+            UiAlign.MiddleCenter);
+        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
+            .Color = UiTheme.InkSoft;
+        return gauge.Add(new Speedometer { speedText = figure });
+    }
+
+    /// <summary>
+    /// Round sound and home buttons, one beside the other. The sound button's own picture is the speaker, which
+    /// the toggle swaps for the crossed-out one; the round face behind it takes the press.
+    /// </summary>
+    public static SceneObject SoundAndHome(RectTransform group, float spacing)
+    {
+        var sound = Round(group, "SoundButton", Icons.Speaker, -spacing);
+        var home = Round(group, "HomeButton", Icons.Home, 0);
+        group.Add(new AudioManager
+        {
+            audioButton = sound,
+            homeButton = home.SceneObject,
+            playSprite = Icons.Speaker,
+            pauseSprite = Icons.SpeakerOff,
+        });
+        return group.SceneObject;
+    }
+
+    static Button Round(RectTransform parent, string name, IconSprite icon, float x)
+    {
+        var face = parent.Child(name + "Face").Anchor(1f, 0.5f, 112, 112, x, 0).Add<Image>();
+        face.RaycastTarget = false;
+        var holder = face.GetComponent<RectTransform>()!;
+        var rect = holder.Child(name).Fill(10);
+        var picture = rect.Add<Image>();
+        picture.Sprite = icon;
+        var button = rect.Add<Button>();
+        UiTheme.Style(button, UiTheme.Tone.Blue);
+        button.TargetGraphic = face;
+        return button;
+    }
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class French
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	fr
+            Title	SKYRAMP
+            Loading	Chargement
+            DropAgain	Relâcher
+            Play	Jouer
+            Garage	Garage
+            Settings	Réglages
+            Locked	Verrouillé
+            Volume	Volume
+            Music	Musique
+            Language	Langue
+            Levels	Niveaux
+            Level	Niveau {0}
+            Training	Entraînement
+            MainMenu	Menu principal
+            PlaceholderNote	Provisoire : cette scène n'est pas encore prête
+            GetIn	Monter  [F]
+            GetInTouch	Monter
+            FlipBack	Retourner  [R]
+            FlipBackTouch	Retourner
+            TryAgain	Réessayer
+            WellDriven	Belle conduite !
+            EveryHeroDrove	Chaque héros a conduit
+            HintWalk	WASD : va vers une voiture · F : monter · Espace : sauter
+            HintDrive	W/S : rouler · A/D : tourner · Shift : turbo · R : retourner · Espace : freiner
+            HintWalkTouch	Va vers une voiture avec le joystick, puis touche Monter
+            HintDriveTouch	Volant à gauche, pédales et turbo à droite
+            HintRewardCar	Cette voiture est à toi après la pub
+            HintNextHero	Par l'arche ! Le héros suivant arrive
+            HintLastRun	Par l'arche !
+            HintDone	Chaque héros a sauté du tremplin
+            Points	Points
+            Total:	Total :
+            LevelComplete	Niveau terminé !
+            Reward	Récompense
+            DoubleIt	Doubler
+            Doubled	Doublé !
+            NextLevel	Niveau suivant
+            NextReward	Prochaine récompense
+            Open	Ouvrir
+            CityOpen	La ville est ouverte !
+            CityText	Drifte dans les rues et gagne des pièces à chaque dérapage.
+            ObbyOpen	L'obby est ouvert !
+            ObbyText	Saute, grimpe et roule sur des parcours d'obstacles.
+            FlightOpen	Le vol est ouvert !
+            FlightText	Plane à travers les anneaux du ciel contre la montre.
+            BowlingOpen	Le bowling est ouvert !
+            BowlingText	Lance ta voiture sur la piste et renverse les quilles.
+            Get x2	Obtenir x2
+            RecordTimeText	Meilleur vol
+            Current Flight	Ce vol
+            Play again	Revoler
+            Perfect Flight!	Vol parfait !
+            New Flight Record	Nouveau record !
+            You earned	Tu as gagné
+            Received	Reçu !
+            Up to record in 18 s	Atterris en 18 s ou moins pour un prix
+            Flight Label Play again	Piscine ratée !
+            FlyPrompt	Appuie sur une touche pour voler !
+            FlyPromptTouch	Touche l'écran pour voler !
+            Fly	Vole !
+            FlightTimer	Temps
+            FlightHintWalk	WASD : va vers la voiture · F : monter
+            FlightHintDrive	W : à fond sur le tremplin !
+            FlightHintGlide	W : voler · A/D : tourner · Shift : sprint · descends par les anneaux jusqu'à la piscine
+            FlightHintGlideTouch	Joystick : diriger · garde les flèches pour sprinter · descends par les anneaux jusqu'à la piscine
+            FlightTutorialRamp	Accélère sur le tremplin : en haut tu quittes la voiture et tu voles !
+            FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
+            FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite
+            TutorialPress	Appuie sur une touche
+            BackToStart	Au départ
+            Crashed	Accident !
+            CrashedNote	Réessaie cette voiture ou passe-la après une courte pub
+            SkipCar	Passer la voiture
+            CareerHintWalk	WASD : va vers une voiture · F : monter · Espace : sauter · Tab : libérer la souris
+            CareerHintDrive	W/S : rouler · A/D : tourner · Shift : turbo · Espace : freiner · R : retourner · Tab : libérer la souris
+            CareerHintNext	En plein dans le mille ! Le héros suivant arrive
+            CareerHintLast	En plein dans le mille !
+            Sound	Son
+            SkipIntro	Passer
+            HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
+            HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
+            Tagline	Saute le vide et vole plus loin que tout le monde !
+            """,
+        [MenuStrings.Table] = """
+            key	fr
+            Career	Carrière
+            Obby	Obby
+            City	Ville
+            Flight	Vol
+            Bowling	Bowling
+            Garage	Garage
+            CareerLevels	Niveaux de carrière
+            ObbyLevels	Niveaux d'obby
+            LevelN	Niveau {0}
+            Back	Retour
+            AfterFirst	S'ouvre après le niveau 1
+            AfterSecond	Termine le niveau 2 pour ouvrir
+            AfterThird	Termine le niveau 3 pour ouvrir
+            AfterFourth	Termine le niveau 4 ou le niveau 3 d'obby
+            AfterFifth	Termine le niveau 5 ou vole les anneaux en 18 s
+            FreeCoins	Pièces gratuites
+            Claim	Prendre
+            Claimed	Pris
+            Chain	Chaîne de récompenses
+            ChainHint	Prends-les une par une !
+            Chest	Termine six niveaux de carrière
+            ChestReady	Ouvre le coffre !
+            Leaderboard	Classement
+            YourPoints	Tes points : {0}
+            NoLeaderboard	Le classement n'est pas disponible pour l'instant
+            Cars	Voitures
+            Heroes	Héros
+            Buy	Acheter
+            Select	Choisir
+            Selected	Choisi
+            Menu	Menu
+            DevTools	Outils de développement
+            AddMoney	+60000
+            OpenAll	Tout ouvrir
+            Reset	Réinitialiser
+            """,
+        [TrainingStrings.Table] = """
+            key	fr
+            Welcome	Va vers la voiture sous la flèche (WASD) et appuie sur F pour monter
+            WelcomeTouch	Va vers la voiture sous la flèche avec le joystick et touche Monter
+            Consolidate	À toi ! Monte dans une voiture et atterris sur la cible
+            DriveToTheEnd	Garde W pour rouler, tourne avec A et D : roule jusqu'au bout de la route
+            DriveToTheEndTouch	Garde la flèche verte pour rouler, tourne avec les flèches : roule jusqu'au bout de la route
+            PressReset	Appuie sur R pour remettre la voiture sur ses roues
+            PressResetTouch	Touche Retourner pour remettre la voiture sur ses roues
+            Accelerate	Accélère ! Garde Shift pour le turbo
+            AccelerateTouch	Accélère ! Garde la flamme pour le turbo
+            EarnPoints	Saute du tremplin et atterris sur la cible pour des points !
+            PressTab	Appuie sur Tab pour libérer la souris
+            ResetCar	Coincé ou sur le toit ? Appuie sur R pour retourner la voiture
+            ResetCarTouch	Coincé ou sur le toit ? Touche Retourner
+            ResetLevel	Bravo ! Clique sur Recommencer pour rouler encore et sauter sur la cible
+            ResetLevelTouch	Bravo ! Touche Recommencer pour rouler encore et sauter sur la cible
+            MouseDesc	Souris : regarder autour
+            MouseDescTouch	Glisse à droite : regarder autour
+            KeyDesc	WASD : marcher · Espace : sauter · Shift : courir
+            KeyDescTouch	Joystick : marcher · boutons : sauter et courir
+            Walk	Marcher
+            Jump	Sauter
+            Run	Courir
+            Look	Regarder
+            GetIn	Monter
+            Drive	Rouler
+            Reverse	Reculer
+            Steer	Tourner
+            Boost	Turbo
+            Brake	Freiner
+            Flip	Retourner
+            Restart	Recommencer
+            OnFoot	À pied
+            AtTheWheel	Au volant
+            SkipCar	Passer
+            Fell	Tu es tombé !
+            """,
+        [LevelDevPanel.Table] = """
+            key	fr
+            Title	Outils de développement
+            Finish	Finir le niveau
+            FinishScreen	Écran d'arrivée
+            ToRamp	Voiture au tremplin
+            YSpeed	Vitesse verticale de la caméra
+            """,
+    };
+}

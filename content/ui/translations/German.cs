@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class German
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	de
+            Title	SKYRAMP
+            Loading	Lädt
+            DropAgain	Nochmal fallen lassen
+            Play	Spielen
+            Garage	Garage
+            Settings	Einstellungen
+            Locked	Gesperrt
+            Volume	Lautstärke
+            Music	Musik
+            Language	Sprache
+            Levels	Level
+            Level	Level {0}
+            Training	Training
+            MainMenu	Hauptmenü
+            PlaceholderNote	Platzhalter: diese Szene ist noch nicht gebaut
+            GetIn	Einsteigen  [F]
+            GetInTouch	Einsteigen
+            FlipBack	Umdrehen  [R]
+            FlipBackTouch	Umdrehen
+            TryAgain	Nochmal
+            WellDriven	Gut gefahren!
+            EveryHeroDrove	Jeder Held ist gefahren
+            HintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen
+            HintDrive	W/S: fahren · A/D: lenken · Shift: Boost · R: umdrehen · Leertaste: bremsen
+            HintWalkTouch	Geh mit dem Stick zu einem Auto und tippe auf Einsteigen
+            HintDriveTouch	Links lenken, rechts Pedale und Boost
+            HintRewardCar	Dieses Auto gehört dir nach der Werbung
+            HintNextHero	Durch den Bogen! Der nächste Held kommt
+            HintLastRun	Durch den Bogen!
+            HintDone	Jeder Held ist von der Rampe gesprungen
+            Points	Punkte
+            Total:	Gesamt:
+            LevelComplete	Level geschafft!
+            Reward	Belohnung
+            DoubleIt	Verdoppeln
+            Doubled	Verdoppelt!
+            NextLevel	Nächstes Level
+            NextReward	Nächste Belohnung
+            Open	Öffnen
+            CityOpen	Die Stadt ist offen!
+            CityText	Drifte durch die Straßen und verdiene Münzen für jeden Drift.
+            ObbyOpen	Obby ist offen!
+            ObbyText	Spring, kletter und fahr durch Hindernisparcours.
+            FlightOpen	Fliegen ist offen!
+            FlightText	Gleite gegen die Uhr durch die Ringe am Himmel.
+            BowlingOpen	Bowling ist offen!
+            BowlingText	Schleudere dein Auto die Bahn hinunter und wirf die Kegel um.
+            Get x2	x2 holen
+            RecordTimeText	Bester Flug
+            Current Flight	Dieser Flug
+            Play again	Nochmal fliegen
+            Perfect Flight!	Perfekter Flug!
+            New Flight Record	Neuer Rekord!
+            You earned	Du hast verdient
+            Received	Erhalten!
+            Up to record in 18 s	Lande in 18 s oder schneller für einen Preis
+            Flight Label Play again	Becken verfehlt!
+            FlyPrompt	Drück eine Taste zum Fliegen!
+            FlyPromptTouch	Tippe irgendwo zum Fliegen!
+            Fly	Flieg!
+            FlightTimer	Zeit
+            FlightHintWalk	WASD: zum Auto gehen · F: einsteigen
+            FlightHintDrive	W: Vollgas die Rampe hinauf!
+            FlightHintGlide	W: fliegen · A/D: drehen · Shift: sprinten · durch die Ringe ins Becken
+            FlightHintGlideTouch	Stick: lenken · Pfeile halten zum Sprinten · durch die Ringe ins Becken
+            FlightTutorialRamp	Gib Gas auf der Rampe: oben steigst du aus und fliegst!
+            FlightTutorialJump	Jetzt! Drück eine Taste, um abzuspringen und zu gleiten
+            FlightTutorialRings	Flieg durch jeden Ring bis ins Becken. Mit Shift fliegst du schneller
+            TutorialPress	Drück eine Taste
+            BackToStart	Zum Start
+            Crashed	Unfall!
+            CrashedNote	Versuch dieses Auto nochmal oder überspring es nach kurzer Werbung
+            SkipCar	Auto überspringen
+            CareerHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Tab: Maus freigeben
+            CareerHintDrive	W/S: fahren · A/D: lenken · Shift: Boost · Leertaste: bremsen · R: umdrehen · Tab: Maus freigeben
+            CareerHintNext	Volltreffer! Der nächste Held kommt
+            CareerHintLast	Volltreffer!
+            Sound	Ton
+            SkipIntro	Überspringen
+            HintObby	WASD: laufen · Leertaste: springen · erreiche dein Auto und steig mit F ein
+            HintObbyDrive	W: fahren · A/D: lenken · R: umdrehen · triff das Ziel!
+            Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            """,
+        [MenuStrings.Table] = """
+            key	de
+            Career	Karriere
+            Obby	Obby
+            City	Stadt
+            Flight	Fliegen
+            Bowling	Bowling
+            Garage	Garage
+            CareerLevels	Karriere-Level
+            ObbyLevels	Obby-Level
+            LevelN	Level {0}
+            Back	Zurück
+            AfterFirst	Öffnet nach Level 1
+            AfterSecond	Schaffe Level 2 zum Öffnen
+            AfterThird	Schaffe Level 3 zum Öffnen
+            AfterFourth	Schaffe Level 4 oder Obby-Level 3
+            AfterFifth	Schaffe Level 5 oder flieg die Ringe in 18 s
+            FreeCoins	Gratis-Münzen
+            Claim	Abholen
+            Claimed	Abgeholt
+            Chain	Belohnungskette
+            ChainHint	Hol sie dir eine nach der anderen!
+            Chest	Schaffe sechs Karriere-Level
+            ChestReady	Öffne die Truhe!
+            Leaderboard	Bestenliste
+            YourPoints	Deine Punkte: {0}
+            NoLeaderboard	Die Bestenliste ist gerade nicht verfügbar
+            Cars	Autos
+            Heroes	Helden
+            Buy	Kaufen
+            Select	Wählen
+            Selected	Gewählt
+            Menu	Menü
+            DevTools	Entwicklerwerkzeuge
+            AddMoney	+60000
+            OpenAll	Alles öffnen
+            Reset	Zurücksetzen
+            """,
+        [TrainingStrings.Table] = """
+            key	de
+            Welcome	Geh zum Auto unter dem Pfeil (WASD) und drück F zum Einsteigen
+            WelcomeTouch	Geh mit dem Joystick zum Auto unter dem Pfeil und tippe auf Einsteigen
+            Consolidate	Du bist dran! Steig in ein Auto und lande auf dem Ziel
+            DriveToTheEnd	Halte W zum Fahren, lenke mit A und D: fahr bis zum Ende der Straße
+            DriveToTheEndTouch	Halte den grünen Pfeil zum Fahren, lenke mit den Pfeilen: fahr bis zum Ende der Straße
+            PressReset	Drück R, um das Auto wieder auf die Räder zu stellen
+            PressResetTouch	Tippe auf Umdrehen, um das Auto wieder auf die Räder zu stellen
+            Accelerate	Gib Gas! Halte Shift für einen Boost
+            AccelerateTouch	Gib Gas! Halte die Flamme für einen Boost
+            EarnPoints	Spring von der Rampe und lande auf dem Ziel für Punkte!
+            PressTab	Drück Tab, um die Maus freizugeben
+            ResetCar	Festgefahren oder auf dem Dach? Drück R zum Umdrehen
+            ResetCarTouch	Festgefahren oder auf dem Dach? Tippe auf Umdrehen
+            ResetLevel	Gut gemacht! Klicke auf Neustart, um nochmal zu fahren und aufs Ziel zu springen
+            ResetLevelTouch	Gut gemacht! Tippe auf Neustart, um nochmal zu fahren und aufs Ziel zu springen
+            MouseDesc	Maus: umsehen
+            MouseDescTouch	Rechts ziehen: umsehen
+            KeyDesc	WASD: gehen · Leertaste: springen · Shift: rennen
+            KeyDescTouch	Joystick: gehen · Tasten: springen und rennen
+            Walk	Gehen
+            Jump	Springen
+            Run	Rennen
+            Look	Umsehen
+            GetIn	Einsteigen
+            Drive	Fahren
+            Reverse	Rückwärts
+            Steer	Lenken
+            Boost	Boost
+            Brake	Bremsen
+            Flip	Umdrehen
+            Restart	Neustart
+            OnFoot	Zu Fuß
+            AtTheWheel	Am Steuer
+            SkipCar	Überspringen
+            Fell	Du bist runtergefallen!
+            """,
+        [LevelDevPanel.Table] = """
+            key	de
+            Title	Entwicklerwerkzeuge
+            Finish	Level beenden
+            FinishScreen	Zielbildschirm
+            ToRamp	Auto zur Rampe
+            YSpeed	Kamera-Höhentempo
+            """,
+    };
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Indonesian
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	in
+            Title	SKYRAMP
+            Loading	Memuat
+            DropAgain	Jatuhkan lagi
+            Play	Main
+            Garage	Garasi
+            Settings	Pengaturan
+            Locked	Terkunci
+            Volume	Volume
+            Music	Musik
+            Language	Bahasa
+            Levels	Level
+            Level	Level {0}
+            Training	Latihan
+            MainMenu	Menu utama
+            PlaceholderNote	Sementara: adegan ini belum jadi
+            GetIn	Naik  [F]
+            GetInTouch	Naik
+            FlipBack	Balikkan  [R]
+            FlipBackTouch	Balikkan
+            TryAgain	Coba lagi
+            WellDriven	Menyetir yang hebat!
+            EveryHeroDrove	Semua pahlawan sudah menyetir
+            HintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat
+            HintDrive	W/S: menyetir · A/D: belok · Shift: boost · R: balikkan · Spasi: rem
+            HintWalkTouch	Jalan ke mobil dengan joystick, lalu ketuk Naik
+            HintDriveTouch	Setir di kiri, pedal dan boost di kanan
+            HintRewardCar	Mobil ini milikmu setelah iklan
+            HintNextHero	Lewati gapura! Pahlawan berikutnya datang
+            HintLastRun	Lewati gapura!
+            HintDone	Semua pahlawan melompat dari ramp
+            Points	Poin
+            Total:	Total:
+            LevelComplete	Level selesai!
+            Reward	Hadiah
+            DoubleIt	Gandakan
+            Doubled	Digandakan!
+            NextLevel	Level berikutnya
+            NextReward	Hadiah berikutnya
+            Open	Buka
+            CityOpen	Kota terbuka!
+            CityText	Drift di jalanan dan dapatkan koin di setiap selip.
+            ObbyOpen	Obby terbuka!
+            ObbyText	Lompat, panjat, dan menyetir melewati rintangan.
+            FlightOpen	Terbang terbuka!
+            FlightText	Melayang melewati cincin di langit melawan waktu.
+            BowlingOpen	Boling terbuka!
+            BowlingText	Luncurkan mobilmu di lintasan dan jatuhkan pinnya.
+            Get x2	Ambil x2
+            RecordTimeText	Terbang terbaik
+            Current Flight	Terbang ini
+            Play again	Terbang lagi
+            Perfect Flight!	Terbang sempurna!
+            New Flight Record	Rekor baru!
+            You earned	Kamu mendapat
+            Received	Diterima!
+            Up to record in 18 s	Mendarat dalam 18 detik atau kurang untuk hadiah
+            Flight Label Play again	Meleset dari kolam!
+            FlyPrompt	Tekan tombol apa saja untuk terbang!
+            FlyPromptTouch	Ketuk di mana saja untuk terbang!
+            Fly	Terbang!
+            FlightTimer	Waktu
+            FlightHintWalk	WASD: jalan ke mobil · F: naik
+            FlightHintDrive	W: kecepatan penuh ke atas ramp!
+            FlightHintGlide	W: terbang · A/D: belok · Shift: lari cepat · turun lewat cincin ke kolam
+            FlightHintGlideTouch	Joystick: arah · tahan panah untuk melaju · turun lewat cincin ke kolam
+            FlightTutorialRamp	Ngebut di ramp: di puncak kamu keluar dari mobil dan terbang!
+            FlightTutorialJump	Sekarang! Tekan tombol untuk melompat dan melayang
+            FlightTutorialRings	Lewati setiap cincin sampai ke kolam. Dengan Shift terbang lebih cepat
+            TutorialPress	Tekan tombol
+            BackToStart	Ke awal
+            Crashed	Tabrakan!
+            CrashedNote	Coba mobil ini lagi, atau lewati setelah iklan singkat
+            SkipCar	Lewati mobil
+            CareerHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · Tab: lepaskan mouse
+            CareerHintDrive	W/S: menyetir · A/D: belok · Shift: boost · Spasi: rem · R: balikkan · Tab: lepaskan mouse
+            CareerHintNext	Tepat sasaran! Pahlawan berikutnya datang
+            CareerHintLast	Tepat sasaran!
+            Sound	Suara
+            SkipIntro	Lewati
+            HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
+            HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
+            Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            """,
+        [MenuStrings.Table] = """
+            key	in
+            Career	Karier
+            Obby	Obby
+            City	Kota
+            Flight	Terbang
+            Bowling	Boling
+            Garage	Garasi
+            CareerLevels	Level karier
+            ObbyLevels	Level obby
+            LevelN	Level {0}
+            Back	Kembali
+            AfterFirst	Terbuka setelah level 1
+            AfterSecond	Selesaikan level 2 untuk membuka
+            AfterThird	Selesaikan level 3 untuk membuka
+            AfterFourth	Selesaikan level 4 atau level obby 3
+            AfterFifth	Selesaikan level 5 atau terbangi cincin dalam 18 detik
+            FreeCoins	Koin gratis
+            Claim	Ambil
+            Claimed	Diambil
+            Chain	Rantai hadiah
+            ChainHint	Ambil satu per satu!
+            Chest	Selesaikan enam level karier
+            ChestReady	Buka peti!
+            Leaderboard	Papan peringkat
+            YourPoints	Poinmu: {0}
+            NoLeaderboard	Papan peringkat sedang tidak tersedia
+            Cars	Mobil
+            Heroes	Pahlawan
+            Buy	Beli
+            Select	Pilih
+            Selected	Dipilih
+            Menu	Menu
+            DevTools	Alat pengembang
+            AddMoney	+60000
+            OpenAll	Buka semua
+            Reset	Atur ulang
+            """,
+        [TrainingStrings.Table] = """
+            key	in
+            Welcome	Jalan ke mobil di bawah panah (WASD) dan tekan F untuk naik
+            WelcomeTouch	Jalan ke mobil di bawah panah dengan joystick dan ketuk Naik
+            Consolidate	Giliranmu! Naik mobil dan mendaratlah di sasaran
+            DriveToTheEnd	Tahan W untuk menyetir, belok dengan A dan D: menyetir sampai ujung jalan
+            DriveToTheEndTouch	Tahan panah hijau untuk menyetir, belok dengan panah: menyetir sampai ujung jalan
+            PressReset	Tekan R untuk menegakkan mobil
+            PressResetTouch	Ketuk Balikkan untuk menegakkan mobil
+            Accelerate	Ngebut! Tahan Shift untuk boost
+            AccelerateTouch	Ngebut! Tahan api untuk boost
+            EarnPoints	Lompat dari ramp dan mendarat di sasaran untuk poin!
+            PressTab	Tekan Tab untuk melepaskan mouse
+            ResetCar	Tersangkut atau terbalik? Tekan R untuk membalikkan mobil
+            ResetCarTouch	Tersangkut atau terbalik? Ketuk Balikkan
+            ResetLevel	Bagus! Klik Ulangi untuk menyetir lagi dan melompat ke sasaran
+            ResetLevelTouch	Bagus! Ketuk Ulangi untuk menyetir lagi dan melompat ke sasaran
+            MouseDesc	Mouse: lihat sekeliling
+            MouseDescTouch	Geser di kanan: lihat sekeliling
+            KeyDesc	WASD: jalan · Spasi: lompat · Shift: lari
+            KeyDescTouch	Joystick: jalan · tombol: lompat dan lari
+            Walk	Jalan
+            Jump	Lompat
+            Run	Lari
+            Look	Lihat
+            GetIn	Naik
+            Drive	Menyetir
+            Reverse	Mundur
+            Steer	Belok
+            Boost	Boost
+            Brake	Rem
+            Flip	Balikkan
+            Restart	Ulangi
+            OnFoot	Jalan kaki
+            AtTheWheel	Di balik setir
+            SkipCar	Lewati
+            Fell	Kamu jatuh!
+            """,
+        [LevelDevPanel.Table] = """
+            key	in
+            Title	Alat pengembang
+            Finish	Selesaikan level
+            FinishScreen	Layar finis
+            ToRamp	Mobil ke ramp
+            YSpeed	Kecepatan tinggi kamera
+            """,
+    };
+}

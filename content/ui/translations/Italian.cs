@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Italian
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	it
+            Title	SKYRAMP
+            Loading	Caricamento
+            DropAgain	Lascia di nuovo
+            Play	Gioca
+            Garage	Garage
+            Settings	Impostazioni
+            Locked	Bloccato
+            Volume	Volume
+            Music	Musica
+            Language	Lingua
+            Levels	Livelli
+            Level	Livello {0}
+            Training	Allenamento
+            MainMenu	Menu principale
+            PlaceholderNote	Segnaposto: questa scena non è ancora pronta
+            GetIn	Sali  [F]
+            GetInTouch	Sali
+            FlipBack	Raddrizza  [R]
+            FlipBackTouch	Raddrizza
+            TryAgain	Riprova
+            WellDriven	Bella guida!
+            EveryHeroDrove	Tutti gli eroi hanno guidato
+            HintWalk	WASD: vai a un'auto · F: sali · Spazio: salta
+            HintDrive	W/S: guida · A/D: sterza · Shift: turbo · R: raddrizza · Spazio: freno
+            HintWalkTouch	Raggiungi un'auto con la levetta, poi tocca Sali
+            HintDriveTouch	Sterzo a sinistra, pedali e turbo a destra
+            HintRewardCar	Quest'auto è tua dopo la pubblicità
+            HintNextHero	Sotto l'arco! Arriva il prossimo eroe
+            HintLastRun	Sotto l'arco!
+            HintDone	Tutti gli eroi sono saltati dalla rampa
+            Points	Punti
+            Total:	Totale:
+            LevelComplete	Livello completato!
+            Reward	Premio
+            DoubleIt	Raddoppia
+            Doubled	Raddoppiato!
+            NextLevel	Livello successivo
+            NextReward	Prossimo premio
+            Open	Apri
+            CityOpen	La città è aperta!
+            CityText	Derapa per le strade e guadagna monete a ogni sbandata.
+            ObbyOpen	L'obby è aperto!
+            ObbyText	Salta, arrampicati e guida tra percorsi a ostacoli.
+            FlightOpen	Il volo è aperto!
+            FlightText	Plana attraverso gli anelli nel cielo contro il tempo.
+            BowlingOpen	Il bowling è aperto!
+            BowlingText	Lancia la tua auto sulla pista e abbatti i birilli.
+            Get x2	Prendi x2
+            RecordTimeText	Volo migliore
+            Current Flight	Questo volo
+            Play again	Vola ancora
+            Perfect Flight!	Volo perfetto!
+            New Flight Record	Nuovo record!
+            You earned	Hai guadagnato
+            Received	Ricevuto!
+            Up to record in 18 s	Atterra in 18 s o meno per un premio
+            Flight Label Play again	Piscina mancata!
+            FlyPrompt	Premi un tasto per volare!
+            FlyPromptTouch	Tocca ovunque per volare!
+            Fly	Vola!
+            FlightTimer	Tempo
+            FlightHintWalk	WASD: vai all'auto · F: sali
+            FlightHintDrive	W: a tutto gas sulla rampa!
+            FlightHintGlide	W: vola · A/D: gira · Shift: scatto · scendi tra gli anelli fino alla piscina
+            FlightHintGlideTouch	Levetta: direzione · tieni premute le frecce per lo scatto · scendi tra gli anelli fino alla piscina
+            FlightTutorialRamp	Accelera sulla rampa: in cima esci dall'auto e voli!
+            FlightTutorialJump	Ora! Premi un tasto per saltare fuori e planare
+            FlightTutorialRings	Passa da ogni anello fino alla piscina. Con Shift voli più veloce
+            TutorialPress	Premi un tasto
+            BackToStart	Al via
+            Crashed	Incidente!
+            CrashedNote	Riprova con quest'auto o saltala dopo una breve pubblicità
+            SkipCar	Salta l'auto
+            CareerHintWalk	WASD: vai a un'auto · F: sali · Spazio: salta · Tab: libera il mouse
+            CareerHintDrive	W/S: guida · A/D: sterza · Shift: turbo · Spazio: freno · R: raddrizza · Tab: libera il mouse
+            CareerHintNext	Centro! Arriva il prossimo eroe
+            CareerHintLast	Centro!
+            Sound	Suono
+            SkipIntro	Salta
+            HintObby	WASD: corri · Spazio: salta · raggiungi la tua auto e sali con F
+            HintObbyDrive	W: guida · A/D: sterza · R: raddrizza · colpisci il bersaglio!
+            Tagline	Salta il vuoto e vola più lontano di tutti!
+            """,
+        [MenuStrings.Table] = """
+            key	it
+            Career	Carriera
+            Obby	Obby
+            City	Città
+            Flight	Volo
+            Bowling	Bowling
+            Garage	Garage
+            CareerLevels	Livelli carriera
+            ObbyLevels	Livelli obby
+            LevelN	Livello {0}
+            Back	Indietro
+            AfterFirst	Si apre dopo il livello 1
+            AfterSecond	Finisci il livello 2 per aprire
+            AfterThird	Finisci il livello 3 per aprire
+            AfterFourth	Finisci il livello 4 o il livello obby 3
+            AfterFifth	Finisci il livello 5 o vola tra gli anelli in 18 s
+            FreeCoins	Monete gratis
+            Claim	Ritira
+            Claimed	Ritirato
+            Chain	Catena di premi
+            ChainHint	Ritirali uno per uno!
+            Chest	Finisci sei livelli carriera
+            ChestReady	Apri il forziere!
+            Leaderboard	Classifica
+            YourPoints	I tuoi punti: {0}
+            NoLeaderboard	La classifica non è disponibile al momento
+            Cars	Auto
+            Heroes	Eroi
+            Buy	Compra
+            Select	Scegli
+            Selected	Scelto
+            Menu	Menu
+            DevTools	Strumenti di sviluppo
+            AddMoney	+60000
+            OpenAll	Apri tutto
+            Reset	Azzera
+            """,
+        [TrainingStrings.Table] = """
+            key	it
+            Welcome	Vai all'auto sotto la freccia (WASD) e premi F per salire
+            WelcomeTouch	Vai all'auto sotto la freccia con la levetta e tocca Sali
+            Consolidate	Tocca a te! Sali su un'auto e atterra sul bersaglio
+            DriveToTheEnd	Tieni premuto W per guidare, sterza con A e D: guida fino alla fine della strada
+            DriveToTheEndTouch	Tieni premuta la freccia verde per guidare, sterza con le frecce: guida fino alla fine della strada
+            PressReset	Premi R per rimettere l'auto sulle ruote
+            PressResetTouch	Tocca Raddrizza per rimettere l'auto sulle ruote
+            Accelerate	Accelera! Tieni premuto Shift per il turbo
+            AccelerateTouch	Accelera! Tieni premuta la fiamma per il turbo
+            EarnPoints	Salta dalla rampa e atterra sul bersaglio per fare punti!
+            PressTab	Premi Tab per liberare il mouse
+            ResetCar	Bloccato o capovolto? Premi R per raddrizzare l'auto
+            ResetCarTouch	Bloccato o capovolto? Tocca Raddrizza
+            ResetLevel	Ben fatto! Clicca Ricomincia per guidare ancora e saltare sul bersaglio
+            ResetLevelTouch	Ben fatto! Tocca Ricomincia per guidare ancora e saltare sul bersaglio
+            MouseDesc	Mouse: guardati intorno
+            MouseDescTouch	Trascina a destra: guardati intorno
+            KeyDesc	WASD: cammina · Spazio: salta · Shift: corri
+            KeyDescTouch	Levetta: cammina · pulsanti: salta e corri
+            Walk	Cammina
+            Jump	Salta
+            Run	Corri
+            Look	Guarda
+            GetIn	Sali
+            Drive	Guida
+            Reverse	Retro
+            Steer	Sterza
+            Boost	Turbo
+            Brake	Freno
+            Flip	Raddrizza
+            Restart	Ricomincia
+            OnFoot	A piedi
+            AtTheWheel	Al volante
+            SkipCar	Salta
+            Fell	Sei caduto!
+            """,
+        [LevelDevPanel.Table] = """
+            key	it
+            Title	Strumenti di sviluppo
+            Finish	Finisci livello
+            FinishScreen	Schermata finale
+            ToRamp	Auto alla rampa
+            YSpeed	Velocità verticale camera
+            """,
+    };
+}

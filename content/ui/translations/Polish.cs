@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Polish
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	pl
+            Title	SKYRAMP
+            Loading	Ładowanie
+            DropAgain	Zrzuć ponownie
+            Play	Graj
+            Garage	Garaż
+            Settings	Ustawienia
+            Locked	Zablokowane
+            Volume	Głośność
+            Music	Muzyka
+            Language	Język
+            Levels	Poziomy
+            Level	Poziom {0}
+            Training	Trening
+            MainMenu	Menu główne
+            PlaceholderNote	Zaślepka: ta scena nie jest jeszcze gotowa
+            GetIn	Wsiądź  [F]
+            GetInTouch	Wsiądź
+            FlipBack	Przewróć  [R]
+            FlipBackTouch	Przewróć
+            TryAgain	Jeszcze raz
+            WellDriven	Świetna jazda!
+            EveryHeroDrove	Każdy bohater już jechał
+            HintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok
+            HintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · R: przewróć · Spacja: hamulec
+            HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            HintDriveTouch	Kierownica po lewej, pedały i dopalacz po prawej
+            HintRewardCar	To auto będzie twoje po reklamie
+            HintNextHero	Przez łuk! Nadchodzi następny bohater
+            HintLastRun	Przez łuk!
+            HintDone	Każdy bohater skoczył z rampy
+            Points	Punkty
+            Total:	Razem:
+            LevelComplete	Poziom ukończony!
+            Reward	Nagroda
+            DoubleIt	Podwój
+            Doubled	Podwojone!
+            NextLevel	Następny poziom
+            NextReward	Następna nagroda
+            Open	Otwórz
+            CityOpen	Miasto otwarte!
+            CityText	Driftuj ulicami i zarabiaj monety za każdy poślizg.
+            ObbyOpen	Obby otwarte!
+            ObbyText	Skacz, wspinaj się i jedź torami przeszkód.
+            FlightOpen	Lot otwarty!
+            FlightText	Szybuj przez obręcze na niebie na czas.
+            BowlingOpen	Kręgle otwarte!
+            BowlingText	Wystrzel auto po torze i zbij kręgle.
+            Get x2	Weź x2
+            RecordTimeText	Najlepszy lot
+            Current Flight	Ten lot
+            Play again	Leć jeszcze raz
+            Perfect Flight!	Idealny lot!
+            New Flight Record	Nowy rekord!
+            You earned	Zarobiłeś
+            Received	Odebrano!
+            Up to record in 18 s	Wyląduj w 18 s lub szybciej, by zdobyć nagrodę
+            Flight Label Play again	Nie trafiłeś w basen!
+            FlyPrompt	Naciśnij dowolny klawisz, by lecieć!
+            FlyPromptTouch	Dotknij gdziekolwiek, by lecieć!
+            Fly	Leć!
+            FlightTimer	Czas
+            FlightHintWalk	WASD: idź do auta · F: wsiądź
+            FlightHintDrive	W: pełnym gazem na rampę!
+            FlightHintGlide	W: lot · A/D: skręt · Shift: sprint · przez obręcze do basenu
+            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj strzałki, by przyspieszyć · przez obręcze do basenu
+            FlightTutorialRamp	Rozpędź się na rampie: na górze wyskoczysz z auta i polecisz!
+            FlightTutorialJump	Teraz! Naciśnij klawisz, by wyskoczyć i szybować
+            FlightTutorialRings	Przeleć przez każdą obręcz aż do basenu. Z Shiftem lecisz szybciej
+            TutorialPress	Naciśnij klawisz
+            BackToStart	Na start
+            Crashed	Wypadek!
+            CrashedNote	Spróbuj tym autem jeszcze raz albo pomiń je po krótkiej reklamie
+            SkipCar	Pomiń auto
+            CareerHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · Tab: uwolnij mysz
+            CareerHintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · Spacja: hamulec · R: przewróć · Tab: uwolnij mysz
+            CareerHintNext	W dziesiątkę! Nadchodzi następny bohater
+            CareerHintLast	W dziesiątkę!
+            Sound	Dźwięk
+            SkipIntro	Pomiń
+            HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
+            HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
+            Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            """,
+        [MenuStrings.Table] = """
+            key	pl
+            Career	Kariera
+            Obby	Obby
+            City	Miasto
+            Flight	Lot
+            Bowling	Kręgle
+            Garage	Garaż
+            CareerLevels	Poziomy kariery
+            ObbyLevels	Poziomy obby
+            LevelN	Poziom {0}
+            Back	Wstecz
+            AfterFirst	Otwiera się po poziomie 1
+            AfterSecond	Ukończ poziom 2, by otworzyć
+            AfterThird	Ukończ poziom 3, by otworzyć
+            AfterFourth	Ukończ poziom 4 lub poziom obby 3
+            AfterFifth	Ukończ poziom 5 lub przeleć obręcze w 18 s
+            FreeCoins	Darmowe monety
+            Claim	Odbierz
+            Claimed	Odebrano
+            Chain	Łańcuch nagród
+            ChainHint	Odbieraj je po kolei!
+            Chest	Ukończ sześć poziomów kariery
+            ChestReady	Otwórz skrzynię!
+            Leaderboard	Ranking
+            YourPoints	Twoje punkty: {0}
+            NoLeaderboard	Ranking jest teraz niedostępny
+            Cars	Auta
+            Heroes	Bohaterowie
+            Buy	Kup
+            Select	Wybierz
+            Selected	Wybrano
+            Menu	Menu
+            DevTools	Narzędzia deweloperskie
+            AddMoney	+60000
+            OpenAll	Otwórz wszystko
+            Reset	Resetuj
+            """,
+        [TrainingStrings.Table] = """
+            key	pl
+            Welcome	Podejdź do auta pod strzałką (WASD) i naciśnij F, by wsiąść
+            WelcomeTouch	Podejdź gałką do auta pod strzałką i dotknij Wsiądź
+            Consolidate	Twoja kolej! Wsiądź do auta i wyląduj na celu
+            DriveToTheEnd	Trzymaj W, by jechać, skręcaj A i D: jedź do końca drogi
+            DriveToTheEndTouch	Trzymaj zieloną strzałkę, by jechać, skręcaj strzałkami: jedź do końca drogi
+            PressReset	Naciśnij R, by postawić auto na koła
+            PressResetTouch	Dotknij Przewróć, by postawić auto na koła
+            Accelerate	Przyspiesz! Trzymaj Shift, by użyć dopalacza
+            AccelerateTouch	Przyspiesz! Trzymaj płomień, by użyć dopalacza
+            EarnPoints	Skocz z rampy i wyląduj na celu, by zdobyć punkty!
+            PressTab	Naciśnij Tab, by uwolnić mysz
+            ResetCar	Utknąłeś albo leżysz na dachu? Naciśnij R, by przewrócić auto
+            ResetCarTouch	Utknąłeś albo leżysz na dachu? Dotknij Przewróć
+            ResetLevel	Brawo! Kliknij Restart, by pojechać jeszcze raz i skoczyć na cel
+            ResetLevelTouch	Brawo! Dotknij Restart, by pojechać jeszcze raz i skoczyć na cel
+            MouseDesc	Mysz: rozglądanie się
+            MouseDescTouch	Przeciągnij po prawej: rozglądanie się
+            KeyDesc	WASD: chód · Spacja: skok · Shift: bieg
+            KeyDescTouch	Gałka: chód · przyciski: skok i bieg
+            Walk	Chód
+            Jump	Skok
+            Run	Bieg
+            Look	Patrz
+            GetIn	Wsiądź
+            Drive	Jazda
+            Reverse	Wstecz
+            Steer	Skręt
+            Boost	Dopalacz
+            Brake	Hamulec
+            Flip	Przewróć
+            Restart	Restart
+            OnFoot	Pieszo
+            AtTheWheel	Za kierownicą
+            SkipCar	Pomiń
+            Fell	Spadłeś!
+            """,
+        [LevelDevPanel.Table] = """
+            key	pl
+            Title	Narzędzia deweloperskie
+            Finish	Zakończ poziom
+            FinishScreen	Ekran mety
+            ToRamp	Auto na rampę
+            YSpeed	Szybkość kamery w pionie
+            """,
+    };
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Portuguese
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	po
+            Title	SKYRAMP
+            Loading	Carregando
+            DropAgain	Soltar de novo
+            Play	Jogar
+            Garage	Garagem
+            Settings	Configurações
+            Locked	Bloqueado
+            Volume	Volume
+            Music	Música
+            Language	Idioma
+            Levels	Níveis
+            Level	Nível {0}
+            Training	Treino
+            MainMenu	Menu principal
+            PlaceholderNote	Provisório: esta cena ainda não está pronta
+            GetIn	Entrar  [F]
+            GetInTouch	Entrar
+            FlipBack	Desvirar  [R]
+            FlipBackTouch	Desvirar
+            TryAgain	Tentar de novo
+            WellDriven	Boa direção!
+            EveryHeroDrove	Todos os heróis já dirigiram
+            HintWalk	WASD: vá até um carro · F: entrar · Espaço: pular
+            HintDrive	W/S: dirigir · A/D: virar · Shift: turbo · R: desvirar · Espaço: freio
+            HintWalkTouch	Vá até um carro com o joystick e toque em Entrar
+            HintDriveTouch	Volante à esquerda, pedais e turbo à direita
+            HintRewardCar	Este carro é seu depois do anúncio
+            HintNextHero	Pelo arco! O próximo herói está chegando
+            HintLastRun	Pelo arco!
+            HintDone	Todos os heróis saltaram da rampa
+            Points	Pontos
+            Total:	Total:
+            LevelComplete	Nível concluído!
+            Reward	Prêmio
+            DoubleIt	Dobrar
+            Doubled	Dobrado!
+            NextLevel	Próximo nível
+            NextReward	Próximo prêmio
+            Open	Abrir
+            CityOpen	A cidade está aberta!
+            CityText	Drifte pelas ruas e ganhe moedas a cada derrapada.
+            ObbyOpen	O obby está aberto!
+            ObbyText	Pule, escale e dirija por pistas de obstáculos.
+            FlightOpen	O voo está aberto!
+            FlightText	Plane pelos anéis no céu contra o relógio.
+            BowlingOpen	O boliche está aberto!
+            BowlingText	Lance seu carro pela pista e derrube os pinos.
+            Get x2	Pegar x2
+            RecordTimeText	Melhor voo
+            Current Flight	Este voo
+            Play again	Voar de novo
+            Perfect Flight!	Voo perfeito!
+            New Flight Record	Novo recorde!
+            You earned	Você ganhou
+            Received	Recebido!
+            Up to record in 18 s	Pouse em 18 s ou menos para ganhar um prêmio
+            Flight Label Play again	Errou a piscina!
+            FlyPrompt	Aperte qualquer tecla para voar!
+            FlyPromptTouch	Toque em qualquer lugar para voar!
+            Fly	Voe!
+            FlightTimer	Tempo
+            FlightHintWalk	WASD: vá até o carro · F: entrar
+            FlightHintDrive	W: velocidade máxima na rampa!
+            FlightHintGlide	W: voar · A/D: virar · Shift: arrancada · desça pelos anéis até a piscina
+            FlightHintGlideTouch	Joystick: direção · segure as setas para acelerar · desça pelos anéis até a piscina
+            FlightTutorialRamp	Acelere na rampa: no topo você sai do carro e voa!
+            FlightTutorialJump	Agora! Aperte uma tecla para pular e planar
+            FlightTutorialRings	Passe por cada anel até a piscina. Com Shift você voa mais rápido
+            TutorialPress	Aperte uma tecla
+            BackToStart	Ao início
+            Crashed	Batida!
+            CrashedNote	Tente este carro de novo ou pule-o depois de um anúncio curto
+            SkipCar	Pular carro
+            CareerHintWalk	WASD: vá até um carro · F: entrar · Espaço: pular · Tab: soltar o mouse
+            CareerHintDrive	W/S: dirigir · A/D: virar · Shift: turbo · Espaço: freio · R: desvirar · Tab: soltar o mouse
+            CareerHintNext	Na mosca! O próximo herói está chegando
+            CareerHintLast	Na mosca!
+            Sound	Som
+            SkipIntro	Pular
+            HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
+            HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
+            Tagline	Salte o abismo e voe mais longe que todos!
+            """,
+        [MenuStrings.Table] = """
+            key	po
+            Career	Carreira
+            Obby	Obby
+            City	Cidade
+            Flight	Voo
+            Bowling	Boliche
+            Garage	Garagem
+            CareerLevels	Níveis da carreira
+            ObbyLevels	Níveis do obby
+            LevelN	Nível {0}
+            Back	Voltar
+            AfterFirst	Abre depois do nível 1
+            AfterSecond	Termine o nível 2 para abrir
+            AfterThird	Termine o nível 3 para abrir
+            AfterFourth	Termine o nível 4 ou o nível 3 do obby
+            AfterFifth	Termine o nível 5 ou voe pelos anéis em 18 s
+            FreeCoins	Moedas grátis
+            Claim	Pegar
+            Claimed	Pego
+            Chain	Corrente de prêmios
+            ChainHint	Pegue um por um!
+            Chest	Termine seis níveis da carreira
+            ChestReady	Abra o baú!
+            Leaderboard	Ranking
+            YourPoints	Seus pontos: {0}
+            NoLeaderboard	O ranking não está disponível agora
+            Cars	Carros
+            Heroes	Heróis
+            Buy	Comprar
+            Select	Escolher
+            Selected	Escolhido
+            Menu	Menu
+            DevTools	Ferramentas de desenvolvimento
+            AddMoney	+60000
+            OpenAll	Abrir tudo
+            Reset	Redefinir
+            """,
+        [TrainingStrings.Table] = """
+            key	po
+            Welcome	Vá até o carro sob a seta (WASD) e aperte F para entrar
+            WelcomeTouch	Vá até o carro sob a seta com o joystick e toque em Entrar
+            Consolidate	Sua vez! Entre em um carro e pouse no alvo
+            DriveToTheEnd	Segure W para dirigir, vire com A e D: dirija até o fim da estrada
+            DriveToTheEndTouch	Segure a seta verde para dirigir, vire com as setas: dirija até o fim da estrada
+            PressReset	Aperte R para pôr o carro de volta nas rodas
+            PressResetTouch	Toque em Desvirar para pôr o carro de volta nas rodas
+            Accelerate	Acelere! Segure Shift para o turbo
+            AccelerateTouch	Acelere! Segure a chama para o turbo
+            EarnPoints	Salte da rampa e pouse no alvo para ganhar pontos!
+            PressTab	Aperte Tab para soltar o mouse
+            ResetCar	Preso ou de cabeça para baixo? Aperte R para desvirar o carro
+            ResetCarTouch	Preso ou de cabeça para baixo? Toque em Desvirar
+            ResetLevel	Muito bem! Clique em Recomeçar para dirigir de novo e saltar no alvo
+            ResetLevelTouch	Muito bem! Toque em Recomeçar para dirigir de novo e saltar no alvo
+            MouseDesc	Mouse: olhar em volta
+            MouseDescTouch	Arraste à direita: olhar em volta
+            KeyDesc	WASD: andar · Espaço: pular · Shift: correr
+            KeyDescTouch	Joystick: andar · botões: pular e correr
+            Walk	Andar
+            Jump	Pular
+            Run	Correr
+            Look	Olhar
+            GetIn	Entrar
+            Drive	Dirigir
+            Reverse	Ré
+            Steer	Virar
+            Boost	Turbo
+            Brake	Freio
+            Flip	Desvirar
+            Restart	Recomeçar
+            OnFoot	A pé
+            AtTheWheel	Ao volante
+            SkipCar	Pular
+            Fell	Você caiu!
+            """,
+        [LevelDevPanel.Table] = """
+            key	po
+            Title	Ferramentas de desenvolvimento
+            Finish	Terminar nível
+            FinishScreen	Tela final
+            ToRamp	Carro para a rampa
+            YSpeed	Velocidade vertical da câmera
+            """,
+    };
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Spanish
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	es
+            Title	SKYRAMP
+            Loading	Cargando
+            DropAgain	Soltar de nuevo
+            Play	Jugar
+            Garage	Garaje
+            Settings	Ajustes
+            Locked	Bloqueado
+            Volume	Volumen
+            Music	Música
+            Language	Idioma
+            Levels	Niveles
+            Level	Nivel {0}
+            Training	Entrenamiento
+            MainMenu	Menú principal
+            PlaceholderNote	Provisional: esta escena aún no está hecha
+            GetIn	Subir  [F]
+            GetInTouch	Subir
+            FlipBack	Voltear  [R]
+            FlipBackTouch	Voltear
+            TryAgain	Reintentar
+            WellDriven	¡Buena conducción!
+            EveryHeroDrove	Todos los héroes han conducido
+            HintWalk	WASD: ve hasta un coche · F: subir · Espacio: saltar
+            HintDrive	W/S: conducir · A/D: girar · Shift: turbo · R: voltear · Espacio: frenar
+            HintWalkTouch	Ve hasta un coche con el joystick y toca Subir
+            HintDriveTouch	Dirección a la izquierda, pedales y turbo a la derecha
+            HintRewardCar	Este coche es tuyo tras el anuncio
+            HintNextHero	¡Por el arco! Llega el siguiente héroe
+            HintLastRun	¡Por el arco!
+            HintDone	Todos los héroes saltaron de la rampa
+            Points	Puntos
+            Total:	Total:
+            LevelComplete	¡Nivel completado!
+            Reward	Premio
+            DoubleIt	Duplicar
+            Doubled	¡Duplicado!
+            NextLevel	Siguiente nivel
+            NextReward	Próximo premio
+            Open	Abrir
+            CityOpen	¡La ciudad está abierta!
+            CityText	Derrapa por las calles y gana monedas en cada derrape.
+            ObbyOpen	¡El obby está abierto!
+            ObbyText	Salta, trepa y conduce por pistas de obstáculos.
+            FlightOpen	¡El vuelo está abierto!
+            FlightText	Planea por los aros del cielo contra el reloj.
+            BowlingOpen	¡Los bolos están abiertos!
+            BowlingText	Lanza tu coche por la pista y derriba los bolos.
+            Get x2	Conseguir x2
+            RecordTimeText	Mejor vuelo
+            Current Flight	Este vuelo
+            Play again	Volar otra vez
+            Perfect Flight!	¡Vuelo perfecto!
+            New Flight Record	¡Nuevo récord!
+            You earned	Has ganado
+            Received	¡Recibido!
+            Up to record in 18 s	Aterriza en 18 s o menos para ganar un premio
+            Flight Label Play again	¡Fallaste la piscina!
+            FlyPrompt	¡Pulsa una tecla para volar!
+            FlyPromptTouch	¡Toca en cualquier sitio para volar!
+            Fly	¡Vuela!
+            FlightTimer	Tiempo
+            FlightHintWalk	WASD: ve hasta el coche · F: subir
+            FlightHintDrive	W: ¡a toda velocidad por la rampa!
+            FlightHintGlide	W: volar · A/D: girar · Shift: acelerar · baja por los aros hasta la piscina
+            FlightHintGlideTouch	Joystick: dirección · mantén las flechas para acelerar · baja por los aros hasta la piscina
+            FlightTutorialRamp	Acelera por la rampa: ¡arriba saltas del coche y vuelas!
+            FlightTutorialJump	¡Ahora! Pulsa una tecla para saltar y planear
+            FlightTutorialRings	Pasa por cada aro hasta la piscina. Con Shift vuelas más rápido
+            TutorialPress	Pulsa una tecla
+            BackToStart	Al inicio
+            Crashed	¡Accidente!
+            CrashedNote	Prueba este coche otra vez o sáltalo tras un anuncio corto
+            SkipCar	Saltar coche
+            CareerHintWalk	WASD: ve hasta un coche · F: subir · Espacio: saltar · Tab: liberar el ratón
+            CareerHintDrive	W/S: conducir · A/D: girar · Shift: turbo · Espacio: frenar · R: voltear · Tab: liberar el ratón
+            CareerHintNext	¡En el blanco! Llega el siguiente héroe
+            CareerHintLast	¡En el blanco!
+            Sound	Sonido
+            SkipIntro	Saltar
+            HintObby	WASD: correr · Espacio: saltar · llega a tu coche y sube con F
+            HintObbyDrive	W: conducir · A/D: girar · R: voltear · ¡da en el blanco!
+            Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            """,
+        [MenuStrings.Table] = """
+            key	es
+            Career	Carrera
+            Obby	Obby
+            City	Ciudad
+            Flight	Vuelo
+            Bowling	Bolos
+            Garage	Garaje
+            CareerLevels	Niveles de carrera
+            ObbyLevels	Niveles de obby
+            LevelN	Nivel {0}
+            Back	Atrás
+            AfterFirst	Se abre tras el nivel 1
+            AfterSecond	Termina el nivel 2 para abrirlo
+            AfterThird	Termina el nivel 3 para abrirlo
+            AfterFourth	Termina el nivel 4 o el nivel 3 de obby
+            AfterFifth	Termina el nivel 5 o vuela los aros en 18 s
+            FreeCoins	Monedas gratis
+            Claim	Recoger
+            Claimed	Recogido
+            Chain	Cadena de premios
+            ChainHint	¡Recógelos uno a uno!
+            Chest	Termina seis niveles de carrera
+            ChestReady	¡Abre el cofre!
+            Leaderboard	Clasificación
+            YourPoints	Tus puntos: {0}
+            NoLeaderboard	La clasificación no está disponible ahora
+            Cars	Coches
+            Heroes	Héroes
+            Buy	Comprar
+            Select	Elegir
+            Selected	Elegido
+            Menu	Menú
+            DevTools	Herramientas de desarrollo
+            AddMoney	+60000
+            OpenAll	Abrir todo
+            Reset	Reiniciar
+            """,
+        [TrainingStrings.Table] = """
+            key	es
+            Welcome	Ve hasta el coche bajo la flecha (WASD) y pulsa F para subir
+            WelcomeTouch	Ve hasta el coche bajo la flecha con el joystick y toca Subir
+            Consolidate	¡Te toca! Sube a un coche y aterriza en el blanco
+            DriveToTheEnd	Mantén W para conducir y gira con A y D: conduce hasta el final del camino
+            DriveToTheEndTouch	Mantén la flecha verde para conducir y gira con las flechas: conduce hasta el final del camino
+            PressReset	Pulsa R para poner el coche sobre sus ruedas
+            PressResetTouch	Toca Voltear para poner el coche sobre sus ruedas
+            Accelerate	¡Acelera! Mantén Shift para el turbo
+            AccelerateTouch	¡Acelera! Mantén la llama para el turbo
+            EarnPoints	¡Salta de la rampa y aterriza en el blanco para ganar puntos!
+            PressTab	Pulsa Tab para liberar el ratón
+            ResetCar	¿Atascado o boca abajo? Pulsa R para voltear el coche
+            ResetCarTouch	¿Atascado o boca abajo? Toca Voltear
+            ResetLevel	¡Bien hecho! Haz clic en Reiniciar para conducir otra vez y saltar al blanco
+            ResetLevelTouch	¡Bien hecho! Toca Reiniciar para conducir otra vez y saltar al blanco
+            MouseDesc	Ratón: mirar alrededor
+            MouseDescTouch	Arrastra a la derecha: mirar alrededor
+            KeyDesc	WASD: andar · Espacio: saltar · Shift: correr
+            KeyDescTouch	Joystick: andar · botones: saltar y correr
+            Walk	Andar
+            Jump	Saltar
+            Run	Correr
+            Look	Mirar
+            GetIn	Subir
+            Drive	Conducir
+            Reverse	Atrás
+            Steer	Girar
+            Boost	Turbo
+            Brake	Frenar
+            Flip	Voltear
+            Restart	Reiniciar
+            OnFoot	A pie
+            AtTheWheel	Al volante
+            SkipCar	Saltar
+            Fell	¡Te caíste!
+            """,
+        [LevelDevPanel.Table] = """
+            key	es
+            Title	Herramientas de desarrollo
+            Finish	Terminar nivel
+            FinishScreen	Pantalla final
+            ToRamp	Coche a la rampa
+            YSpeed	Velocidad vertical de cámara
+            """,
+    };
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Turkish
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	tr
+            Title	SKYRAMP
+            Loading	Yükleniyor
+            DropAgain	Yeniden bırak
+            Play	Oyna
+            Garage	Garaj
+            Settings	Ayarlar
+            Locked	Kilitli
+            Volume	Ses
+            Music	Müzik
+            Language	Dil
+            Levels	Seviyeler
+            Level	Seviye {0}
+            Training	Eğitim
+            MainMenu	Ana menü
+            PlaceholderNote	Geçici ekran: bu sahne henüz hazır değil
+            GetIn	Bin  [F]
+            GetInTouch	Bin
+            FlipBack	Çevir  [R]
+            FlipBackTouch	Çevir
+            TryAgain	Tekrar dene
+            WellDriven	Harika sürüş!
+            EveryHeroDrove	Her kahraman sürüşünü yaptı
+            HintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla
+            HintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · R: çevir · Boşluk: fren
+            HintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
+            HintDriveTouch	Solda direksiyon, sağda pedallar ve nitro
+            HintRewardCar	Bu araba reklamdan sonra senin
+            HintNextHero	Kemerden geç! Sıradaki kahraman geliyor
+            HintLastRun	Kemerden geç!
+            HintDone	Her kahraman rampadan atladı
+            Points	Puan
+            Total:	Toplam:
+            LevelComplete	Seviye tamamlandı!
+            Reward	Ödül
+            DoubleIt	İkiye katla
+            Doubled	İkiye katlandı!
+            NextLevel	Sonraki seviye
+            NextReward	Sonraki ödül
+            Open	Aç
+            CityOpen	Şehir açıldı!
+            CityText	Sokaklarda drift yap, her kayışta jeton kazan.
+            ObbyOpen	Obby açıldı!
+            ObbyText	Engel parkurlarında zıpla, tırman ve sür.
+            FlightOpen	Uçuş açıldı!
+            FlightText	Gökyüzündeki halkalardan zamana karşı süzül.
+            BowlingOpen	Bowling açıldı!
+            BowlingText	Arabanı pistten fırlat ve lobutları devir.
+            Get x2	x2 al
+            RecordTimeText	En iyi uçuş
+            Current Flight	Bu uçuş
+            Play again	Yeniden uç
+            Perfect Flight!	Mükemmel uçuş!
+            New Flight Record	Yeni rekor!
+            You earned	Kazandın
+            Received	Alındı!
+            Up to record in 18 s	Ödül için 18 saniyede ya da daha kısa sürede in
+            Flight Label Play again	Havuzu kaçırdın!
+            FlyPrompt	Uçmak için bir tuşa bas!
+            FlyPromptTouch	Uçmak için herhangi bir yere dokun!
+            Fly	Uç!
+            FlightTimer	Süre
+            FlightHintWalk	WASD: arabaya yürü · F: bin
+            FlightHintDrive	W: rampaya tam gaz!
+            FlightHintGlide	W: uç · A/D: dön · Shift: hızlan · halkalardan geçip havuza in
+            FlightHintGlideTouch	Çubuk: yön · hızlanmak için okları basılı tut · halkalardan geçip havuza in
+            FlightTutorialRamp	Rampada hızlan: tepede arabadan çıkıp uçacaksın!
+            FlightTutorialJump	Şimdi! Atlayıp süzülmek için bir tuşa bas
+            FlightTutorialRings	Havuza kadar her halkadan geç. Shift ile daha hızlı uçarsın
+            TutorialPress	Bir tuşa bas
+            BackToStart	Başa dön
+            Crashed	Kaza!
+            CrashedNote	Bu arabayı tekrar dene ya da kısa bir reklamdan sonra atla
+            SkipCar	Arabayı atla
+            CareerHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · Tab: fareyi serbest bırak
+            CareerHintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · Boşluk: fren · R: çevir · Tab: fareyi serbest bırak
+            CareerHintNext	Tam isabet! Sıradaki kahraman geliyor
+            CareerHintLast	Tam isabet!
+            Sound	Ses
+            SkipIntro	Geç
+            HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
+            HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
+            Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            """,
+        [MenuStrings.Table] = """
+            key	tr
+            Career	Kariyer
+            Obby	Obby
+            City	Şehir
+            Flight	Uçuş
+            Bowling	Bowling
+            Garage	Garaj
+            CareerLevels	Kariyer seviyeleri
+            ObbyLevels	Obby seviyeleri
+            LevelN	Seviye {0}
+            Back	Geri
+            AfterFirst	1. seviyeden sonra açılır
+            AfterSecond	Açmak için 2. seviyeyi bitir
+            AfterThird	Açmak için 3. seviyeyi bitir
+            AfterFourth	4. seviyeyi ya da 3. obby seviyesini bitir
+            AfterFifth	5. seviyeyi bitir ya da halkaları 18 saniyede geç
+            FreeCoins	Bedava jeton
+            Claim	Al
+            Claimed	Alındı
+            Chain	Ödül zinciri
+            ChainHint	Hepsini tek tek al!
+            Chest	Altı kariyer seviyesini bitir
+            ChestReady	Sandığı aç!
+            Leaderboard	Liderlik tablosu
+            YourPoints	Puanın: {0}
+            NoLeaderboard	Liderlik tablosu şu anda kullanılamıyor
+            Cars	Arabalar
+            Heroes	Kahramanlar
+            Buy	Satın al
+            Select	Seç
+            Selected	Seçildi
+            Menu	Menü
+            DevTools	Geliştirici araçları
+            OpenAll	Hepsini aç
+            AddMoney	+60000
+            Reset	Sıfırla
+            """,
+        [TrainingStrings.Table] = """
+            key	tr
+            Welcome	Okun altındaki arabaya yürü (WASD) ve binmek için F'ye bas
+            WelcomeTouch	Çubukla okun altındaki arabaya yürü ve Bin'e dokun
+            Consolidate	Sıra sende! Bir arabaya bin ve hedefe kon
+            DriveToTheEnd	Sürmek için W'ye basılı tut, A ve D ile dön: yolun sonuna kadar sür
+            DriveToTheEndTouch	Sürmek için yeşil oku basılı tut, oklarla dön: yolun sonuna kadar sür
+            PressReset	Arabayı tekerleklerine döndürmek için R'ye bas
+            PressResetTouch	Arabayı tekerleklerine döndürmek için Çevir'e dokun
+            Accelerate	Hızlan! Nitro için Shift'i basılı tut
+            AccelerateTouch	Hızlan! Nitro için alevi basılı tut
+            EarnPoints	Rampadan atla ve puan için hedefe kon!
+            PressTab	Fareyi serbest bırakmak için Tab'a bas
+            ResetCar	Sıkıştın mı ya da ters mi döndün? Arabayı çevirmek için R'ye bas
+            ResetCarTouch	Sıkıştın mı ya da ters mi döndün? Çevir'e dokun
+            ResetLevel	Aferin! Yeniden sürüp hedefe atlamak için Yeniden başlat'a tıkla
+            ResetLevelTouch	Aferin! Yeniden sürüp hedefe atlamak için Yeniden başlat'a dokun
+            MouseDesc	Fare: etrafa bak
+            MouseDescTouch	Sağda sürükle: etrafa bak
+            KeyDesc	WASD: yürü · Boşluk: zıpla · Shift: koş
+            KeyDescTouch	Çubuk: yürü · düğmeler: zıpla ve koş
+            Walk	Yürü
+            Jump	Zıpla
+            Run	Koş
+            Look	Bak
+            GetIn	Bin
+            Drive	Sür
+            Reverse	Geri
+            Steer	Direksiyon
+            Boost	Nitro
+            Brake	Fren
+            Flip	Çevir
+            Restart	Yeniden başlat
+            OnFoot	Yaya
+            AtTheWheel	Direksiyonda
+            SkipCar	Atla
+            Fell	Düştün!
+            """,
+        [LevelDevPanel.Table] = """
+            key	tr
+            Title	Geliştirici araçları
+            Finish	Seviyeyi bitir
+            FinishScreen	Bitiş ekranı
+            ToRamp	Arabayı rampaya
+            YSpeed	Kamera yükseklik hızı
+            """,
+    };
+}

@@ -1,0 +1,180 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Training;
+
+namespace Skyramp.Content;
+
+static class Ukrainian
+{
+    public static IReadOnlyDictionary<string, string> Tables { get; } = new Dictionary<string, string>
+    {
+        [UiStrings.Table] = """
+            key	uk
+            Title	SKYRAMP
+            Loading	Завантаження
+            DropAgain	Скинути знову
+            Play	Грати
+            Garage	Гараж
+            Settings	Налаштування
+            Locked	Закрито
+            Volume	Гучність
+            Music	Музика
+            Language	Мова
+            Levels	Рівні
+            Level	Рівень {0}
+            Training	Навчання
+            MainMenu	Головне меню
+            PlaceholderNote	Заготовка: ця сцена ще не готова
+            GetIn	Сісти  [F]
+            GetInTouch	Сісти
+            FlipBack	Перевернути  [R]
+            FlipBackTouch	Перевернути
+            TryAgain	Знову
+            WellDriven	Чудова їзда!
+            EveryHeroDrove	Усі герої проїхалися
+            HintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок
+            HintDrive	W/S: газ · A/D: кермо · Shift: прискорення · R: перевернути · Пробіл: гальмо
+            HintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            HintDriveTouch	Кермо ліворуч, педалі та прискорення праворуч
+            HintRewardCar	Ця машина твоя після реклами
+            HintNextHero	Через арку! Іде наступний герой
+            HintLastRun	Через арку!
+            HintDone	Усі герої стрибнули з трампліна
+            Points	Очок
+            Total:	Усього:
+            LevelComplete	Рівень пройдено!
+            Reward	Нагорода
+            DoubleIt	Подвоїти
+            Doubled	Подвоєно!
+            NextLevel	Далі
+            NextReward	До нагороди
+            Open	Відкрити
+            CityOpen	Місто відкрито!
+            CityText	Дрифтуй вулицями й отримуй монети за кожен занос.
+            ObbyOpen	Обі відкрито!
+            ObbyText	Стрибай, лізь і проїжджай смуги перешкод.
+            FlightOpen	Політ відкрито!
+            FlightText	Пролети крізь кільця в небі на час.
+            BowlingOpen	Боулінг відкрито!
+            BowlingText	Запусти машину доріжкою і збий усі кеглі.
+            Get x2	Отримати x2
+            RecordTimeText	Найкращий політ
+            Current Flight	Цей політ
+            Play again	Летіти знову
+            Perfect Flight!	Ідеальний політ!
+            New Flight Record	Новий рекорд!
+            You earned	Ти заробив
+            Received	Отримано!
+            Up to record in 18 s	Приземлись за 18 с або швидше, щоб отримати приз
+            Flight Label Play again	Повз басейн!
+            FlyPrompt	Натисни будь-яку клавішу, щоб летіти!
+            FlyPromptTouch	Торкнись будь-де, щоб летіти!
+            Fly	Лети!
+            FlightTimer	Час
+            FlightHintWalk	WASD: підійди до машини · F: сісти
+            FlightHintDrive	W: на повній швидкості на трамплін!
+            FlightHintGlide	W: летіти · A/D: поворот · Shift: ривок · крізь кільця до басейну
+            FlightHintGlideTouch	Джойстик: напрям · тримай стрілки для ривка · крізь кільця до басейну
+            FlightTutorialRamp	Розженися на трампліні: нагорі ти вилетиш з машини!
+            FlightTutorialJump	Зараз! Натисни клавішу, щоб вистрибнути й планерувати
+            FlightTutorialRings	Пролети крізь кожне кільце до басейну. З Shift летиш швидше
+            TutorialPress	Натисни клавішу
+            BackToStart	На старт
+            Crashed	Аварія!
+            CrashedNote	Спробуй цю машину знову або пропусти її після короткої реклами
+            SkipCar	Пропустити
+            CareerHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · Tab: звільнити мишу
+            CareerHintDrive	W/S: газ · A/D: кермо · Shift: прискорення · Пробіл: гальмо · R: перевернути · Tab: звільнити мишу
+            CareerHintNext	У яблучко! Іде наступний герой
+            CareerHintLast	У яблучко!
+            Sound	Звук
+            SkipIntro	Пропустити
+            HintObby	WASD: біг · Пробіл: стрибок · дістанься машини й сідай клавішею F
+            HintObbyDrive	W: газ · A/D: кермо · R: перевернути · влуч у ціль!
+            Tagline	Перестрибни прірву й полети далі за всіх!
+            """,
+        [MenuStrings.Table] = """
+            key	uk
+            Career	Кар'єра
+            Obby	Обі
+            City	Місто
+            Flight	Політ
+            Bowling	Боулінг
+            Garage	Гараж
+            CareerLevels	Рівні кар'єри
+            ObbyLevels	Рівні обі
+            LevelN	Рівень {0}
+            Back	Назад
+            AfterFirst	Відкриється після рівня 1
+            AfterSecond	Пройди рівень 2, щоб відкрити
+            AfterThird	Пройди рівень 3, щоб відкрити
+            AfterFourth	Пройди рівень 4 або рівень обі 3
+            AfterFifth	Пройди рівень 5 або пролети кільця за 18 с
+            FreeCoins	Безкоштовні монети
+            Claim	Забрати
+            Claimed	Забрано
+            Chain	Ланцюжок нагород
+            ChainHint	Забирай їх по черзі!
+            Chest	Пройди шість рівнів кар'єри
+            ChestReady	Відкрий скриню!
+            Leaderboard	Таблиця лідерів
+            YourPoints	Твої очки: {0}
+            NoLeaderboard	Таблиця лідерів зараз недоступна
+            Cars	Машини
+            Heroes	Герої
+            Buy	Купити
+            Select	Обрати
+            Selected	Обрано
+            Menu	Меню
+            DevTools	Інструменти розробника
+            AddMoney	+60000
+            OpenAll	Відкрити все
+            Reset	Скинути
+            """,
+        [TrainingStrings.Table] = """
+            key	uk
+            Welcome	Підійди до машини під стрілкою (WASD) і натисни F, щоб сісти
+            WelcomeTouch	Підійди джойстиком до машини під стрілкою і натисни «Сісти»
+            Consolidate	Твоя черга! Сідай у машину й приземлись на ціль
+            DriveToTheEnd	Тримай W, щоб їхати, керуй A і D: доїдь до кінця дороги
+            DriveToTheEndTouch	Тримай зелену стрілку, щоб їхати, керуй стрілками: доїдь до кінця дороги
+            PressReset	Натисни R, щоб поставити машину на колеса
+            PressResetTouch	Натисни «Перевернути», щоб поставити машину на колеса
+            Accelerate	Розганяйся! Тримай Shift для прискорення
+            AccelerateTouch	Розганяйся! Тримай полум'я для прискорення
+            EarnPoints	Стрибни з трампліна й приземлись на ціль за очки!
+            PressTab	Натисни Tab, щоб звільнити мишу
+            ResetCar	Застряг чи перекинувся? Натисни R, щоб перевернути машину
+            ResetCarTouch	Застряг чи перекинувся? Натисни «Перевернути»
+            ResetLevel	Молодець! Натисни «Заново», щоб проїхати ще раз і стрибнути на ціль
+            ResetLevelTouch	Молодець! Торкнись «Заново», щоб проїхати ще раз і стрибнути на ціль
+            MouseDesc	Миша: роздивлятися
+            MouseDescTouch	Веди праворуч: роздивлятися
+            KeyDesc	WASD: ходьба · Пробіл: стрибок · Shift: біг
+            KeyDescTouch	Джойстик: ходьба · кнопки: стрибок і біг
+            Walk	Ходьба
+            Jump	Стрибок
+            Run	Біг
+            Look	Огляд
+            GetIn	Сісти
+            Drive	Газ
+            Reverse	Назад
+            Steer	Кермо
+            Boost	Прискорення
+            Brake	Гальмо
+            Flip	Перевернути
+            Restart	Заново
+            OnFoot	Пішки
+            AtTheWheel	За кермом
+            SkipCar	Пропустити
+            Fell	Ти впав!
+            """,
+        [LevelDevPanel.Table] = """
+            key	uk
+            Title	Інструменти розробника
+            Finish	Завершити рівень
+            FinishScreen	Екран фінішу
+            ToRamp	Машину до трампліна
+            YSpeed	Швидкість камери по висоті
+            """,
+    };
+}
