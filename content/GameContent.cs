@@ -39,6 +39,7 @@ public static class GameContent
         new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
         new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
         new SceneDefinition(Relay.SoundHomeButtons.SceneName, Relay.SoundHomeButtons.Build),
+        new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
     ]);
 
     /// <summary>

@@ -102,7 +102,7 @@ public static class CameraSet
         return rig.AddComponent(new RagdollCameraController { controlCamera = camera });
     }
 
-    static VirtualCamera Follower(Transform parent, string name, Vector3 offset, float damping, float fov,
+    internal static VirtualCamera Follower(Transform parent, string name, Vector3 offset, float damping, float fov,
         FollowBinding binding = FollowBinding.TargetFrame) =>
         new SceneObject(name, parent).AddComponent(new VirtualCamera
         {

@@ -17,6 +17,9 @@ public static class CarTemplates
     /// <summary>Where the centre of mass goes in the air: low, so a car in flight keeps its wheels down.</summary>
     static readonly Vector3 AirCentreOfMass = new(0f, -0.3f, 0f);
 
+    /// <summary>The kit car drives on one career preset: the fourth, quick enough to fly a mega-ramp onto its target.</summary>
+    const int KitTuning = 3;
+
     static readonly Dictionary<string, Template> Templates = CarSpecs.All.ToDictionary(c => c.Name, c => new Template(c.Name, () => Build(c)));
 
     static readonly Dictionary<string, Template> KitTemplates =
@@ -54,7 +57,7 @@ public static class CarTemplates
     }
 
     /// <summary>
-    /// The kit car: the same body and wheels on the first career tuning, with a "FollowCam" point for the older
+    /// The kit car: the same body and wheels on one career tuning, with a "FollowCam" point for the older
     /// follow camera, its reset and its per-player input.
     /// </summary>
     static SceneObject BuildKit(CarSpec design)
@@ -63,7 +66,7 @@ public static class CarTemplates
         var root = frame.Root;
         var car = root.AddComponent(new DrovelVehicleController());
         frame.Fit(car);
-        car.SetParameters(CarTunings.For(design).CarParameters[0]);
+        car.SetParameters(CarTunings.For(design).CarParameters[KitTuning]);
         var follow = new SceneObject("FollowCam", root.Transform);
         follow.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
         AddSound(root).AddComponent(new GearSystem { AudioSystem = root.GetComponent<AudioSystem>() });

@@ -96,7 +96,7 @@ public static class FirstDriveScene
     }
 
     /// <summary>Far ground below, clouds and floating islands around, so the height is felt.</summary>
-    static void Surroundings(CourseLayout layout, GameRandom random)
+    internal static void Surroundings(CourseLayout layout, GameRandom random)
     {
         var route = layout.Route.Points;
         var centre = (route[0] + route[^1]) * 0.5f;

@@ -122,6 +122,12 @@ public static class UiStrings
         Restart	Restart	Заново
         ObbyFinish	Course complete!	Трасса пройдена!
         CheckpointHint	WASD: run · Space: jump · flags keep your place · Tab: free the mouse	WASD: бег · Пробел: прыжок · флажки сохраняют место · Tab: освободить мышь
+        CarJumpHintWalk	WASD: walk to the car · F: get in · Space: jump · mouse: look	WASD: иди к машине · F: сесть · Пробел: прыжок · мышь: обзор
+        CarJumpHintDrive	W: drive · A/D: steer · Space: brake · R: flip · Tab: look round · land on the target!	W: газ · A/D: руль · Пробел: тормоз · R: перевернуть · Tab: обзор · попади в мишень!
+        CarJumpHintOrbit	Mouse: look round · wheel: zoom	Мышь: обзор · колесо: зум
+        CarJumpLanded	What a jump!	Вот это прыжок!
+        CarJumpPoints	Touched down on the target: {0} points	Приземление в мишень: {0} очков
+        CarJumpMissed	Touched down off the target	Мимо мишени
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>

@@ -109,6 +109,8 @@ public sealed class CameraController2 : Component
     {
         targetYaw = newYaw;
         targetPitch = newPitch;
+        // No timer may be left running, or an earlier timed recentering would bring its old angles back.
+        recenterDuration = 0f;
         recenterTimer = 0f;
         _noInputTime = noInputThreshold + 1f;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyramp.Engine;
 
 namespace Skyramp.Game.Controllers.Older;
@@ -13,6 +14,8 @@ public sealed class DrovelVehicleController : RaycastCar
 {
     /// <summary>Drift driving: a brake from input and the drift style's rear grip.</summary>
     public bool isCity;
+    /// <summary>The body's velocity at the last physics step, world space, metres per second.</summary>
+    public Vector3 carVelocity;
     /// <summary>Its gear counter, found when first updated.</summary>
     public GearSystem? GearSystem;
 
@@ -62,7 +65,11 @@ public sealed class DrovelVehicleController : RaycastCar
             brakeInput = VirtualAxes.Get("Jump");
     }
 
-    protected override void FixedUpdate() => PhysicsStep();
+    protected override void FixedUpdate()
+    {
+        PhysicsStep();
+        carVelocity = RigidBody.Velocity;
+    }
 
     protected override void AddFriction(float suspensionForce) => AddGrip(wheelHits, RearGrip(isCity), suspensionForce);
 

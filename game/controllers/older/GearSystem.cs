@@ -8,7 +8,10 @@ namespace Skyramp.Game.Controllers.Older;
 /// </summary>
 public sealed class GearSystem : GearCounter
 {
-    protected override RaycastCar FindCar() => GetComponent<DrovelVehicleController>()
+    /// <summary>The kit car on the same object, found when first updated.</summary>
+    public DrovelVehicleController? vehicleController;
+
+    protected override RaycastCar FindCar() => vehicleController = GetComponent<DrovelVehicleController>()
         ?? throw new InvalidOperationException($"Gear counter on '{Name}' has no kit car");
 
     protected override bool CanPlay(AudioSource? gearSound) => gearSound is { IsPlaying: false };
