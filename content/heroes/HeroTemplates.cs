@@ -30,7 +30,9 @@ public static class HeroTemplates
     /// The older hero of the same look, on layer "Character": the older controller fed by its own inputs, and the
     /// camera controller that turns its "PlayerCameraRoot".
     /// </summary>
-    public static Template Older(HeroLook look) => new(look.Name, () => Build(look, older: true));
+    public static Template Older(HeroLook look) => new(look.Name, () => BuildOlder(look));
+
+    public static SceneObject BuildOlder(HeroLook look) => Build(look, older: true);
 
     public static SceneObject Build(HeroLook look) => Build(look, older: false);
 

@@ -10,8 +10,8 @@ namespace Skyramp.Content.Relay;
 /// </summary>
 static class Cape
 {
-    const float Width = 0.62f;
-    const float Length = 1.0f;
+    const float Width = 0.46f;
+    const float Length = 0.85f;
 
     public static void Add(Dictionary<string, SceneObject> bones, Vector4 colour)
     {

@@ -4,13 +4,16 @@ using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Relay;
 
-/// <summary>The reach put on every kit car of a relay level: a hero standing by either door is inside it.</summary>
+/// <summary>
+/// The reach put on every kit car of a relay level: a hero standing by either door is inside it, and the reaches of
+/// two cars side by side in the row do not overlap.
+/// </summary>
 static class CarReach
 {
     public static readonly Template Template = new("CarColliderTrigger", () =>
     {
         var o = new SceneObject("CarColliderTrigger") { Layer = Layers.Trigger };
-        o.AddComponent(new BoxCollider { Size = new Vector3(5.5f, 3f, 6.5f), IsTrigger = true });
+        o.AddComponent(new BoxCollider { Size = new Vector3(3.6f, 3f, 6f), IsTrigger = true });
         o.AddComponent<CarColliderTrigger>();
         return o;
     });

@@ -26,10 +26,20 @@ sealed class OlderCameras
         cameraObject.AddComponent(new CameraBrain { DefaultBlend = 0.5f });
 
         var mainObject = new SceneObject("CameraMainManager");
-        var hero = Lens(mainObject.Transform, "CharacterCamera", Front, new Vector3(0f, 0.4f, -4.6f), FollowBinding.TargetFrame, 60f);
+        var hero = Lens(mainObject.Transform, "CharacterCamera", Front, new Vector3(0f, 0.5f, -8.5f), FollowBinding.TargetFrame, 45f);
         hero.Damping = 0.05f;
+        // Aimed over the hero's head, so the cars and the course ahead are in view.
+        hero.LookAtOffset = new Vector3(0f, 2.2f, 0f);
         hero.Collision = new CameraCollision { Radius = 0.25f, LayerMask = Layers.Mask(Layers.Default, Layers.Ground) };
-        hero.SceneObject.AddComponent(new CameraVariation { virtualCamera = hero, mouseSensitivity = 2.5f, topClamp = 60f, bottomClamp = -20f });
+        hero.SceneObject.AddComponent(new CameraVariation
+        {
+            virtualCamera = hero,
+            mouseSensitivity = 2.5f,
+            topClamp = 60f,
+            bottomClamp = -20f,
+            walkFOV = 42f,
+            sprintFOV = 50f,
+        });
         var main = mainObject.AddComponent(new CameraMainManager { characterCamera = hero });
 
         var setObject = new SceneObject("CameraSet");

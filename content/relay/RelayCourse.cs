@@ -62,10 +62,11 @@ static class RelayCourse
         }
 
         var cars = new SceneObject[Math.Min(design.Cars.Count, carSpots.Length)];
+        var row = Row(carSpots, cars.Length, design.Course().Width);
         for (var i = 0; i < cars.Length; i++)
         {
-            var (at, turn) = carSpots[i];
-            cars[i] = Scenes.Instantiate(CarTemplates.GetKit(design.Cars[i]), at, turn, root.Transform);
+            var (at, turn) = row[i];
+            cars[i] = Scenes.Instantiate(CarTemplates.GetKit(KitOf(design.Cars[i])), at, turn, root.Transform);
             cars[i].Tag = "Player";
         }
         AdLockedCar.Lock(cars[^1], root.Transform);
@@ -133,6 +134,32 @@ static class RelayCourse
 
     /// <summary>The time scale inside a stunt volume.</summary>
     const float SlowMotion = 0.45f;
+
+    /// <summary>Metres between two cars of the row, at most; and what the row keeps clear of the deck's edges.</summary>
+    const float CarSpacing = 4.2f;
+    const float EdgeRoom = 2.6f;
+
+    /// <summary>
+    /// Every car side by side across the deck, on the line of the front spots: a stopped car is as solid as a wall,
+    /// so none may stand behind another, in the way of the one behind it or of a hero walking to it.
+    /// </summary>
+    static (Vector3 At, Quaternion Turn)[] Row((Vector3 At, Quaternion Turn)[] spots, int count, float deckWidth)
+    {
+        var spacing = count > 1 ? MathF.Min(CarSpacing, (deckWidth - EdgeRoom) / (count - 1)) : 0f;
+        var (first, turn) = spots[0];
+        var ahead = Vector3.Transform(Vector3.UnitZ, turn);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, ahead));
+        var front = spots.OrderByDescending(s => Vector3.Dot(s.At - first, ahead)).First().At;
+        var line = spots.Where(s => MathF.Abs(Vector3.Dot(s.At - front, ahead)) < 1f).Select(s => s.At).ToArray();
+        var centre = line.Aggregate(Vector3.Zero, (a, b) => a + b) / line.Length;
+        return [.. Enumerable.Range(0, count).Select(i => (centre + right * ((i - (count - 1) * 0.5f) * spacing), turn))];
+    }
+
+    /// <summary>
+    /// The kit of a design's car. The career's reward car is built for its boost, which a kit car has not: the relay
+    /// locks a plain car behind its ad in its place.
+    /// </summary>
+    static string KitOf(string car) => car == CareerCatalogues.RewardCar ? "Picnic" : car;
 
     static (Vector3 At, Quaternion Turn)[] Spots(CourseLayout layout, MarkerKind kind, float lift) =>
         [.. layout.MarkersOf(kind).Select(m =>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyramp.Content.Heroes;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras.Older;
 
 namespace Skyramp.Content.Relay;
 
@@ -11,30 +12,35 @@ namespace Skyramp.Content.Relay;
 /// </summary>
 static class Superheroes
 {
-    static readonly Dictionary<string, Template> Templates = [];
+    /// <summary>How far down the hero camera looks when it settles, degrees.</summary>
+    const float RestingPitch = 12f;
 
-    public static Template Of(HeroLook look)
+    static readonly Dictionary<(string, int), Template> Templates = [];
+
+    /// <summary>The hero in <paramref name="look"/>, whose camera settles looking along <paramref name="yaw"/> degrees.</summary>
+    public static Template Of(HeroLook look, float yaw)
     {
-        if (!Templates.TryGetValue(look.Name, out var template))
-            Templates[look.Name] = template = new Template(look.Name, () => Build(look));
+        var key = (look.Name, (int)MathF.Round(yaw));
+        if (!Templates.TryGetValue(key, out var template))
+            Templates[key] = template = new Template(look.Name, () => Build(look, key.Item2));
         return template;
     }
 
+    /// <summary>A hero standing at <paramref name="at"/>, facing and looking the way <paramref name="turn"/> does.</summary>
     public static SceneObject Place(HeroLook look, Vector3 at, Quaternion turn, Transform? parent = null) =>
-        Scenes.Instantiate(Of(look), at, turn, parent);
+        Scenes.Instantiate(Of(look, MathX.ToEuler(turn).Y), at, turn, parent);
 
-    static SceneObject Build(HeroLook look)
+    static SceneObject Build(HeroLook look, float yaw)
     {
-        var hero = new SceneObject(look.Name);
-        var model = new SceneObject("Model", hero.Transform);
-        HeroModel.Build(model.Transform, look);
-        hero.AddComponent(new CharacterMover { Radius = HeroTemplates.Radius, Height = HeroTemplates.Height, Center = new Vector3(0f, HeroTemplates.Height * 0.5f, 0f) });
-        hero.AddComponent(new Animator { Controller = HeroAnimator.Controller, SkeletonRoot = model.Transform });
-        new SceneObject("PlayerCameraRoot", hero.Transform).Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        var hero = HeroTemplates.BuildOlder(look);
         hero.Tag = "Player";
-        hero.Layer = Layers.Character;
-        if (hero.Transform.Find("Sensor") is { } sensor)
-            sensor.SceneObject.Layer = Layers.Character;
+        if (hero.GetComponent<CameraController2>() is { } look2)
+        {
+            look2.targetYaw = yaw;
+            look2.targetPitch = RestingPitch;
+        }
+        if (hero.Transform.Find("PlayerCameraRoot") is { } root)
+            root.LocalRotation = MathX.FromEuler(RestingPitch, 0f, 0f);
         AddCape(hero.Transform.Find("Model")!, look);
         return hero;
     }

@@ -22,6 +22,9 @@ public sealed class RelayRunner(IRunHands hands, UiSystem ui, Func<Transform?> w
     /// <summary>The panel up while a car is driven.</summary>
     public string DrivingPanel { get; init; } = "DriveHint";
 
+    /// <summary>The button of the lost-car panel that puts the car back.</summary>
+    public string TryAgainButton { get; init; } = "TryAgainButton";
+
     /// <summary>Runs done, the one under way included.</summary>
     public int Runs => _next;
 
@@ -31,6 +34,13 @@ public sealed class RelayRunner(IRunHands hands, UiSystem ui, Func<Transform?> w
     /// <summary>Looks and decides once; true once every car of the plan has been driven and no hero walks any more.</summary>
     public bool Step()
     {
+        // A car lost off the course: a person tries again from where it stood, and drives on.
+        if (ui.Shows(TryAgainButton))
+        {
+            hands.LetGo();
+            hands.GetIn(TryAgainButton);
+            return false;
+        }
         if (_run != null && !_run.Step())
             return false;
         var hero = walkingHero();

@@ -27,17 +27,17 @@ public class RelayLevelTests
     [Fact]
     public void TheCommonSceneBuildsTheChosenLevelAndItsTwinsWinItToo()
     {
-        LevelInitLoader.SetLevelToLoad(1);
+        LevelInitLoader.SetLevelToLoad(0);
         using var game = TestGame.Start(scene: "CareerCommon");
-        RelayPlaythrough.Play(game, 2);
+        RelayPlaythrough.Play(game, 1);
         Assert.NotNull(Scenes.FindComponent<SCharacterSwitcher>());
         Assert.True(SuperheroesManager.Instance.hasCompletedCycle);
 
         game.Click("NextButton");
         game.Frames(3);
         Assert.Equal("CareerCommon", game.Scene);
-        Assert.Equal(2, LevelInitLoader.LevelIndex);
-        Assert.NotNull(Scenes.Find("RelayLevel3(Clone)"));
+        Assert.Equal(1, LevelInitLoader.LevelIndex);
+        Assert.NotNull(Scenes.Find("RelayLevel2(Clone)"));
     }
 
     [Fact]
