@@ -91,6 +91,35 @@ static class French
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            Modes	Modes
+            Career	Carrière
+            Obby	Obby
+            City	Ville
+            Flight	Vol
+            Bowling	Bowling
+            Trampoline	Parc de trampolines
+            MegaRamp	Méga rampe
+            CarJump	Saut en voiture
+            Showroom	Concession
+            Back	Retour
+            CareerLevels	Niveaux de carrière
+            ObbyLevels	Niveaux d'obby
+            CityOpenedAt	Ouverte après le niveau {Global.level-integer}
+            Cars	Voitures
+            Heroes	Héros
+            Select	Choisir
+            Selected	Choisi
+            Buy	Acheter
+            to fly	Vers le vol
+            to bowl	Vers le bowling
+            to city	Vers la ville
+            to obbey	Vers l'obby
+            Drive	Conduire
+            Classic	Classiques
+            Sport	Rapides
+            Restart	Recommencer
+            ObbyFinish	Parcours terminé !
+            CheckpointHint	WASD : courir · Espace : sauter · les drapeaux gardent ta place · Tab : libérer la souris
             """,
         [MenuStrings.Table] = """
             key	fr

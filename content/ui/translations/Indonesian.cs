@@ -91,6 +91,35 @@ static class Indonesian
             HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
             HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            Modes	Mode
+            Career	Karier
+            Obby	Obby
+            City	Kota
+            Flight	Terbang
+            Bowling	Bowling
+            Trampoline	Taman trampolin
+            MegaRamp	Mega ramp
+            CarJump	Lompatan mobil
+            Showroom	Diler
+            Back	Kembali
+            CareerLevels	Level karier
+            ObbyLevels	Level obby
+            CityOpenedAt	Terbuka setelah level {Global.level-integer}
+            Cars	Mobil
+            Heroes	Pahlawan
+            Select	Pilih
+            Selected	Dipilih
+            Buy	Beli
+            to fly	Ke terbang
+            to bowl	Ke bowling
+            to city	Ke kota
+            to obbey	Ke obby
+            Drive	Kemudi
+            Classic	Harian
+            Sport	Cepat
+            Restart	Ulangi
+            ObbyFinish	Lintasan selesai!
+            CheckpointHint	WASD: lari · Spasi: lompat · bendera menyimpan posisimu · Tab: lepaskan mouse
             """,
         [MenuStrings.Table] = """
             key	in

@@ -91,6 +91,35 @@ static class Polish
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            Modes	Tryby
+            Career	Kariera
+            Obby	Obby
+            City	Miasto
+            Flight	Lot
+            Bowling	Kręgle
+            Trampoline	Park trampolin
+            MegaRamp	Mega rampa
+            CarJump	Skok autem
+            Showroom	Salon
+            Back	Wstecz
+            CareerLevels	Poziomy kariery
+            ObbyLevels	Poziomy obby
+            CityOpenedAt	Otwarte po poziomie {Global.level-integer}
+            Cars	Auta
+            Heroes	Bohaterowie
+            Select	Wybierz
+            Selected	Wybrano
+            Buy	Kup
+            to fly	Do lotu
+            to bowl	Do kręgli
+            to city	Do miasta
+            to obbey	Do obby
+            Drive	Jedź
+            Classic	Zwykłe
+            Sport	Szybkie
+            Restart	Od nowa
+            ObbyFinish	Tor ukończony!
+            CheckpointHint	WASD: bieg · Spacja: skok · flagi zapamiętują miejsce · Tab: uwolnij mysz
             """,
         [MenuStrings.Table] = """
             key	pl

@@ -91,6 +91,35 @@ static class Turkish
             HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
             HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            Modes	Modlar
+            Career	Kariyer
+            Obby	Obby
+            City	Şehir
+            Flight	Uçuş
+            Bowling	Bowling
+            Trampoline	Trambolin parkı
+            MegaRamp	Mega rampa
+            CarJump	Araba atlayışı
+            Showroom	Galeri
+            Back	Geri
+            CareerLevels	Kariyer seviyeleri
+            ObbyLevels	Obby seviyeleri
+            CityOpenedAt	{Global.level-integer}. seviyeden sonra açıldı
+            Cars	Arabalar
+            Heroes	Kahramanlar
+            Select	Seç
+            Selected	Seçildi
+            Buy	Satın al
+            to fly	Uçuşa
+            to bowl	Bowlinge
+            to city	Şehre
+            to obbey	Obby'ye
+            Drive	Sür
+            Classic	Günlük
+            Sport	Hızlı
+            Restart	Yeniden
+            ObbyFinish	Parkur tamamlandı!
+            CheckpointHint	WASD: koş · Boşluk: zıpla · bayraklar yerini saklar · Tab: fareyi serbest bırak
             """,
         [MenuStrings.Table] = """
             key	tr

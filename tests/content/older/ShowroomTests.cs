@@ -1,5 +1,6 @@
 using Skyramp.Content.Older;
 using Skyramp.Engine;
+using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.Garage.Older;
 
 namespace Skyramp.Tests.Content.Older;
@@ -46,6 +47,19 @@ public class ShowroomTests
         Assert.True(Selection.IsSelectedCarUnlocked());
         game.Click("Previous").Click("SelectButton");
         Assert.Equal("Ziguli", game.Save.GetSelectedCarId());
+    }
+
+    /// <summary>Drive opens the car jump with the sound and home buttons beside it, and its spawner brings the car chosen here.</summary>
+    [Fact]
+    public void DriveOpensTheCarJumpWithTheChosenCar()
+    {
+        using var game = Showroom(0);
+        game.Click("HeroesButton").Click("SelectButton").Click("PlayButton").Seconds(1f);
+
+        Assert.Equal(CarShowroomScene.NextScene, game.Scene);
+        Assert.Contains(game.Runtime.LoadedScenes, s => s.Name == "AdditiveScene_SoundHomeButtons");
+        var spawner = Scenes.FindComponent<Spawner>()!;
+        Assert.Equal(KitCatalogue.SportFree + "_Kit(Clone)", spawner.GetSpawnedVehicle(Skyramp.Content.CarJump.CarJumpScene.Preset)!.Name);
     }
 
     [Fact]
