@@ -73,7 +73,11 @@ public sealed unsafe class DesktopHost : IDisposable
         });
         _renderer.AfterScene = DrawUi;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
+        Runtime.SceneLoaded += scene => _firstFrameOf = scene.Name;
     }
+
+    /// <summary>A scene opened since the last drawn frame: its first frame is logged with the time since the process began.</summary>
+    string? _firstFrameOf;
 
     public LaunchOptions Options { get; }
     public GameRuntime Runtime { get; }
@@ -145,6 +149,12 @@ public sealed unsafe class DesktopHost : IDisposable
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
+        if (_firstFrameOf is { } name)
+        {
+            _firstFrameOf = null;
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"First frame of '{name}' drawn {since.TotalMilliseconds:F0} ms after start");
+        }
     }
 
     /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>

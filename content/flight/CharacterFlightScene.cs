@@ -73,9 +73,21 @@ public static class CharacterFlightScene
             _playerCharacterPosition = Point("HeroSpawn", heroSpot.Position + new Vector3(0f, 0.1f, 0f), heroSpot.Rotation),
         });
         var refresher = level.AddComponent(new CarRefresher());
+        var balancer = level.AddComponent(new CarBalancer
+        {
+            // The game's cars on the game's curves: steady up the ramp and straight off its lip.
+            acceleration = 16,
+            maxSpeed = 70,
+            maxTurnAngle = 30,
+            springForce = 45000,
+            springDamper = 5000,
+        });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
-        context.AddComponent(new FlightInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
+        context.AddComponent(new CarRefresherInstaller { _refObject = refresher });
+        context.AddComponent(new TransitionControllerInstaller { _refObject = transition });
+        context.AddComponent(new FlightInstaller { Sounds = sounds });
 
         // The lip's last ten metres: a car there is at the top, so the jump starts high above the first ring. Once in,
         // the player may still jump while the car flies on.
@@ -129,7 +141,10 @@ public static class CharacterFlightScene
             _flightCameraController = flightRig,
             _carControllerPreset = Cars,
             _characterControllersPreset = Heroes,
+            _carBalancer = balancer,
         });
+        if (Platform.IsEditor)
+            FlightDevTools.Build();
     }
 
     /// <summary>Every car and hero of the game, by id, as the garage sells them.</summary>

@@ -19,7 +19,10 @@ public static class Gliders
     public static IReadOnlyList<CharacterData> All { get; } =
         [.. HeroLooks.All.Select(look => new CharacterData(look.Name, new Template(look.Name + "Glider", () => Build(look))))];
 
-    static SceneObject Build(HeroLook look)
+    /// <summary>The hero's glider flown by the input system's older controller, which is handed its camera rig apart.</summary>
+    public static Template Twin(HeroLook look) => new(look.Name + "TwinGlider", () => Build(look, twin: true));
+
+    static SceneObject Build(HeroLook look, bool twin = false)
     {
         var root = new SceneObject(look.Name + "Glider") { Layer = Layers.Glider };
         var model = new SceneObject("Model", root.Transform);
@@ -59,7 +62,10 @@ public static class Gliders
         crash.AddComponent(new SphereCollider { Radius = 0.7f, IsTrigger = true });
         crash.AddComponent(new Game.LevelLoop.TriggerComponent { _triggerLayer = Layers.Mask(Layers.Car) });
 
-        root.AddComponent(new CharacterFlightController { _cameraTarget = target.Transform, _sprintWindParticle = particles });
+        if (twin)
+            root.AddComponent(new FlightCharacterController { _cameraTarget = target.Transform, _sprintWindParticle = particles });
+        else
+            root.AddComponent(new CharacterFlightController { _cameraTarget = target.Transform, _sprintWindParticle = particles });
         return root;
     }
 

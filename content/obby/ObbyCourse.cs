@@ -74,6 +74,24 @@ public sealed class ObbyCourse(Palette palette, Vector3 origin)
     /// <summary>An airplane that comes out of the clouds and flies over as the hero passes.</summary>
     public ObbyCourse Airplane() => Add(b => ObbyProps.Airplane(b.Root, new Vector3(0f, b.Top, b.Edge)));
 
+    /// <summary>
+    /// A long deck that a sweeper's arm crosses for a quarter of each turn of <paramref name="period"/> seconds; the
+    /// route waits at the deck's start, out of the arm's reach, for the arm to pass, then runs across.
+    /// </summary>
+    /// <summary>Metres from a sweeper's pivot to the tip of its arm.</summary>
+    public const float SweeperReach = 7f;
+
+    public ObbyCourse Sweeper(float period) => Add(b =>
+    {
+        const float Depth = 14f;
+        const float Width = 7f;
+        const float Side = 5f;
+        var near = b.Edge;
+        b.Route(new Vector3(0f, b.Top, near + 0.5f), ObbyMove.Wait);
+        b.Platform(0f, 0f, Depth, Width, b.NextColour(), run: true);
+        ObbyProps.Sweeper(b.Root, new Vector3(Side, b.Top, near + Depth * 0.5f), b.Paint, period);
+    });
+
     /// <summary>Windmills turning on both sides of the way.</summary>
     public ObbyCourse Spinners() => Add(b => ObbyProps.Windmills(b.Root, new Vector3(0f, b.Top, b.Edge), b.Paint));
 

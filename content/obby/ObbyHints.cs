@@ -11,6 +11,6 @@ sealed class ObbyHints : Component
     protected override void Start()
     {
         if (GetComponent<ObbeyBootstap>()?.Loop is { } loop)
-            loop.TransitionController.OnSitToCar += _ => Hint.String = UiStrings.Get("HintObbyDrive");
+            loop.TransitionController.OnSitToCar += _ => Hint.String = UiStrings.Get(Platform.IsMobile ? "HintObbyDriveTouch" : "HintObbyDrive");
     }
 }

@@ -59,6 +59,12 @@ public static class ObbyLevelTemplate
             springForce = 45000,
             springDamper = 5000,
         });
+        // The side set: a fixed lens beside each jump of the drive. Its lens over the target would sit in the finish
+        // confetti, so the car's own camera keeps the landing.
+        var stuntSet = Scenes.Instantiate(Career.StuntCameraSets.For(drive)[0], parent: root.Transform);
+        stuntSet.Transform.Find("Target")?.SceneObject.Destroy();
+        var stuntCameras = new Game.Cameras.StuntCamerasController();
+        stuntCameras.AddCamera([.. stuntSet.GetComponentsInChildren<Game.Cameras.StuntCamera>().Where(c => c.SceneObject.Name != "Target")]);
         var confetti = FinishConfetti.Place(drive.MarkersOf(MarkerKind.Target).First().Position, 14f);
         foreach (var c in confetti)
             c.Transform.SetParent(root.Transform);
@@ -70,6 +76,7 @@ public static class ObbyLevelTemplate
             _carBalancer = balancer,
             _timilineScript = timeline,
             _levelLoopView = new LevelLoopView { _finishParticles = confetti },
+            _stuntCamerasController = stuntCameras,
             _obbeyLevelLoopConfig = new ObbeyLevelLoopConfig { _reward = level.Reward },
         });
         root.AddComponent(new ObbyCourseRoute { OnFoot = parkour.Route, Drive = [.. drive.Route.Points] });

@@ -115,6 +115,48 @@ static class ObbyProps
         Sensor(parent, at, "AirplaneSensor").AddComponent(new AirPlaneActivate { airPlane = craft });
     }
 
+    /// <summary>
+    /// A striped arm at waist height that swings round a pillar beside the way, over the deck for a quarter of each
+    /// turn; a hero it catches is knocked off. The pillar stands at <paramref name="pivot"/> on deck level.
+    /// </summary>
+    public static void Sweeper(Transform parent, Vector3 pivot, CoursePaint paint, float period)
+    {
+        var root = new SceneObject("Sweeper", parent) { Tag = "Obstacle" };
+        root.Transform.Position = pivot;
+        root.AddComponent(new MeshRenderer
+        {
+            Mesh = new MeshBuilder().WithColor(paint.Post).Cylinder(new Vector3(0f, -8f, 0f), 0.45f, 9.6f, 12)
+                .WithColor(Gold).Cylinder(new Vector3(0f, 1.55f, 0f), 0.55f, 0.2f, 12).Build("SweeperPillar"),
+            Material = Material.Default,
+        });
+        var arm = new SceneObject("SweeperArm", root.Transform) { Layer = Layers.Trigger };
+        arm.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
+        var mesh = new MeshBuilder();
+        const int Stripes = 7;
+        var stripe = ObbyCourse.SweeperReach / Stripes;
+        for (var i = 0; i < Stripes; i++)
+        {
+            mesh.WithColor(i % 2 == 0 ? Spring : Metal)
+                .BevelBox(new Vector3(-(i + 0.5f) * stripe, 0f, 0f), new Vector3(stripe, 0.42f, 0.42f), 0.05f);
+        }
+        arm.AddComponent(new MeshRenderer { Mesh = mesh.Build("SweeperArm"), Material = Material.Default });
+        arm.AddComponent(new BoxCollider
+        {
+            Center = new Vector3(-ObbyCourse.SweeperReach * 0.5f, 0f, 0f),
+            Size = new Vector3(ObbyCourse.SweeperReach, 0.9f, 0.6f),
+            IsTrigger = true,
+        });
+        arm.AddComponent(new SweeperKnock { Pivot = root.Transform });
+        // One turn with growing yaw, replayed from the start each time it ends.
+        var turn = new AnimationClip(InfiniteAnimation.StateFor("Obstacle"), period)
+            .Rotate("SweeperArm", (0f, Vector3.Zero), (period * 0.25f, new Vector3(0f, 90f, 0f)), (period * 0.5f, new Vector3(0f, 180f, 0f)),
+                (period * 0.75f, new Vector3(0f, 270f, 0f)), (period, new Vector3(0f, 360f, 0f)));
+        var controller = new AnimatorController();
+        controller.State(turn.Name, turn);
+        root.AddComponent(new Animator { Controller = controller, SkeletonRoot = root.Transform });
+        root.AddComponent<InfiniteAnimation>();
+    }
+
     /// <summary>Windmills turning on both sides of the way: something to look at while running.</summary>
     public static void Windmills(Transform parent, Vector3 at, CoursePaint paint)
     {

@@ -75,11 +75,11 @@ public static class ObbyScene
             _obbeyAudioConfig = LevelAudio.Config,
             _cameraBinder = new CameraBinder(),
         });
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
-        context.AddComponent(new InstancedObjectInstaller<CarRefresher> { _refObject = refresher });
+        context.AddComponent(new AllCameraManagerInstaller { _refObject = cameras });
+        context.AddComponent(new CarRefresherInstaller { _refObject = refresher });
         context.AddComponent(new InstancedObjectInstaller<PressFBanner> { _refObject = screen.Banner });
         context.AddComponent(new SoundManagerInstaller { _refObject = sounds });
-        context.AddComponent(new InputInstaller { _inputConfig = Controls });
+        context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         context.AddComponent(new CarExplosionInstaller { _carExplosionPrefab = CarExplosionTemplate.Template });
 
         var start = new SceneObject("ObbeyBootstrap");
@@ -102,14 +102,4 @@ public static class ObbyScene
         });
         start.AddComponent(new ObbyHints { Hint = screen.Hint });
     }
-
-    static readonly InputConfig Controls = new()
-    {
-        _data = [new(InputVariation.Desktop, new Template("DesktopInput", () =>
-        {
-            var root = new SceneObject("DesktopInput");
-            root.AddComponent<DesktopInput>();
-            return root;
-        }))],
-    };
 }

@@ -24,13 +24,14 @@ sealed class ObbyScreen
     public static ObbyScreen Build()
     {
         UiStrings.Install();
-        var canvas = Canvas.Create("Obby Screen", 1280, 720);
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("Obby Screen", 1280, 720, sortOrder: 20);
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
         var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24);
-        hint.String = UiStrings.Get("HintObby");
+        hint.String = UiStrings.Get(Platform.IsMobile ? "HintObbyTouch" : "HintObby");
 
         // The finish and lose sequences switch this group off, which hides both controls.
         var controls = root.Child("SoundAndHome").Fill();
@@ -43,14 +44,21 @@ sealed class ObbyScreen
         var skip = UiTheme.Button(root, "SkipIntro", UiStrings.Get("SkipIntro"), UiTheme.Tone.Green, Icons.Play, 34);
         skip.Rect.Anchor(1f, 0f, 240, 86, -24, 18);
 
-        var (enter, banner) = LevelWidgets.EnterCar(root, UiStrings.Get("GetIn"), 150);
+        var (enter, banner) = LevelWidgets.EnterCar(root, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
         var driving = root.Child("Driving").Fill();
-        var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
-        reset.Rect.Anchor(1f, 1f, 300, 100, -40, -40);
+        var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
+        // On a phone the pedals take the bottom right corner: the two buttons stand at the top right instead.
+        if (Platform.IsMobile)
+            reset.Rect.Anchor(1f, 0f, 240, 80, -30, 110);
+        else
+            reset.Rect.Anchor(1f, 1f, 300, 100, -40, -40);
         reset.SceneObject.AddComponent(new ResetVehicleUI { resetButton = reset });
         var again = UiTheme.Button(driving, "TryAgain", UiStrings.Get("TryAgain"), UiTheme.Tone.Blue, Icons.Back, 38);
-        again.Rect.Anchor(1f, 1f, 300, 100, -360, -40);
+        if (Platform.IsMobile)
+            again.Rect.Anchor(1f, 0f, 240, 80, -30, 200);
+        else
+            again.Rect.Anchor(1f, 1f, 300, 100, -360, -40);
         driving.SceneObject.SetActive(false);
 
         // The obby counts no points, but the points service still wants somewhere to write.

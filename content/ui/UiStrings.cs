@@ -80,6 +80,10 @@ public static class UiStrings
         FlightTutorialJump	Now! Press any key to jump out and glide	Сейчас! Нажми любую клавишу, чтобы выпрыгнуть и парить
         FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
         TutorialPress	Press any key	Нажми любую клавишу
+        FlightDevConsole	Last run	Последний полёт
+        FlightPopUpDefault	Flight over: into the pool!	Полёт окончен: в бассейне!
+        FlightPopUpRecord	New best time!	Новый рекорд!
+        FlightPopUpLose	Missed: try again	Мимо: попробуй ещё
         BackToStart	To start	На старт
         Crashed	Crashed!	Авария!
         CrashedNote	Try this car again, or skip it after a short ad	Попробуй ещё раз или пропусти машину после рекламы
@@ -92,6 +96,8 @@ public static class UiStrings
         SkipIntro	Skip	Пропустить
         HintObby	WASD: run · Space: jump · reach your car and get in with F	WASD: бег · Пробел: прыжок · добеги до машины и сядь с F
         HintObbyDrive	W: drive · A/D: steer · R: flip · hit the target!	W: газ · A/D: руль · R: перевернуть · попади в мишень!
+        HintObbyTouch	Stick: run · Jump button: jump · wait for the swinging arm · reach your car	Джойстик: бег · кнопка: прыжок · пропусти вращающуюся балку · добеги до машины
+        HintObbyDriveTouch	Pedals on the right, arrows on the left · hit the target!	Педали справа, стрелки слева · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
         Modes	Modes	Режимы
         Career	Career	Карьера

@@ -22,6 +22,8 @@ public sealed class LevelLoopControllerMini : Component
     public required OutOfBoundsTrigger _boundsTrigger;
     public required OutOfBoundsTrigger _boundsTriggerCharacter;
     public LevelLoopView _levelLoopView = new();
+    /// <summary>The drive's stunt cameras, aimed at the car as the hero gets in; none when the level has none.</summary>
+    public StuntCamerasController? _stuntCamerasController;
     /// <summary>Seconds from the ring to the end of the level.</summary>
     public float _delayBeforeSwitch = 5f;
     public required CarBalancer _carBalancer;
@@ -63,6 +65,8 @@ public sealed class LevelLoopControllerMini : Component
         _currentLevelIndex = currentLevelIndex;
         _playerCar = playerCar;
         var rings = Scenes.FindComponents<RingTrigger>().Where(r => r.SceneObject.ActiveInHierarchy).ToArray();
+        if (_stuntCamerasController != null)
+            _transitionController.OnSitToCar += _stuntCamerasController.SetTarget;
         _transitionController.OnSitToCar += CarCamera;
         _dartsRingHandler = new DartsRingHandler(rings);
         _dartsRingHandler.OnTriggerAddListener(OnTouchDartsRing);
@@ -89,6 +93,8 @@ public sealed class LevelLoopControllerMini : Component
     {
         if (_transitionController == null)
             return;
+        if (_stuntCamerasController != null)
+            _transitionController.OnSitToCar -= _stuntCamerasController.SetTarget;
         _transitionController.OnSitToCar -= CarCamera;
         _transitionController.OnSitToCar -= _carBalancer.InitializeCar;
         _transitionController.OnCharacterIsOver -= LevelOver;

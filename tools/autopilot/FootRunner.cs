@@ -3,32 +3,35 @@ using Skyramp.Engine;
 
 namespace Skyramp.Autopilot;
 
-/// <summary>How the runner leaves a point of an on-foot route.</summary>
-public enum FootMove { Run, Jump, DoubleJump }
+/// <summary>How the runner leaves a point of an on-foot route; at a wait it stands until the way ahead is clear.</summary>
+public enum FootMove { Run, Jump, DoubleJump, Wait }
 
 /// <summary>A point of an on-foot route, on the surface the hero runs on.</summary>
 public readonly record struct FootPoint(Vector3 Position, FootMove Move);
 
 /// <summary>
-/// Runs a hero along a route of points on the keyboard, from where the hero and the camera are: W held toward the
-/// next point, short A or D presses to get back on the line, Space at take-off points timed for the reaction time,
-/// and a second Space near the top of a double jump. Call <see cref="Step"/> once a frame.
+/// Runs a hero along a route of points, from where the hero and the camera are: its hands run along each stretch,
+/// jump at take-off points timed for the reaction time, and jump again near the top of a double jump; at a wait
+/// point they let go until <see cref="WayClear"/> says the way on to the next point is free. The hands are the
+/// keyboard's unless others are given. Call <see cref="Step"/> once a frame.
 /// </summary>
-public sealed class FootRunner(VirtualPlayer player, IReadOnlyList<FootPoint> route)
+public sealed class FootRunner(IFootHands hands, IReadOnlyList<FootPoint> route)
 {
     /// <summary>Metres per second the hero runs at: the jump is pressed this far times the reaction time ahead of its point.</summary>
     const float RunSpeed = 5.3f;
-    /// <summary>Metres per second sideways with a side key held as well as W (at 45 degrees).</summary>
-    const float SideSpeed = 3.7f;
-    /// <summary>Off the line by more than this, metres, a side key is pressed.</summary>
-    const float LineSlack = 0.1f;
     /// <summary>Seconds after the first press of a double jump that the second goes in, near the top of the first.</summary>
     const float SecondPress = 0.33f;
 
     int _next = 1;
-    float _steerFree;
     float _secondAt = float.NaN;
-    bool _running;
+
+    public FootRunner(VirtualPlayer player, IReadOnlyList<FootPoint> route) : this(new KeyFootHands(player), route) { }
+
+    /// <summary>Whether the way from a wait point to the next point may be run now; without one the runner never waits.</summary>
+    public Func<Vector3, Vector3, bool>? WayClear { get; init; }
+
+    /// <summary>Seconds stood at wait points, all told.</summary>
+    public float Waited { get; private set; }
 
     /// <summary>Times the hero was seen put back at the start.</summary>
     public int Falls { get; private set; }
@@ -36,13 +39,13 @@ public sealed class FootRunner(VirtualPlayer player, IReadOnlyList<FootPoint> ro
     /// <summary>The index of the point being run to.</summary>
     public int Next => _next;
 
-    /// <summary>Looks once and decides; true once the last point has been passed (the keys are then let go).</summary>
+    /// <summary>Looks once and decides; true once the last point has been passed (the hands then let go).</summary>
     public bool Step(Vector3 hero, Vector3 camera)
     {
         var now = Time.RealTime;
         if (!float.IsNaN(_secondAt) && now >= _secondAt)
         {
-            player.Tap(Key.Space);
+            hands.Jump();
             _secondAt = float.NaN;
         }
         // Put back at the start after a fall: run the route again.
@@ -50,12 +53,12 @@ public sealed class FootRunner(VirtualPlayer player, IReadOnlyList<FootPoint> ro
         {
             _next = 1;
             Falls++;
-            // The card shown after a fall lets go of every key: press W afresh.
-            Run(false);
+            // The card shown after a fall lets go of everything held: start afresh.
+            hands.Stop();
         }
         if (_next >= route.Count)
         {
-            Run(false);
+            hands.Stop();
             return true;
         }
         var target = route[_next];
@@ -65,52 +68,30 @@ public sealed class FootRunner(VirtualPlayer player, IReadOnlyList<FootPoint> ro
         var toGo = Vector2.Dot(Flat(target.Position - hero), dir);
         // Decided a reaction time ahead, so that a take-off right behind a point is still pressed in time.
         var lead = RunSpeed * VirtualPlayer.ReactionTime + 0.05f;
-        if (target.Move == FootMove.Run)
+        if (toGo <= lead)
         {
-            if (toGo <= lead)
-                _next++;
-        }
-        else if (toGo <= lead)
-        {
-            player.Tap(Key.Space);
-            if (target.Move == FootMove.DoubleJump)
-                _secondAt = now + SecondPress;
+            switch (target.Move)
+            {
+                case FootMove.Wait when _next + 1 < route.Count && WayClear != null && !WayClear(target.Position, route[_next + 1].Position):
+                    hands.Stop();
+                    Waited += Time.DeltaTime;
+                    return false;
+                case FootMove.Jump:
+                    hands.Jump();
+                    break;
+                case FootMove.DoubleJump:
+                    hands.Jump();
+                    _secondAt = now + SecondPress;
+                    break;
+            }
             _next++;
         }
-        Run(true);
-        Steer(hero, camera, Flat(from), dir, now);
+        hands.Run(hero, camera, Flat(from), dir, now);
         return false;
     }
 
-    /// <summary>Lets go of W; a side press under way runs out by itself.</summary>
-    public void LetGo() => Run(false);
-
-    void Steer(Vector3 hero, Vector3 camera, Vector2 from, Vector2 dir, float now)
-    {
-        if (now < _steerFree)
-            return;
-        var flat = Flat(hero);
-        var onLine = from + dir * Vector2.Dot(flat - from, dir);
-        var ahead = SafeNormal(Flat(hero - camera));
-        var right = new Vector2(ahead.Y, -ahead.X);
-        var across = Vector2.Dot(onLine - flat, right);
-        if (MathF.Abs(across) <= LineSlack)
-            return;
-        var seconds = MathF.Min(0.25f, MathF.Abs(across) / SideSpeed);
-        player.Hold(across > 0 ? Key.D : Key.A, seconds);
-        _steerFree = now + VirtualPlayer.ReactionTime + seconds + 0.05f;
-    }
-
-    void Run(bool down)
-    {
-        if (down == _running)
-            return;
-        _running = down;
-        if (down)
-            player.Press(Key.W);
-        else
-            player.Release(Key.W);
-    }
+    /// <summary>Lets go of the run; a steering press under way runs out by itself.</summary>
+    public void LetGo() => hands.Stop();
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 

@@ -6,13 +6,16 @@ namespace Skyramp.Autopilot;
 /// <summary>
 /// A ring flight as a player flies it: walk to the car and get in, hold the throttle up the ramp, press a key once
 /// the launch prompt (or the tutorial's jump message) shows, then glide down through the rings into the pool. Any
-/// other tutorial message is dismissed with a key. What it knows is where things are, the road, the rings and the
+/// other tutorial message is dismissed with a key. Each message is read first: no new key goes in until it has been
+/// up for <see cref="ReadSeconds"/>, as any key would dismiss it. What it knows is where things are, the road, the rings and the
 /// pool, and what is on screen; the glider is found by its name once it has been launched.
 /// </summary>
 public sealed class RingFlight
 {
     /// <summary>The tutorial's jump message shows on the ramp's last stretch; before it, a message is a plain one.</summary>
     const float JumpZone = 30f;
+    /// <summary>Real seconds a tutorial message is read before the key that answers it.</summary>
+    const float ReadSeconds = 1.5f;
 
     readonly KeyboardPilot _driver;
     readonly GliderPilot _glider;
@@ -25,6 +28,7 @@ public sealed class RingFlight
     readonly string _gliderName;
     readonly Vector3 _lip;
     bool _panelSeen;
+    float _panelSince = float.NaN;
     Transform? _flyer;
     int _aim;
 
@@ -71,6 +75,13 @@ public sealed class RingFlight
             _glider.LetGo();
             Now = Stage.Done;
         }
+        if (!_ui.Shows("TutorialPanel"))
+            _panelSince = float.NaN;
+        else if (float.IsNaN(_panelSince))
+            _panelSince = Time.RealTime;
+        // Reading: whatever is held stays held, and nothing new is pressed.
+        if (Reading)
+            return false;
         var door = _car.Position - _car.Right * 1.5f;
         switch (Now)
         {
@@ -113,8 +124,9 @@ public sealed class RingFlight
         {
             _driver.LetGo();
             _driver.Tap(Key.E);
-            // The jump message may chain to the next one, which then needs its own tap.
+            // The jump message may chain to the next one, which is read and then needs its own tap.
             _panelSeen = false;
+            _panelSince = Time.RealTime;
             Now = Stage.Gliding;
             return;
         }
@@ -136,6 +148,8 @@ public sealed class RingFlight
         var aim = Detours.TryGetValue(_aim, out var detour) ? detour : _aims[_aim];
         _glider.Fly(at, _flyer.Forward, aim, Sprint);
     }
+
+    bool Reading => !_panelSeen && !float.IsNaN(_panelSince) && Time.RealTime - _panelSince < ReadSeconds;
 
     /// <summary>A tutorial message is dismissed with one tap each time it comes up.</summary>
     void DismissMessages()

@@ -18,6 +18,7 @@ sealed class FlightPlay : TourPlay
     readonly float _ring8;
     readonly HashSet<string> _shot = [];
     float _menuSince = float.NaN;
+    float _panelSince = float.NaN;
 
     public FlightPlay(GameRuntime runtime, VirtualPlayer player)
     {
@@ -51,10 +52,16 @@ sealed class FlightPlay : TourPlay
     public override string? Moment()
     {
         var y = _run.Glider?.Position.Y ?? float.PositiveInfinity;
+        // The lesson's message bounces in over a second: it is shot once it has grown, whichever step is up.
+        var panel = _ui.Shows("TutorialPanel");
+        if (!panel)
+            _panelSince = float.NaN;
+        else if (float.IsNaN(_panelSince))
+            _panelSince = Time.RealTime;
         var moment = _run.Now switch
         {
+            _ when panel && Time.RealTime - _panelSince > 1.1f && !_shot.Contains("tutorial") => "tutorial",
             RingFlight.Stage.ToDoor => "walk",
-            RingFlight.Stage.Driving when _ui.Shows("TutorialPanel") => "tutorial",
             RingFlight.Stage.Driving => "drive",
             RingFlight.Stage.Gliding when y < _ring8 => "pool",
             RingFlight.Stage.Gliding when y < _ring3 => "rings",

@@ -8,9 +8,10 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE]</c>: plays every scene of the game (or the one named) in the real window, saves
-/// screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
-/// Exits non-zero when a scene logs an exception.
+/// <c>Skyramp.Tour OUT [SCENE] [--editor]</c>: plays every scene of the game (or the one named) in the real window,
+/// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
+/// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
+/// scene logs an exception.
 /// </summary>
 public static class Program
 {
@@ -18,9 +19,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var editor = args.Contains("--editor");
+        args = [.. args.Where(a => a != "--editor")];
         if (args.Length is < 1 or > 2)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -42,7 +45,7 @@ public static class Program
         var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game, .. levels]);
         try
         {
-            using var host = new DesktopHost(new LaunchOptions { DataDir = data }, scenes: scenes);
+            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
             host.Runtime.Start(EmptyScene);
             var tour = new SceneTour(host, outFolder);
             // Played twice: the first pass only warms the code that every frame runs.

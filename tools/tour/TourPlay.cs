@@ -39,6 +39,7 @@ abstract class TourPlay
             ("HeroesButton", "heroes"), ("Next", "hero2"), ("CarsButton", "cars")),
         CarShowroomScene.SceneName => new ClickPlay(runtime, player, ("Next", "next"), ("BuyButton", "buy"), ("HeroesButton", "fast"),
             ("Next", "fast2"), ("CarsButton", "everyday"), ("SelectButton", "select")),
+        Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };

@@ -78,6 +78,10 @@ static class French
             FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
             FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite
             TutorialPress	Appuie sur une touche
+            FlightDevConsole	Dernier vol
+            FlightPopUpDefault	Vol terminé : dans la piscine !
+            FlightPopUpRecord	Nouveau record !
+            FlightPopUpLose	Raté : réessaie
             BackToStart	Au départ
             Crashed	Accident !
             CrashedNote	Réessaie cette voiture ou passe-la après une courte pub
@@ -90,6 +94,8 @@ static class French
             SkipIntro	Passer
             HintObby	WASD : courir · Espace : sauter · rejoins ta voiture et monte avec F
             HintObbyDrive	W : rouler · A/D : tourner · R : retourner · touche la cible !
+            HintObbyTouch	Joystick : courir · bouton : sauter · attends le bras qui tourne · rejoins ta voiture
+            HintObbyDriveTouch	Pédales à droite, flèches à gauche · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
             Modes	Modes
             Career	Carrière
@@ -120,6 +126,12 @@ static class French
             Restart	Recommencer
             ObbyFinish	Parcours terminé !
             CheckpointHint	WASD : courir · Espace : sauter · les drapeaux gardent ta place · Tab : libérer la souris
+            CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
+            CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
+            CarJumpHintOrbit	Souris : regarder autour · molette : zoom
+            CarJumpLanded	Quel saut !
+            CarJumpPoints	Atterrissage sur la cible : {0} points
+            CarJumpMissed	Atterrissage hors de la cible
             """,
         [MenuStrings.Table] = """
             key	fr

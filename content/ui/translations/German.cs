@@ -78,6 +78,10 @@ static class German
             FlightTutorialJump	Jetzt! Drück eine Taste, um abzuspringen und zu gleiten
             FlightTutorialRings	Flieg durch jeden Ring bis ins Becken. Mit Shift fliegst du schneller
             TutorialPress	Drück eine Taste
+            FlightDevConsole	Letzter Flug
+            FlightPopUpDefault	Flug vorbei: im Pool!
+            FlightPopUpRecord	Neue Bestzeit!
+            FlightPopUpLose	Daneben: nochmal
             BackToStart	Zum Start
             Crashed	Unfall!
             CrashedNote	Versuch dieses Auto nochmal oder überspring es nach kurzer Werbung
@@ -90,6 +94,8 @@ static class German
             SkipIntro	Überspringen
             HintObby	WASD: laufen · Leertaste: springen · erreiche dein Auto und steig mit F ein
             HintObbyDrive	W: fahren · A/D: lenken · R: umdrehen · triff das Ziel!
+            HintObbyTouch	Stick: laufen · Knopf: springen · warte auf den Drehbalken · lauf zu deinem Auto
+            HintObbyDriveTouch	Pedale rechts, Pfeile links · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
             Modes	Modi
             Career	Karriere
@@ -120,6 +126,12 @@ static class German
             Restart	Neustart
             ObbyFinish	Parcours geschafft!
             CheckpointHint	WASD: laufen · Leertaste: springen · Fahnen merken deinen Platz · Tab: Maus freigeben
+            CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
+            CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
+            CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom
+            CarJumpLanded	Was für ein Sprung!
+            CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
+            CarJumpMissed	Neben dem Ziel gelandet
             """,
         [MenuStrings.Table] = """
             key	de

@@ -78,6 +78,10 @@ static class Indonesian
             FlightTutorialJump	Sekarang! Tekan tombol untuk melompat dan melayang
             FlightTutorialRings	Lewati setiap cincin sampai ke kolam. Dengan Shift terbang lebih cepat
             TutorialPress	Tekan tombol
+            FlightDevConsole	Terbang terakhir
+            FlightPopUpDefault	Terbang selesai: masuk kolam!
+            FlightPopUpRecord	Rekor baru!
+            FlightPopUpLose	Meleset: coba lagi
             BackToStart	Ke awal
             Crashed	Tabrakan!
             CrashedNote	Coba mobil ini lagi, atau lewati setelah iklan singkat
@@ -90,6 +94,8 @@ static class Indonesian
             SkipIntro	Lewati
             HintObby	WASD: lari · Spasi: lompat · capai mobilmu dan naik dengan F
             HintObbyDrive	W: menyetir · A/D: belok · R: balikkan · kenai sasaran!
+            HintObbyTouch	Stik: lari · tombol: lompat · tunggu lengan yang berputar · capai mobilmu
+            HintObbyDriveTouch	Pedal di kanan, panah di kiri · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
             Modes	Mode
             Career	Karier
@@ -120,6 +126,12 @@ static class Indonesian
             Restart	Ulangi
             ObbyFinish	Lintasan selesai!
             CheckpointHint	WASD: lari · Spasi: lompat · bendera menyimpan posisimu · Tab: lepaskan mouse
+            CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
+            CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
+            CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom
+            CarJumpLanded	Lompatan hebat!
+            CarJumpPoints	Mendarat di sasaran: {0} poin
+            CarJumpMissed	Mendarat di luar sasaran
             """,
         [MenuStrings.Table] = """
             key	in

@@ -78,6 +78,10 @@ static class Italian
             FlightTutorialJump	Ora! Premi un tasto per saltare fuori e planare
             FlightTutorialRings	Passa da ogni anello fino alla piscina. Con Shift voli più veloce
             TutorialPress	Premi un tasto
+            FlightDevConsole	Ultimo volo
+            FlightPopUpDefault	Volo finito: in piscina!
+            FlightPopUpRecord	Nuovo record!
+            FlightPopUpLose	Mancato: riprova
             BackToStart	Al via
             Crashed	Incidente!
             CrashedNote	Riprova con quest'auto o saltala dopo una breve pubblicità
@@ -90,6 +94,8 @@ static class Italian
             SkipIntro	Salta
             HintObby	WASD: corri · Spazio: salta · raggiungi la tua auto e sali con F
             HintObbyDrive	W: guida · A/D: sterza · R: raddrizza · colpisci il bersaglio!
+            HintObbyTouch	Levetta: corri · pulsante: salta · aspetta il braccio rotante · raggiungi l'auto
+            HintObbyDriveTouch	Pedali a destra, frecce a sinistra · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
             Modes	Modalità
             Career	Carriera
@@ -120,6 +126,12 @@ static class Italian
             Restart	Ricomincia
             ObbyFinish	Percorso completato!
             CheckpointHint	WASD: corri · Spazio: salta · le bandiere salvano la posizione · Tab: libera il mouse
+            CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
+            CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
+            CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom
+            CarJumpLanded	Che salto!
+            CarJumpPoints	Atterraggio sul bersaglio: {0} punti
+            CarJumpMissed	Atterrato fuori dal bersaglio
             """,
         [MenuStrings.Table] = """
             key	it

@@ -78,6 +78,10 @@ static class Polish
             FlightTutorialJump	Teraz! Naciśnij klawisz, by wyskoczyć i szybować
             FlightTutorialRings	Przeleć przez każdą obręcz aż do basenu. Z Shiftem lecisz szybciej
             TutorialPress	Naciśnij klawisz
+            FlightDevConsole	Ostatni lot
+            FlightPopUpDefault	Koniec lotu: w basenie!
+            FlightPopUpRecord	Nowy rekord!
+            FlightPopUpLose	Pudło: spróbuj znowu
             BackToStart	Na start
             Crashed	Wypadek!
             CrashedNote	Spróbuj tym autem jeszcze raz albo pomiń je po krótkiej reklamie
@@ -90,6 +94,8 @@ static class Polish
             SkipIntro	Pomiń
             HintObby	WASD: bieg · Spacja: skok · dotrzyj do auta i wsiądź klawiszem F
             HintObbyDrive	W: jazda · A/D: skręt · R: przewróć · traf w cel!
+            HintObbyTouch	Drążek: bieg · przycisk: skok · przeczekaj obrotowe ramię · dobiegnij do auta
+            HintObbyDriveTouch	Pedały po prawej, strzałki po lewej · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
             Modes	Tryby
             Career	Kariera
@@ -120,6 +126,12 @@ static class Polish
             Restart	Od nowa
             ObbyFinish	Tor ukończony!
             CheckpointHint	WASD: bieg · Spacja: skok · flagi zapamiętują miejsce · Tab: uwolnij mysz
+            CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
+            CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
+            CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie
+            CarJumpLanded	Co za skok!
+            CarJumpPoints	Lądowanie na celu: {0} punktów
+            CarJumpMissed	Lądowanie obok celu
             """,
         [MenuStrings.Table] = """
             key	pl

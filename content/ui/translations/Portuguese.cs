@@ -78,6 +78,10 @@ static class Portuguese
             FlightTutorialJump	Agora! Aperte uma tecla para pular e planar
             FlightTutorialRings	Passe por cada anel até a piscina. Com Shift você voa mais rápido
             TutorialPress	Aperte uma tecla
+            FlightDevConsole	Último voo
+            FlightPopUpDefault	Voo concluído: na piscina!
+            FlightPopUpRecord	Novo recorde!
+            FlightPopUpLose	Errou: tente de novo
             BackToStart	Ao início
             Crashed	Batida!
             CrashedNote	Tente este carro de novo ou pule-o depois de um anúncio curto
@@ -90,6 +94,8 @@ static class Portuguese
             SkipIntro	Pular
             HintObby	WASD: correr · Espaço: pular · chegue ao seu carro e entre com F
             HintObbyDrive	W: dirigir · A/D: virar · R: desvirar · acerte o alvo!
+            HintObbyTouch	Direcional: correr · botão: pular · espere o braço giratório · chegue ao carro
+            HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
             Modes	Modos
             Career	Carreira
@@ -120,6 +126,12 @@ static class Portuguese
             Restart	Reiniciar
             ObbyFinish	Percurso concluído!
             CheckpointHint	WASD: correr · Espaço: pular · as bandeiras guardam seu lugar · Tab: liberar o mouse
+            CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
+            CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
+            CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom
+            CarJumpLanded	Que salto!
+            CarJumpPoints	Pouso no alvo: {0} pontos
+            CarJumpMissed	Pousou fora do alvo
             """,
         [MenuStrings.Table] = """
             key	po

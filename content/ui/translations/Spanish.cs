@@ -78,6 +78,10 @@ static class Spanish
             FlightTutorialJump	¡Ahora! Pulsa una tecla para saltar y planear
             FlightTutorialRings	Pasa por cada aro hasta la piscina. Con Shift vuelas más rápido
             TutorialPress	Pulsa una tecla
+            FlightDevConsole	Último vuelo
+            FlightPopUpDefault	Vuelo terminado: ¡en la piscina!
+            FlightPopUpRecord	¡Nuevo récord!
+            FlightPopUpLose	Fallaste: inténtalo otra vez
             BackToStart	Al inicio
             Crashed	¡Accidente!
             CrashedNote	Prueba este coche otra vez o sáltalo tras un anuncio corto
@@ -90,6 +94,8 @@ static class Spanish
             SkipIntro	Saltar
             HintObby	WASD: correr · Espacio: saltar · llega a tu coche y sube con F
             HintObbyDrive	W: conducir · A/D: girar · R: voltear · ¡da en el blanco!
+            HintObbyTouch	Joystick: correr · botón: saltar · espera al brazo giratorio · llega a tu coche
+            HintObbyDriveTouch	Pedales a la derecha, flechas a la izquierda · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
             Modes	Modos
             Career	Carrera
@@ -120,6 +126,12 @@ static class Spanish
             Restart	Reiniciar
             ObbyFinish	¡Recorrido completado!
             CheckpointHint	WASD: correr · Espacio: saltar · las banderas guardan tu sitio · Tab: liberar el ratón
+            CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
+            CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
+            CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom
+            CarJumpLanded	¡Menudo salto!
+            CarJumpPoints	Aterrizaje en el blanco: {0} puntos
+            CarJumpMissed	Aterrizaste fuera del blanco
             """,
         [MenuStrings.Table] = """
             key	es

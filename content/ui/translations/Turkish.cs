@@ -78,6 +78,10 @@ static class Turkish
             FlightTutorialJump	Şimdi! Atlayıp süzülmek için bir tuşa bas
             FlightTutorialRings	Havuza kadar her halkadan geç. Shift ile daha hızlı uçarsın
             TutorialPress	Bir tuşa bas
+            FlightDevConsole	Son uçuş
+            FlightPopUpDefault	Uçuş bitti: havuzda!
+            FlightPopUpRecord	Yeni rekor!
+            FlightPopUpLose	Iskaladın: tekrar dene
             BackToStart	Başa dön
             Crashed	Kaza!
             CrashedNote	Bu arabayı tekrar dene ya da kısa bir reklamdan sonra atla
@@ -90,6 +94,8 @@ static class Turkish
             SkipIntro	Geç
             HintObby	WASD: koş · Boşluk: zıpla · arabana ulaş ve F ile bin
             HintObbyDrive	W: sür · A/D: direksiyon · R: çevir · hedefi vur!
+            HintObbyTouch	Çubuk: koş · düğme: zıpla · dönen kolu bekle · arabana ulaş
+            HintObbyDriveTouch	Pedallar sağda, oklar solda · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
             Modes	Modlar
             Career	Kariyer
@@ -120,6 +126,12 @@ static class Turkish
             Restart	Yeniden
             ObbyFinish	Parkur tamamlandı!
             CheckpointHint	WASD: koş · Boşluk: zıpla · bayraklar yerini saklar · Tab: fareyi serbest bırak
+            CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
+            CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
+            CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır
+            CarJumpLanded	Ne atlayış!
+            CarJumpPoints	Hedefe indin: {0} puan
+            CarJumpMissed	Hedefin dışına indin
             """,
         [MenuStrings.Table] = """
             key	tr

@@ -78,6 +78,10 @@ static class Ukrainian
             FlightTutorialJump	Зараз! Натисни клавішу, щоб вистрибнути й планерувати
             FlightTutorialRings	Пролети крізь кожне кільце до басейну. З Shift летиш швидше
             TutorialPress	Натисни клавішу
+            FlightDevConsole	Останній політ
+            FlightPopUpDefault	Політ завершено: у басейні!
+            FlightPopUpRecord	Новий рекорд!
+            FlightPopUpLose	Мимо: спробуй ще
             BackToStart	На старт
             Crashed	Аварія!
             CrashedNote	Спробуй цю машину знову або пропусти її після короткої реклами
@@ -90,6 +94,8 @@ static class Ukrainian
             SkipIntro	Пропустити
             HintObby	WASD: біг · Пробіл: стрибок · дістанься машини й сідай клавішею F
             HintObbyDrive	W: газ · A/D: кермо · R: перевернути · влуч у ціль!
+            HintObbyTouch	Джойстик: біг · кнопка: стрибок · перечекай обертову балку · добіжи до машини
+            HintObbyDriveTouch	Педалі праворуч, стрілки ліворуч · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
             Modes	Режими
             Career	Кар'єра
@@ -120,6 +126,12 @@ static class Ukrainian
             Restart	Заново
             ObbyFinish	Трасу пройдено!
             CheckpointHint	WASD: біг · Пробіл: стрибок · прапорці зберігають місце · Tab: звільнити мишу
+            CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
+            CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
+            CarJumpHintOrbit	Миша: огляд · коліщатко: зум
+            CarJumpLanded	Оце стрибок!
+            CarJumpPoints	Приземлення на ціль: {0} очок
+            CarJumpMissed	Повз ціль
             """,
         [MenuStrings.Table] = """
             key	uk

@@ -19,6 +19,7 @@ public sealed class FlightLevelBootstrap : Component
     public required FlightCameraController _flightCameraController;
     public required CarControllerPreset _carControllerPreset;
     public required CharacterControllersPreset _characterControllersPreset;
+    public required CarBalancer _carBalancer;
     FlightModeHandler _flightModeHandler = null!;
     FlightModeUiRoot _uiRoot = null!;
     SaveLoadManager _saveLoadManager = null!;
@@ -51,6 +52,7 @@ public sealed class FlightLevelBootstrap : Component
         _transitionController.OnSitToCar += SatInCar;
         _transitionController.OnSetCharacter += h =>
             _allCameraManager.SetCameraMode(AllCameraManager.CameraMode.Character, h.Controller, h.Controller.Input);
+        _transitionController.OnSitToCar += _carBalancer.InitializeCar;
         _flightModeHandler.onStartFlight += glider =>
         {
             _flightCameraController.StopRotation();
@@ -63,6 +65,34 @@ public sealed class FlightLevelBootstrap : Component
         _transitionController.InitializePlayerCharacters(hero, car);
         Scenes.FindComponent<LoadingScreen>()?.Hide(0f);
         _analyticFacade.ReportEvent("flight_level_start");
+    }
+
+    /// <summary>
+    /// The template registered under <paramref name="assetName"/>, or nothing with an error. Templates live in memory,
+    /// so the load completes at once; callers await it all the same.
+    /// </summary>
+    public Task<Template?> LoadAsset(string assetName)
+    {
+        var template = Resources.Load<Template>(assetName);
+        if (template == null)
+            Log.Error("Провал, не загружено");
+        else
+            Log.Info("Успешно загружено");
+        return Task.FromResult(template);
+    }
+
+    /// <summary>A copy of the template under <paramref name="name"/>, made through the scene's container, as its <typeparamref name="T"/>.</summary>
+    public async Task<T?> SpawnEntities<T>(string name) where T : Component
+    {
+        if (await LoadAsset(name) is not { } template)
+            return null;
+        var instance = _diContainer.InstantiateTemplate(template);
+        if (instance.GetComponent<T>() is { } component)
+            return component;
+        // Nothing of a template without the part asked for is left in the scene.
+        instance.Destroy();
+        Log.Error("на объекте нет компонента: " + typeof(T).Name);
+        return null;
     }
 
     void SatInCar(Transform car)

@@ -12,7 +12,7 @@ public sealed class TutorialPanelView : Component
     public required Text _tutorialText;
     public required Text _pressEText;
     public float _showTextDuration = 1f;
-    public float _flickerOfColorDuration = 0.5f;
+    public float _flickerOfСolorDuration = 0.5f;
     public Rgba _targetColorEFlicker = new(1f, 0.85f, 0.2f, 1f);
     public Rgba _defaultColorEFlicker = Rgba.White;
     Tween? _currentSequence;
@@ -30,7 +30,7 @@ public sealed class TutorialPanelView : Component
         // The pulse repeats for ever, so it follows the bounce rather than sitting in one sequence with it.
         _currentSequence = Tween.Create(text.SceneObject, _showTextDuration, t => text.LocalScale = new Vector3(t))
             .SetEase(Ease.OutBounce).SetUnscaled()
-            .OnComplete(() => _currentSequence = Tween.Create(press.SceneObject, _flickerOfColorDuration,
+            .OnComplete(() => _currentSequence = Tween.Create(press.SceneObject, _flickerOfСolorDuration,
                     t => press.Color = Rgba.Lerp(from, to, t))
                 .SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetUnscaled());
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Obby;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras;
 using Skyramp.Game.LevelLoop;
 
 namespace Skyramp.Tests.Content.Obby;
@@ -23,13 +24,46 @@ public class ObbyLevelTests
         game.Click("SkipIntro");
         Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
         var play = new ObbyPlay(game);
+        var start = Time.GameTime;
         play.RunToTheCar(seconds: 150);
+        // The parkour alone, from the skip to the car, waits at the sweeper included.
+        Assert.InRange(play.ParkourSeconds - start, 30f, 90f);
+        var stunts = Scenes.FindComponents<StuntCamera>();
+        Assert.NotEmpty(stunts);
+        Assert.All(stunts, c => Assert.Same(play.Car, c.VirtualCamera.LookAt));
         play.DriveToTheTarget(seconds: 60);
         ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+        Assert.True(play.StuntViewSeen, "a stunt camera took the view over a jump");
 
         Assert.Equal(CursorLockMode.None, Cursor.LockState);
         Assert.Equal(level + 1, game.Save.LoadObbyProgress());
         Assert.Equal(level < ObbyLevels.All.Count, game.Shows("NextLevelButton"));
+    }
+
+    /// <summary>
+    /// The first level on a phone: the intro skipped with a tap, the parkour run on the stick and the jump button,
+    /// the car entered with its on-screen button and driven to the target on the pedals and arrows.
+    /// </summary>
+    [Fact]
+    public void TheAutopilotWinsTheFirstLevelOnTouch()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: ObbyScene.SceneName, level: 1, touch: true);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("SkipIntro", out var skip));
+        game.Player.Touch(skip);
+        ObbyPlay.Until(game, () => game.Shows("MoveZone") && game.Shows("Jump"), 3, "the on-foot controls showed");
+        var play = new ObbyPlay(game);
+        var hands = new TouchPilot(game.Runtime, game.Player, [.. play.DriveRoute.Select(_ => 24f)], null);
+        play.RunToTheCar(new TouchFootHands(game.Runtime.Ui, game.Player), hands, seconds: 150);
+        Assert.True(game.Shows("Throttle"), "the car's controls showed");
+        // The screen's own car buttons keep clear of the pedals' corner.
+        Assert.All(["Throttle", "Reverse", "Nitro"], pad => Assert.True(Uncovered(game, pad), $"{pad} is uncovered"));
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("ResetCar", out _));
+        ObbyPlay.Until(game, () => hands.Drive(play.Car, play.DriveRoute, null, null) || game.Shows("FinishBanner"), 60,
+            () => $"the car was driven to the target (at {play.Car.Position})");
+        hands.LetGo();
+        ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
+        Assert.Equal(2, game.Save.LoadObbyProgress());
     }
 
     public static TheoryData<int, string> LevelsAndCars =>
@@ -97,6 +131,42 @@ public class ObbyLevelTests
         ObbyPlay.Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner showed");
     }
 
+    /// <summary>
+    /// A hero standing in the sweeper's way is caught by its arm within one turn, knocked off the deck and put back
+    /// at the start once.
+    /// </summary>
+    [Fact]
+    public void TheSweepersArmKnocksAHeroInItsWayOffTheDeck()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: ObbyScene.SceneName, level: 1);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        var spawn = play.Hero.Position;
+        var pivot = Scenes.FindWithTag("Obstacle").First().Transform.Position;
+        play.Hero.Position = new Vector3(0f, pivot.Y + 0.05f, pivot.Z);
+        game.Frames(2);
+        ObbyPlay.Until(game, () => play.Hero.Position.Y < pivot.Y - 3f, 7, "the arm knocked the hero off");
+        Assert.True(play.Hero.Position.X < -3.5f, $"flung off the far side, at {play.Hero.Position}");
+        ObbyPlay.Until(game, () => Vector3.Distance(play.Hero.Position, spawn) < 0.5f, 5, "the hero was put back");
+        game.Seconds(1f);
+        Assert.Equal(1, Fails(game, "character"));
+    }
+
+    /// <summary>The control is on screen and the topmost thing at its centre.</summary>
+    static bool Uncovered(TestGame game, string control)
+    {
+        var ui = game.Runtime.Ui;
+        if (ui.Find(control) is not { } rect || !ui.IsVisible(rect))
+            return false;
+        for (var hit = ui.Raycast(rect.ScreenRect.Center)?.Transform; hit != null; hit = hit.Parent)
+        {
+            if (hit == rect.Transform)
+                return true;
+        }
+        return false;
+    }
+
     static int Fails(TestGame game, string state) =>
         File.ReadLines(Path.Combine(game.DataDir, "analytics.jsonl"))
             .Count(l => l.Contains("obby_level_fail", StringComparison.Ordinal) && l.Contains($"\"{state}\"", StringComparison.Ordinal));
@@ -109,25 +179,49 @@ sealed class ObbyPlay(TestGame game)
 {
     readonly KeyboardPilot _pilot = new(game.Player);
     readonly ObbyCourseRoute _route = Scenes.FindComponent<ObbyCourseRoute>()!;
+    readonly SweeperWatch _sweepers = new(ObbyCourse.SweeperReach);
 
     public Transform Hero { get; } = Scenes.FindComponent<CharacterComponents>()!.Transform;
     public Transform Car { get; } = Scenes.FindComponent<Skyramp.Game.Controllers.VehicleController>()!.Transform;
     public Transform Camera { get; } = Scenes.Find("Main Camera")!.Transform;
 
-    public void RunToTheCar(float seconds)
+    public IReadOnlyList<Vector3> DriveRoute => _route.Drive;
+
+    public void RunToTheCar(float seconds) => RunToTheCar(new KeyFootHands(game.Player), null, seconds);
+
+    /// <summary>The parkour on <paramref name="feet"/>, then to the car's door and in with <paramref name="hands"/> (the keyboard's when none).</summary>
+    public void RunToTheCar(IFootHands feet, IRunHands? hands, float seconds)
     {
-        var runner = new FootRunner(game.Player, [.. _route.OnFoot.Select(p => new FootPoint(p.Position, (FootMove)(int)p.Move))]);
+        var runner = new FootRunner(feet, [.. _route.OnFoot.Select(p => new FootPoint(p.Position, (FootMove)(int)p.Move))])
+        {
+            WayClear = _sweepers.Clear,
+        };
         Until(game, () => runner.Step(Hero.Position, Camera.Position), seconds,
             () => $"the hero ran the course (stuck before point {runner.Next} of {_route.OnFoot.Length}, at {Hero.Position})");
+        ParkourSeconds = Time.GameTime;
+        Waited = runner.Waited;
+        HeroFalls = runner.Falls;
         var door = Car.Position - Car.Right * 1.5f;
         var behind = door - Car.Forward * 3f;
-        Until(game, () => _pilot.WalkTo(Hero.Position, Camera.Position, behind, near: 0.6f), 20, "the hero got behind the car");
-        Until(game, () => _pilot.WalkTo(Hero.Position, Camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10, "the hero reached the door");
+        IRunHands walk = hands ?? _pilot;
+        Until(game, () => walk.WalkTo(Hero.Position, Camera.Position, behind, near: 0.6f), 20, "the hero got behind the car");
+        Until(game, () => walk.WalkTo(Hero.Position, Camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10, "the hero reached the door");
         Until(game, () => game.Shows("PressF"), 2, "the enter-car button showed");
-        _pilot.LetGo();
-        _pilot.Tap(Key.F);
+        walk.LetGo();
+        if (hands == null)
+            _pilot.Tap(Key.F);
+        else
+            Until(game, () => hands.GetIn("PressF"), 2, "the enter-car button was tapped");
         Until(game, () => !Hero.SceneObject.ActiveInHierarchy, 2, "the hero got in");
     }
+
+    /// <summary>Game time at which the last point of the parkour was passed, and the seconds waited on the way.</summary>
+    public float ParkourSeconds { get; private set; }
+    public float Waited { get; private set; }
+    public int HeroFalls { get; private set; }
+
+    /// <summary>A stunt camera was seen holding the view while the car was driven.</summary>
+    public bool StuntViewSeen { get; private set; }
 
     /// <summary>Times the car was seen put back where it was entered.</summary>
     public int CarFalls { get; private set; }
@@ -148,6 +242,7 @@ sealed class ObbyPlay(TestGame game)
                 _pilot.LetGo();
             }
             last = Car.Position;
+            StuntViewSeen |= Scenes.FindComponents<StuntCamera>().Any(c => c.VirtualCamera.Priority == StuntCamera.ActivePriority);
             return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner");
         }, seconds, () => $"the car was driven to the target (at {Car.Position}, {CarFalls} falls; {string.Join(" ", trace.TakeLast(12))})");
         _pilot.LetGo();
