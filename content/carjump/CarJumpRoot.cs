@@ -59,6 +59,9 @@ sealed class CarJumpRoot : Component
         Screen.Flip.OnClick += Flip;
         Screen.TryAgain.OnClick += Again;
         Screen.Hint.String = UiStrings.Get("CarJumpHintWalk");
+        // The jump opens with the cursor free, as the older scenes want it, whatever the scene before left.
+        ThirdPersonInputs.cursorLocked = false;
+        Hero.GetComponent<ThirdPersonInputs>()!.ToggleCursorState();
     }
 
     protected override void Update()
@@ -141,8 +144,7 @@ sealed class CarJumpRoot : Component
         Cameras.Orbit.followTarget = _car.Transform;
         Cameras.Orbit.Enabled = true;
         Cameras.Orbit.GetComponent<VirtualCamera>()!.Priority = 13;
-        Cursor.LockState = CursorLockMode.None;
-        Cursor.Visible = true;
+        Hero.GetComponent<ThirdPersonInputs>()!.SetCursorState(false);
     }
 
     void Flip()

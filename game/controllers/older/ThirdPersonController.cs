@@ -95,8 +95,6 @@ public class ThirdPersonController : Component, IAnimationEventReceiver
 
     public bool IsCurrentDeviceMouse => _playerInput?.currentControlScheme == InputSystem.KeyboardMouse;
 
-    public ThirdPersonInputs Inputs => _input;
-
     protected override void Awake() => _mainCamera ??= Scenes.FindWithTag("MainCamera").FirstOrDefault();
 
     protected override void Start()
