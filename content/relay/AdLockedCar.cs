@@ -28,6 +28,8 @@ static class AdLockedCar
     {
         Register();
         var locked = car.AddComponent(new RewardedCar { ADid = Placement, requiredViews = 1 });
+        // Once open it is a car like the others: the ring goes.
+        locked.onUnlocked += () => car.Transform.Find(RewardedCar.TransitionObjectPath + "(Clone)")?.SceneObject.SetActive(false);
         var sign = new SceneObject("RewardedAdCar", parent);
         sign.Transform.Position = car.Transform.Position + new Vector3(0f, 3.2f, 0f);
         var face = new MeshBuilder().WithColor(Colors.Hex("#ff8c1a")).BevelBox(Vector3.Zero, new Vector3(2.2f, 1.1f, 0.25f), 0.12f)

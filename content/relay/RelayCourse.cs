@@ -14,13 +14,9 @@ namespace Skyramp.Content.Relay;
 /// <summary>What a relay course is made of, for the scene that wires it.</summary>
 sealed record RelayCourseParts(
     SceneObject Root,
-    CourseLayout Layout,
     SceneObject[] Heroes,
     SceneObject[] Figures,
-    SceneObject[] Cars,
     CharacterSwitcherBase Switcher,
-    SceneObject EndParticle,
-    SceneObject Confetti,
     SpeedBoosterBase[] Boosters,
     RelayFall[] Falls,
     TrickCameraSwitcher[] Tricks,
@@ -102,7 +98,7 @@ static class RelayCourse
         finish.AddComponent(new RelayFinish { Switcher = switcher });
 
         var (tricks, stuntSpot) = StuntVolume(root, layout, twins);
-        return new RelayCourseParts(root, layout, heroes, figures, cars, switcher, end, confetti, boosters, falls, tricks, stuntSpot);
+        return new RelayCourseParts(root, heroes, figures, switcher, boosters, falls, tricks, stuntSpot);
     }
 
     /// <summary>

@@ -14,14 +14,12 @@ sealed class RelayFall : Component
     /// <summary>The panel; a level built from a template finds it through the scene's manager.</summary>
     public SceneObject? LostPanel;
 
-    static readonly Dictionary<DrovelVehicleController, (Vector3, Quaternion)> Starts = [];
-
-    static RelayFall() => Statics.Register(Starts.Clear);
+    readonly Dictionary<DrovelVehicleController, (Vector3, Quaternion)> _starts = [];
 
     protected override void Start()
     {
         foreach (var car in Scenes.FindComponents<DrovelVehicleController>())
-            Starts.TryAdd(car, (car.Transform.Position, car.Transform.Rotation));
+            _starts.TryAdd(car, (car.Transform.Position, car.Transform.Rotation));
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -31,7 +29,7 @@ sealed class RelayFall : Component
         var panel = LostPanel ?? (CareerGameManager.HasReference ? CareerGameManager.Instance.LoseBanner : null);
         if (panel == null || panel.ActiveSelf)
             return;
-        if (Starts.TryGetValue(car, out var start))
+        if (_starts.TryGetValue(car, out var start))
         {
             car.RigidBody.Velocity = Vector3.Zero;
             car.RigidBody.AngularVelocity = Vector3.Zero;

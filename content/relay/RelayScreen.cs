@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Relay;
 
@@ -124,13 +125,28 @@ sealed class RelayScreen
         var star = card.Child("Star").Anchor(0.5f, 0f, 120, 120, 0, 30).Add<Image>();
         star.Sprite = Icons.Star;
         star.RaycastTarget = false;
-        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 150, right: 30, bottom: 170), "Text", "", 64)
-            .SceneObject.AddComponent(new LocalizedText()).String = title;
+        var caption = UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 150, right: 30, bottom: 170), "Text", "", 64);
+        caption.SceneObject.AddComponent(new LocalizedText()).String = title;
+        // The title and its star come in a moment after the banner, over the last of the finish.
+        var appear = card.Add(new TextCondition { texts = [caption], images = [star], delayBeforeAppear = 0.6f, fadeDuration = 0.5f });
+        card.Add(new AppearWhenShown { Condition = appear });
         var menu = UiTheme.Button(card, "MenuButton", RelayStrings.Get("Menu"), UiTheme.Tone.Blue, Icons.Back, 40);
         menu.Rect.Anchor(0f, 1f, 360, 110, 50, -40);
         var next = UiTheme.Button(card, "NextButton", RelayStrings.Get("Next"), UiTheme.Tone.Green, Icons.Play, 40);
         next.Rect.Anchor(1f, 1f, 360, 110, -50, -40);
         banner.SceneObject.SetActive(false);
         return (banner.SceneObject, next, menu);
+    }
+}
+
+/// <summary>Starts its texts' fade each time the banner comes up.</summary>
+sealed class AppearWhenShown : Component
+{
+    public required TextCondition Condition;
+
+    protected override void OnEnable()
+    {
+        Condition.SetTextAndImageToTransparent();
+        Condition.InitializeTextCondition();
     }
 }

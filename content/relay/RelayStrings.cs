@@ -13,7 +13,7 @@ public static class RelayStrings
         WatchAd	Unlock: watch an ad	Открыть за рекламу
         AdCar	AD	РЕКЛАМА
         HintWalk	WASD: walk to a car · Space: jump · click Get in · Tab: free the mouse	WASD: иди к машине · Пробел: прыжок · нажми «Сесть» · Tab: освободить мышь
-        HintDrive	W/S: drive · A/D: steer · drive through the finish gate	W/S: газ · A/D: руль · проедь через финишные ворота
+        HintDrive	W/S: drive · A/D: steer · land on the target pad to finish	W/S: газ · A/D: руль · приземлись на мишень, чтобы финишировать
         HintWalkTouch	Walk to a car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
         CursorHint	Tab frees the mouse and takes it back	Tab освобождает и возвращает мышь
         AdComing	An ad is coming in	Реклама через

@@ -10,6 +10,10 @@ public sealed class AudioAdDisabler : Component
 {
     static AudioAdDisabler? _instance;
     AdsManager _adsManager = null!;
+    /// <summary>The volume before the ad, given back after it: a game muted by the player stays muted.</summary>
+    float _volumeBefore = 1f;
+    bool _silenced;
+    bool _listening;
 
     static AudioAdDisabler() => Statics.Register(() => _instance = null);
 
@@ -55,8 +59,6 @@ public sealed class AudioAdDisabler : Component
         _listening = true;
     }
 
-    bool _listening;
-
     protected override void OnDisable()
     {
         if (!_listening)
@@ -65,10 +67,6 @@ public sealed class AudioAdDisabler : Component
         _adsManager.OnOpenAnyAdvRemoveListener(DisableAudio);
         _listening = false;
     }
-
-    /// <summary>The volume before the ad, given back after it: a game muted by the player stays muted.</summary>
-    float _volumeBefore = 1f;
-    bool _silenced;
 
     public void DisableAudio()
     {
@@ -81,7 +79,8 @@ public sealed class AudioAdDisabler : Component
 
     public void EnableAudio()
     {
-        AudioListener.Volume = _silenced ? _volumeBefore : AudioListener.Volume;
+        if (_silenced)
+            AudioListener.Volume = _volumeBefore;
         _silenced = false;
         Time.TimeScale = 1f;
     }

@@ -86,7 +86,7 @@ sealed class RelayPlay : TourPlay
             (WalkAndDrive.Stage.ToDoor, 1) when _runtime.Ui.Shows("WatchAdButton") => "adbutton",
             (WalkAndDrive.Stage.ToBehind, 1) => "walk",
             (WalkAndDrive.Stage.Driving, 1) => "drive",
-            (WalkAndDrive.Stage.ToBehind, 2) => "handover",
+            (WalkAndDrive.Stage.ToDoor, 2) => "handover",
             _ => null,
         };
         return moment != null && _shot.Add(moment) ? moment : null;
