@@ -39,7 +39,9 @@ sealed class CareerScreen
         popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);
         var audio = BuildAudioControls(root);
 
-        var (_, banner) = LevelWidgets.EnterCar(root, UiStrings.Get("GetIn"), 150);
+        // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
+        var buttons = Canvas.Create("Career Buttons", sortOrder: 20).Rect;
+        var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
         var driving = root.Child("Driving").Fill();
         var speedometer = LevelWidgets.Speedometer(driving);

@@ -1,18 +1,21 @@
 using System.Numerics;
 using Skyramp.Content.Cameras;
 using Skyramp.Content.Cars;
+using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.Input;
+using Skyramp.Game.LevelLoop;
 
 namespace Skyramp.Content.TestCar;
 
 /// <summary>
 /// The car test field on a sky island: the car waits at the top of a 60 m drop into a 22° kicker and lands on a
 /// wide flat, where a small ramp and one of each volume stand: a boost pad, thick air, a camera gate and a plain
-/// layer gate. Falling off the island sets the car back on the deck.
+/// layer gate. A hero waits on the flat beside the landing; two buttons hand the controls to the car or to him.
+/// Falling off the island sets the car back on the deck.
 /// </summary>
 public static class TestCarField
 {
@@ -22,6 +25,8 @@ public static class TestCarField
     const float HalfWidth = 70f;
     const float NearZ = -240f;
     const float FarZ = 480f;
+    /// <summary>Where the hero stands: on the flat beside the landing, clear of the cars' line.</summary>
+    static readonly Vector3 HeroSpot = new(-12f, 0.1f, 20f);
 
     static readonly Material Volume = new() { Transparent = true, Unlit = true };
 
@@ -49,19 +54,58 @@ public static class TestCarField
         var start = MegaRamp.DropStart(RampStart) + MegaRamp.DropNormal * 0.7f;
         var car = Scenes.Instantiate(CarTemplates.Get("Ziguli"), start, MegaRamp.DropHeading).GetComponent<VehicleController>()!;
         var bounds = Box<OutOfBoundsTrigger>("OutOfBounds", new Vector3(0f, -40f, 40f), new Vector3(3000f, 20f, 3000f), marker: null);
-        var input = new SceneObject("Input").AddComponent<DesktopInput>();
+        var hero = Scenes.Instantiate(HeroTemplates.Of(HeroLooks.All[0]), HeroSpot, Quaternion.Identity)
+            .GetComponent<DefaultPersonController>()!;
         // The game's own car rig: the boost pad's lens change and the camera gate's recentering show on screen.
         var cameras = CameraSet.Build(new CameraSettings());
         cameras.SceneObject.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
+        var context = new SceneObject("SceneContext");
+        context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
+        var bootstrap = new SceneObject("LevelBootstrap").AddComponent(new LevelBootstrap
+        {
+            _defaultPersonController = hero,
+            _vehicleController = car,
+        });
+        SwitchButtons(bootstrap);
         new SceneObject("Driver").AddComponent(new TestCarDriver
         {
             Car = car,
-            Input = input,
+            Hero = hero,
             Cameras = cameras,
             Bounds = bounds,
             StartPosition = start,
             StartRotation = MegaRamp.DropHeading,
         });
+    }
+
+    /// <summary>
+    /// Two buttons at the top right: one hands the controls to the car, the other to the hero. On a desktop, where
+    /// the driving camera holds the cursor, keys 1 and 2 press them.
+    /// </summary>
+    static void SwitchButtons(LevelBootstrap bootstrap)
+    {
+        UiStrings.Install();
+        var root = Canvas.Create("Test Car Buttons", sortOrder: 20).Rect;
+        var car = UiTheme.Button(root, "SwitchOnCar", UiStrings.Get(Platform.IsMobile ? "DriveCarTouch" : "DriveCar"), UiTheme.Tone.Orange, fontSize: 34);
+        car.GetComponent<RectTransform>()!.Anchor(1f, 0f, 220, 72, -260, 20);
+        car.OnClick += bootstrap.SwitchOnCar;
+        var person = UiTheme.Button(root, "SwitchOnPerson", UiStrings.Get(Platform.IsMobile ? "WalkHeroTouch" : "WalkHero"), UiTheme.Tone.Blue, fontSize: 34);
+        person.GetComponent<RectTransform>()!.Anchor(1f, 0f, 220, 72, -20, 20);
+        person.OnClick += bootstrap.SwitchOnPerson;
+        root.SceneObject.AddComponent(new SwitchKeys { Bootstrap = bootstrap });
+    }
+
+    sealed class SwitchKeys : Component
+    {
+        public required LevelBootstrap Bootstrap;
+
+        protected override void Update()
+        {
+            if (Keyboard.WasPressed(Key.Digit1))
+                Bootstrap.SwitchOnCar();
+            else if (Keyboard.WasPressed(Key.Digit2))
+                Bootstrap.SwitchOnPerson();
+        }
     }
 
     static void PlaceVolumes()

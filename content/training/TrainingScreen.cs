@@ -71,7 +71,9 @@ sealed class TrainingScreen
                 ControlPictures.Picture(Row(), "Look", ControlPictures.Mouse, TrainingStrings.Get("Look"), false, UiTheme.Ink, 150),
             ]);
 
-        var (_, banner) = LevelWidgets.EnterCar(root, touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), 310);
+        // Over the on-screen controls, whose look zone covers the middle of the screen: on a phone it is tapped.
+        var buttons = Canvas.Create("Training Buttons", sortOrder: 20).Rect;
+        var (_, banner) = LevelWidgets.EnterCar(buttons, touch ? TrainingStrings.Get("GetIn") : UiStrings.Get("GetIn"), 310);
 
         var driving = root.Child("Driving").Fill();
         // Each reset button fills a holder of its own, which the hint's pulse scales.

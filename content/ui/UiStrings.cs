@@ -128,6 +128,10 @@ public static class UiStrings
         Restart	Restart	Заново
         ObbyFinish	Course complete!	Трасса пройдена!
         CheckpointHint	WASD: run · Space: jump · flags keep your place · Tab: free the mouse	WASD: бег · Пробел: прыжок · флажки сохраняют место · Tab: освободить мышь
+        DriveCar	Car  [1]	Машина  [1]
+        DriveCarTouch	Car	Машина
+        WalkHero	On foot  [2]	Пешком  [2]
+        WalkHeroTouch	On foot	Пешком
         CarJumpHintWalk	WASD: walk to the car · F: get in · Space: jump · mouse: look	WASD: иди к машине · F: сесть · Пробел: прыжок · мышь: обзор
         CarJumpHintDrive	W: drive · A/D: steer · Space: brake · R: flip · Tab: look round · land on the target!	W: газ · A/D: руль · Пробел: тормоз · R: перевернуть · Tab: обзор · попади в мишень!
         CarJumpHintOrbit	Mouse: look round · wheel: zoom	Мышь: обзор · колесо: зум

@@ -52,16 +52,6 @@ public class FirstDriveTests
         Until(game, () => game.Shows("Finished"), seconds: 6, "the level ended");
     }
 
-    /// <summary>
-    /// Runs that today carry the pilot's weave off the kicker: the car takes off yawing at 30 to 45 degrees a second,
-    /// lands turned across the pad, slides and leaves it (or misses the arch) before its grip comes back.
-    /// </summary>
-    static readonly HashSet<(string Car, bool Touch, int Rate)> LandsTurned =
-    [
-        ("Ziguli", false, 30), ("Ziguli", true, 30), ("Haymaker", true, 60), ("Pebble", true, 30), ("Pebble", true, 60),
-        ("Pebble", true, 144), ("Sandhopper", true, 144), ("Zephyr", true, 60), ("RewardCar", true, 30),
-    ];
-
     public static TheoryData<string, bool, int> CarsInputsAndRates()
     {
         var rows = new TheoryData<string, bool, int>();
@@ -71,10 +61,7 @@ public class FirstDriveTests
             {
                 foreach (var rate in (int[])[30, 60, 144])
                 {
-                    rows.Add(new TheoryDataRow<string, bool, int>(car, touch, rate)
-                    {
-                        Skip = LandsTurned.Contains((car, touch, rate)) ? "lands turned off a weave before the kicker and leaves the pad" : null,
-                    });
+                    rows.Add(car, touch, rate);
                 }
             }
         }
@@ -102,7 +89,11 @@ public class FirstDriveTests
             IRunHands hands = touch
                 ? new TouchPilot(game.Runtime, game.Player, layout.Route.Speeds, layout.Route.Airborne)
                 : new KeyboardPilot(game.Player);
-            var run = new WalkAndDrive(hands, game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform, layout.Route.Points);
+            var run = new WalkAndDrive(hands, game.Runtime.Ui, hero, car, Scenes.Find("Main Camera")!.Transform, layout.Route.Points)
+            {
+                Speeds = layout.Route.Speeds,
+                Airborne = layout.Route.Airborne,
+            };
             if (touch)
                 Until(game, () => game.Shows("MoveZone"), seconds: 2, "the hero's on-screen controls came up");
 
@@ -113,14 +104,14 @@ public class FirstDriveTests
             var (lip, landing) = layout.Gaps[0];
             var highest = float.NegativeInfinity;
             var lowest = float.PositiveInfinity;
-            // The target stands on the landing pad, the arch just past it: the car must stay on the pad up to there.
-            var arch = layout.MarkersOf(MarkerKind.Target).First().Position.Z;
+            // Past the gap the car must stay on the deck, on its wheels, until the arch hands over: a fast car may pass
+            // the arch still in the air and come down beyond it.
             var worstTilt = 0f;
             Until(game, () =>
             {
                 if (car.Position.Z > lip.Z && car.Position.Z < landing.Z)
                     highest = MathF.Max(highest, car.Position.Y);
-                if (car.Position.Z > landing.Z && car.Position.Z < arch && run.Now == WalkAndDrive.Stage.Driving)
+                if (car.Position.Z > landing.Z && run.Now == WalkAndDrive.Stage.Driving)
                 {
                     lowest = MathF.Min(lowest, car.Position.Y);
                     worstTilt = MathF.Max(worstTilt, MathF.Acos(Math.Clamp(car.Up.Y, -1f, 1f)) * MathX.Rad2Deg);

@@ -15,14 +15,14 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
 
     /// <summary>Within this angle of the wanted way, degrees, a direction key is not pressed.</summary>
     const float WalkSlack = 25f;
-    /// <summary>Heading errors below this, degrees, are left to the car.</summary>
-    const float SteerSlack = 2.5f;
-    /// <summary>The same, when a take-off is less than <see cref="TakeOffTime"/> seconds ahead.</summary>
-    const float TakeOffSlack = 10f;
-    const float TakeOffTime = 0.4f;
-    /// <summary>Degrees past the slack at which the wheel key is held all the time; below, it is held for a share of every <see cref="PulseLooks"/> looks.</summary>
-    const float FullSteer = 6f;
-    const int PulseLooks = 4;
+    /// <summary>Seconds before a take-off in which the car is settled, and in which the wheel is held still.</summary>
+    const float SettleTime = 1f;
+    const float LipTime = 0.6f;
+
+    /// <summary>Slower than this, m/s, for this many seconds on the throttle, the car is stuck; it is backed off for the last.</summary>
+    const float StuckSpeed = 1f;
+    const float StuckTime = 1.5f;
+    const float BackingTime = 1.2f;
 
     /// <summary>Off the line by more than this, degrees, the throttle is let go, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float LiftAngle = 12f;
@@ -33,12 +33,9 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     const float OverSpeed = 6f;
 
     readonly HashSet<Key> _down = [];
-    Vector2 _lastFacing;
-    Vector3 _lastCar;
-    float _lastTime = float.NaN;
-    float _yawRate;
-    float _speed;
-    int _pulse;
+    readonly SteeringHand _hand = new();
+    float _movingAt = float.NegativeInfinity;
+    float _backingUntil = float.NegativeInfinity;
 
     /// <summary>
     /// Walks toward <paramref name="target"/> with the keys of the camera's frame: W away from the camera, S toward
@@ -70,74 +67,88 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     /// </summary>
     /// <param name="speeds">The speed to hold at each route point, m/s: above it the throttle is let go, well above it
     /// the brake goes on, as a driver slows for a bend he sees coming. Null holds the throttle throughout.</param>
-    /// <param name="airborne">Where the route flies: there the wheel is let go, so that the car comes down straight.</param>
+    /// <param name="airborne">Where the route flies: up to there the wheel is held still. Wherever the car is seen
+    /// falling, on this route or not, the wheel is let go, so that it comes down straight.</param>
     public bool Drive(Vector3 car, Vector3 carForward, IReadOnlyList<Vector3> route, float lookAhead, IReadOnlyList<float>? speeds = null,
         IReadOnlyList<bool>? airborne = null)
     {
-        var facing = Vector2.Normalize(Flat(carForward));
-        Watch(car, facing);
+        _hand.Watch(car, carForward);
+        var speed = _hand.Speed;
         var nearest = Nearest(route, car);
         if (nearest == route.Count - 1)
         {
             LetGo();
             return true;
         }
-        if (airborne != null && airborne[nearest])
+        // In the air the wheel is let go, where the route flies and the car is seen falling: a car that landed short
+        // is steered again, and one that only dips over a crest is not let go.
+        if (_hand.Flying && (airborne == null || airborne[nearest]))
         {
+            _hand.Decide(0f, SteeringHand.Mode.Off);
             Keys(true, false, false, false);
             Set(Key.Space, false);
             return false;
         }
-        var reach = MathF.Max(10f, _speed * lookAhead);
+        var reach = MathF.Max(10f, speed * lookAhead);
         var aim = nearest;
         while (aim < route.Count - 1 && Vector3.Distance(route[aim], route[nearest]) < reach)
             aim++;
-        var wanted = Flat(route[aim] - car);
-        var error = MathF.Atan2(RightOf(facing, wanted), Vector2.Dot(facing, wanted)) * MathX.Rad2Deg;
-        var coming = error - _yawRate * VirtualPlayer.ReactionTime;
+        var error = SteeringHand.Error(carForward, route[aim] - car);
+        var coming = _hand.Coming(error);
         // Far off the line the car is slowed, as a driver lifts and brakes: it steers harder the slower it goes.
         var off = MathF.Abs(coming);
         // The slowest speed wanted between here and where the car aims.
         var wantedSpeed = float.PositiveInfinity;
         for (var i = nearest; speeds != null && i <= aim; i++)
             wantedSpeed = MathF.Min(wantedSpeed, speeds[i]);
-        var tooFast = _speed > wantedSpeed + OverSpeed;
-        var liftForSpeed = _speed > wantedSpeed + OverSpeed * 0.5f;
-        // Up to a take-off the wheel is held straight unless the car is well off line: a car that leaves the lip
-        // turning spins in the air.
-        var slack = SteerSlack;
-        for (var i = nearest; airborne != null && i < route.Count && Vector3.Distance(route[i], route[nearest]) < _speed * TakeOffTime; i++)
-        {
-            if (airborne[i])
-            {
-                slack = TakeOffSlack;
-                break;
-            }
-        }
-        // Small errors get the key for part of the time, as a person feathers the wheel: held full on, the car
-        // swings past the line and back, and leaves a lip turning.
-        // A route without speeds is driven as before, the key held whenever the error is past the slack.
-        _pulse = (_pulse + 1) % PulseLooks;
-        var share = Math.Clamp((MathF.Abs(coming) - slack) / FullSteer, 0f, 1f);
-        var steer = speeds == null || share * PulseLooks > _pulse;
-        Keys((off < LiftAngle || _speed < SlowEnough) && !liftForSpeed, false, steer && coming < -slack, steer && coming > slack);
-        Set(Key.Space, (off > BrakeAngle && _speed > SlowEnough) || tooFast);
+        var tooFast = speed > wantedSpeed + OverSpeed;
+        var liftForSpeed = speed > wantedSpeed + OverSpeed * 0.5f;
+        // Up to a take-off the car is settled: a car that leaves the lip turning spins in the air.
+        var mode = speeds == null ? SteeringHand.Mode.Firm : SteeringHand.Mode.Feathered;
+        var toTakeOff = airborne == null || airborne[nearest] ? float.PositiveInfinity : TakeOffIn(route, airborne, nearest, speed);
+        if (toTakeOff < LipTime)
+            mode = SteeringHand.Mode.Lip;
+        else if (toTakeOff < SettleTime)
+            mode = SteeringHand.Mode.Settling;
+        var steer = _hand.Decide(error, mode);
+        if (Stuck(speed, error))
+            return false;
+        Keys((off < LiftAngle || speed < SlowEnough) && !liftForSpeed, false, steer < 0, steer > 0);
+        Set(Key.Space, (off > BrakeAngle && speed > SlowEnough) || tooFast);
         return false;
     }
 
-    /// <summary>Judges the car's speed and turning rate from where it was at the last look.</summary>
-    void Watch(Vector3 car, Vector2 facing)
+    /// <summary>
+    /// A car held at a standstill against something for a while is backed off it, as a driver does, with the wheel
+    /// turned so that the nose swings toward the way on. True while backing.
+    /// </summary>
+    bool Stuck(float speed, float error)
     {
         var now = Time.RealTime;
-        var dt = now - _lastTime;
-        if (dt > 0f)
+        if (now < _backingUntil)
+            return true;
+        if (speed > StuckSpeed || !_down.Contains(Key.W))
+            _movingAt = now;
+        if (now - _movingAt < StuckTime)
+            return false;
+        _movingAt = now;
+        _backingUntil = now + BackingTime;
+        Keys(false, true, error > 0f, error < 0f);
+        Set(Key.Space, false);
+        return true;
+    }
+
+    /// <summary>Seconds until the route leaves the ground, at <paramref name="speed"/>; infinite if not within <see cref="SettleTime"/>.</summary>
+    static float TakeOffIn(IReadOnlyList<Vector3> route, IReadOnlyList<bool> airborne, int from, float speed)
+    {
+        var travelled = 0f;
+        for (var i = from; i + 1 < route.Count && travelled < speed * SettleTime; i++)
         {
-            _speed = Vector3.Distance(car, _lastCar) / dt;
-            _yawRate = MathF.Atan2(RightOf(_lastFacing, facing), Vector2.Dot(_lastFacing, facing)) * MathX.Rad2Deg / dt;
+            if (airborne[i])
+                return travelled / MathF.Max(speed, 1f);
+            travelled += Vector3.Distance(route[i], route[i + 1]);
         }
-        _lastTime = now;
-        _lastCar = car;
-        _lastFacing = facing;
+        return float.PositiveInfinity;
     }
 
     /// <summary>F gets in; the button on screen only says so.</summary>
@@ -197,7 +208,4 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
 
     /// <summary>Seen from above: x across, z along.</summary>
     static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
-
-    /// <summary>Positive when <paramref name="to"/> lies to the right of <paramref name="from"/>, seen from above.</summary>
-    static float RightOf(Vector2 from, Vector2 to) => from.Y * to.X - from.X * to.Y;
 }

@@ -13,8 +13,9 @@ namespace Skyramp.Autopilot;
 public sealed class TouchDriver : IFrameSystem
 {
     const float DecisionSeconds = 0.1f;
-    /// <summary>The car is pointed this close to its aim, degrees, before the thumb leaves the arrow.</summary>
-    const float SteerDeadband = 3f;
+    /// <summary>Seconds before a take-off in which the car is settled, and in which the arrows are left alone.</summary>
+    const float SettleTime = 1.5f;
+    const float LipTime = 0.6f;
     /// <summary>Metres from the route's last point that count as there.</summary>
     const float ArrivalRadius = 4f;
     /// <summary>The least speed held short of the end, m/s.</summary>
@@ -27,13 +28,15 @@ public sealed class TouchDriver : IFrameSystem
     readonly IReadOnlyList<float> _speeds;
     readonly IReadOnlyList<bool>? _airborne;
     readonly Dictionary<string, int> _fingers = [];
+    readonly SteeringHand _hand = new();
     Vector3 _lastPosition;
     float _nextDecision;
     float _switchTappedAt = float.NegativeInfinity;
 
     /// <param name="route">Points to pass in order, metres.</param>
     /// <param name="speeds">The speed to hold at each point, m/s.</param>
-    /// <param name="airborne">Where the car flies; steering is let go there.</param>
+    /// <param name="airborne">Where the route flies: up to there the arrows are left alone unless the car is well off
+    /// line. Wherever the car is seen falling, steering is let go.</param>
     public TouchDriver(GameRuntime runtime, VirtualPlayer player, Transform car, IReadOnlyList<Vector3> route,
         IReadOnlyList<float> speeds, IReadOnlyList<bool>? airborne = null)
     {
@@ -96,12 +99,30 @@ public sealed class TouchDriver : IFrameSystem
             _player.Touch(at);
             _switchTappedAt = Time.RealTime;
         }
-        var flying = _airborne != null && _airborne[Progress];
-        var aim = PointAhead(Math.Clamp(Speed * 0.6f, 7f, 30f)) - position;
         var forward = _car.Forward;
-        var error = MathX.DeltaAngle(Yaw(forward), Yaw(aim));
-        Hold("SteerRight", !flying && error > SteerDeadband);
-        Hold("SteerLeft", !flying && error < -SteerDeadband);
+        _hand.Watch(position, forward);
+        var aim = PointAhead(Math.Clamp(Speed * 0.8f, 7f, 30f)) - position;
+        var toTakeOff = TakeOffIn();
+        var mode = _hand.Flying && (_airborne == null || _airborne[Progress]) ? SteeringHand.Mode.Off
+            : toTakeOff < LipTime ? SteeringHand.Mode.Lip
+            : toTakeOff < SettleTime ? SteeringHand.Mode.Settling
+            : SteeringHand.Mode.Feathered;
+        var steer = _hand.Decide(SteeringHand.Error(forward, aim), mode);
+        Hold("SteerRight", steer > 0);
+        Hold("SteerLeft", steer < 0);
+    }
+
+    /// <summary>Seconds until the route leaves the ground ahead of the car; infinite if not within <see cref="SettleTime"/>.</summary>
+    float TakeOffIn()
+    {
+        var travelled = 0f;
+        for (var i = Progress; _airborne != null && !_airborne[Progress] && i + 1 < _route.Count && travelled < Speed * SettleTime; i++)
+        {
+            if (_airborne[i])
+                return travelled / MathF.Max(Speed, 1f);
+            travelled += Vector3.Distance(_route[i], _route[i + 1]);
+        }
+        return float.PositiveInfinity;
     }
 
     void Pedal(bool arrived)
@@ -160,6 +181,4 @@ public sealed class TouchDriver : IFrameSystem
         }
         return _route[^1] + (_route[^1] - _route[^2]);
     }
-
-    static float Yaw(Vector3 v) => MathF.Atan2(v.X, v.Z) * MathX.Rad2Deg;
 }

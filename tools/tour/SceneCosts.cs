@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Skyramp.Tour;
 
-/// <summary>What one scene cost over its measured frames. Times in milliseconds, memory in MiB.</summary>
+/// <summary>
+/// What one scene cost over its measured frames. Times in milliseconds, memory in MiB. The logic's processor-time
+/// p99 leaves out the time the machine gave to other work; collections are the garbage collections that ran during
+/// the measured logic.
+/// </summary>
 sealed record SceneCosts(
     string Scene,
     double LoadMs,
@@ -12,13 +16,15 @@ sealed record SceneCosts(
     int Triangles,
     long BytesPerFrame,
     double PeakMiB,
-    int Exceptions)
+    int Exceptions,
+    double LogicCpuP99Ms,
+    int Collections)
 {
     public const string Header =
-        "scene                    load ms  logic ms  logic p99  frame ms  x empty  triangles  bytes/frame  peak MiB";
+        "scene                    load ms  logic ms  logic p99  frame ms  x empty  triangles  bytes/frame  peak MiB  cpu p99  GCs";
 
     public string Row(double emptyFrameMs) => string.Format(CultureInfo.InvariantCulture,
-        "{0,-24} {1,7:F1} {2,9:F3} {3,10:F3} {4,9:F3} {5,8:F2} {6,10} {7,12} {8,9:F0}{9}",
+        "{0,-24} {1,7:F1} {2,9:F3} {3,10:F3} {4,9:F3} {5,8:F2} {6,10} {7,12} {8,9:F0} {9,8:F3} {10,4}{11}",
         Scene, LoadMs, LogicMeanMs, LogicP99Ms, FrameMedianMs, FrameMedianMs / emptyFrameMs, Triangles, BytesPerFrame,
-        PeakMiB, Exceptions > 0 ? $"  {Exceptions} exception(s)" : "");
+        PeakMiB, LogicCpuP99Ms, Collections, Exceptions > 0 ? $"  {Exceptions} exception(s)" : "");
 }

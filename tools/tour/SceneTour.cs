@@ -45,18 +45,22 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         }
 
         var logic = new FrameSamples(MeasuredFrames);
+        var cpu = new FrameSamples(MeasuredFrames);
         var whole = new FrameSamples(MeasuredFrames);
         var triangles = 0;
         long allocated = 0;
+        var collections = GC.CollectionCount(0);
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var last = i == MeasuredFrames - 1;
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.PumpEvents();
+            var cpuStart = ThreadClock.Milliseconds();
             var tickStart = Stopwatch.GetTimestamp();
             runtime.Tick(FrameSeconds);
             var tickEnd = Stopwatch.GetTimestamp();
+            cpu.Add(ThreadClock.Milliseconds() - cpuStart);
             host.Draw(swap: !last);
             var end = Stopwatch.GetTimestamp();
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
@@ -76,25 +80,33 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             triangles,
             allocated / MeasuredFrames,
             process.PeakWorkingSet64 / (1024.0 * 1024.0),
-            Log.Exceptions - exceptions);
+            Log.Exceptions - exceptions,
+            cpu.Percentile(0.99),
+            GC.CollectionCount(0) - collections);
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
     SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, int exceptions)
     {
         var logic = new FrameSamples(MaxPlayedFrames);
+        var cpu = new FrameSamples(MaxPlayedFrames);
         var whole = new FrameSamples(MaxPlayedFrames);
         var triangles = 0;
         long allocated = 0;
         var measured = 0;
+        var collections = 0;
         for (var i = 0; i < MaxPlayedFrames && !play.Step(); i++)
         {
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.PumpEvents();
+            var gcBefore = GC.CollectionCount(0);
+            var cpuStart = ThreadClock.Milliseconds();
             var tickStart = Stopwatch.GetTimestamp();
             host.Runtime.Tick(FrameSeconds);
             var tickEnd = Stopwatch.GetTimestamp();
+            var cpuTick = ThreadClock.Milliseconds() - cpuStart;
+            var gcInTick = GC.CollectionCount(0) - gcBefore;
             var moment = play.Moment();
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
@@ -107,13 +119,16 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             measured++;
             allocated += bytesAfter - bytesBefore;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
+            cpu.Add(cpuTick);
+            collections += gcInTick;
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
             triangles = Math.Max(triangles, host.Triangles);
         }
         Shoot(shots, "late");
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
-            allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions);
+            allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
+            cpu.Percentile(0.99), collections);
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>

@@ -45,20 +45,28 @@ abstract class TourPlay
     };
 }
 
-/// <summary>The test field's car held at full throttle down the drop, off the kicker, over the boost pad and through the camera gate.</summary>
+/// <summary>
+/// The test field's car held at full throttle down the drop, off the kicker, over the boost pad and through the camera
+/// gate; then key 2 hands the controls to the hero on the flat, who walks off for a few seconds.
+/// </summary>
 sealed class TestCarPlay : TourPlay
 {
     /// <summary>Past the camera gate, metres along the field.</summary>
     const float EndZ = 330f;
+    /// <summary>How long the hero walks, seconds.</summary>
+    const float WalkSeconds = 3f;
 
     readonly Transform _car;
+    readonly Transform _hero;
     readonly HashSet<string> _shot = [];
     bool _pressed;
     bool _asked;
+    float _walkingSince = float.NaN;
 
     public TestCarPlay(VirtualPlayer player)
     {
         _car = Scenes.Find("Ziguli(Clone)")!.Transform;
+        _hero = Scenes.Find("MelonJester(Clone)")!.Transform;
         Player = player;
     }
 
@@ -74,14 +82,23 @@ sealed class TestCarPlay : TourPlay
         _pressed |= Player.IsHeld(Key.W);
         if (_car.Position.Z < EndZ)
             return false;
-        Player.Release(Key.W);
-        return true;
+        if (float.IsNaN(_walkingSince))
+        {
+            // Off the throttle, onto the hero: W then walks him away from the camera.
+            Player.Release(Key.W);
+            Player.Tap(Key.Digit2);
+            Player.Hold(Key.W, WalkSeconds);
+            _walkingSince = Time.RealTime;
+        }
+        return Time.RealTime > _walkingSince + WalkSeconds + 0.5f;
     }
 
-    public override bool Measuring => _pressed;
+    public override bool Measuring => _pressed && float.IsNaN(_walkingSince);
 
     public override string? Moment()
     {
+        if (!float.IsNaN(_walkingSince))
+            return Time.RealTime > _walkingSince + WalkSeconds && _shot.Add("on foot") ? "on foot" : null;
         var moment = _car.Position.Z switch
         {
             > 300f => "gate",

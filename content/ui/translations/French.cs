@@ -126,6 +126,10 @@ static class French
             Restart	Recommencer
             ObbyFinish	Parcours terminé !
             CheckpointHint	WASD : courir · Espace : sauter · les drapeaux gardent ta place · Tab : libérer la souris
+            DriveCar	Voiture  [1]
+            DriveCarTouch	Voiture
+            WalkHero	À pied  [2]
+            WalkHeroTouch	À pied
             CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
             CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
             CarJumpHintOrbit	Souris : regarder autour · molette : zoom

@@ -126,6 +126,10 @@ static class German
             Restart	Neustart
             ObbyFinish	Parcours geschafft!
             CheckpointHint	WASD: laufen · Leertaste: springen · Fahnen merken deinen Platz · Tab: Maus freigeben
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Zu Fuß  [2]
+            WalkHeroTouch	Zu Fuß
             CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
             CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
             CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom

@@ -126,6 +126,10 @@ static class Indonesian
             Restart	Ulangi
             ObbyFinish	Lintasan selesai!
             CheckpointHint	WASD: lari · Spasi: lompat · bendera menyimpan posisimu · Tab: lepaskan mouse
+            DriveCar	Mobil  [1]
+            DriveCarTouch	Mobil
+            WalkHero	Jalan kaki  [2]
+            WalkHeroTouch	Jalan kaki
             CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
             CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
             CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom

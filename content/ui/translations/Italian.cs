@@ -126,6 +126,10 @@ static class Italian
             Restart	Ricomincia
             ObbyFinish	Percorso completato!
             CheckpointHint	WASD: corri · Spazio: salta · le bandiere salvano la posizione · Tab: libera il mouse
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	A piedi  [2]
+            WalkHeroTouch	A piedi
             CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
             CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
             CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom

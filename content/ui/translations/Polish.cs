@@ -126,6 +126,10 @@ static class Polish
             Restart	Od nowa
             ObbyFinish	Tor ukończony!
             CheckpointHint	WASD: bieg · Spacja: skok · flagi zapamiętują miejsce · Tab: uwolnij mysz
+            DriveCar	Auto  [1]
+            DriveCarTouch	Auto
+            WalkHero	Pieszo  [2]
+            WalkHeroTouch	Pieszo
             CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
             CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
             CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie

@@ -126,6 +126,10 @@ static class Portuguese
             Restart	Reiniciar
             ObbyFinish	Percurso concluído!
             CheckpointHint	WASD: correr · Espaço: pular · as bandeiras guardam seu lugar · Tab: liberar o mouse
+            DriveCar	Carro  [1]
+            DriveCarTouch	Carro
+            WalkHero	A pé  [2]
+            WalkHeroTouch	A pé
             CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
             CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
             CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom

@@ -126,6 +126,10 @@ static class Spanish
             Restart	Reiniciar
             ObbyFinish	¡Recorrido completado!
             CheckpointHint	WASD: correr · Espacio: saltar · las banderas guardan tu sitio · Tab: liberar el ratón
+            DriveCar	Coche  [1]
+            DriveCarTouch	Coche
+            WalkHero	A pie  [2]
+            WalkHeroTouch	A pie
             CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
             CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
             CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom

@@ -126,6 +126,10 @@ static class Turkish
             Restart	Yeniden
             ObbyFinish	Parkur tamamlandı!
             CheckpointHint	WASD: koş · Boşluk: zıpla · bayraklar yerini saklar · Tab: fareyi serbest bırak
+            DriveCar	Araba  [1]
+            DriveCarTouch	Araba
+            WalkHero	Yaya  [2]
+            WalkHeroTouch	Yaya
             CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
             CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
             CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır

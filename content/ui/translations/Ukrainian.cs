@@ -126,6 +126,10 @@ static class Ukrainian
             Restart	Заново
             ObbyFinish	Трасу пройдено!
             CheckpointHint	WASD: біг · Пробіл: стрибок · прапорці зберігають місце · Tab: звільнити мишу
+            DriveCar	Машина  [1]
+            DriveCarTouch	Машина
+            WalkHero	Пішки  [2]
+            WalkHeroTouch	Пішки
             CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
             CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
             CarJumpHintOrbit	Миша: огляд · коліщатко: зум

@@ -1,18 +1,68 @@
+using Skyramp.Autopilot;
 using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
 
 namespace Skyramp.Tests.Content.Career;
 
 public class CareerLevelsInCareerTests
 {
-    /// <summary>Each of the career's own levels, as the career scene builds it, won by its first hero on the keyboard.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheFirstHeroScoresInEachLevel(int number)
+    /// <summary>
+    /// Runs the keyboard pilot does not win yet. On the sweepers (4) the car is shoved or clips a block where the
+    /// road switches lanes after the bend; on the finale (6) it comes off the long straight far above the bend's
+    /// speed and runs wide, since lifting is all it does to slow down; on the slalom (2) at 30 frames a second it
+    /// falls at the gap.
+    /// </summary>
+    static readonly HashSet<(int Level, int Rate)> NotWonYet = [(2, 30), (4, 30), (4, 60), (4, 144), (6, 30), (6, 60), (6, 144)];
+
+    public static TheoryData<int, int> LevelsAndRates()
     {
-        using var game = TestGame.Start(save => save.SaveCareerProgress(number), scene: CareerScene.SceneName, level: number);
+        var rows = new TheoryData<int, int>();
+        for (var level = 1; level <= 6; level++)
+        {
+            foreach (var rate in (int[])[30, 60, 144])
+            {
+                rows.Add(new TheoryDataRow<int, int>(level, rate)
+                {
+                    Skip = NotWonYet.Contains((level, rate)) ? "the keyboard pilot falls off this level at this rate" : null,
+                });
+            }
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Each of the career's own levels, as the career scene builds it with the level's car tuning, won by its first
+    /// hero on the keyboard, on a slow, a common and a fast display.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsAndRates))]
+    public void TheFirstHeroScoresInEachLevel(int number, int framesPerSecond)
+    {
+        using var game = TestGame.Start(save => save.SaveCareerProgress(number), scene: CareerScene.SceneName, level: number,
+            framesPerSecond: framesPerSecond);
         var run = CareerRun.Open(game, number, real: true);
         Assert.InRange(run.PlayTurn(0), 1, 1000);
+    }
+
+    /// <summary>
+    /// The first level on a phone: a thumb on the move zone walks the first hero to the first car, the enter-car
+    /// button is tapped, and the arrows and pedals drive the course until a ring scores.
+    /// </summary>
+    [Fact]
+    public void TheFirstLevelIsWonOnTheOnScreenControls()
+    {
+        using var game = TestGame.Start(save => save.SaveCareerProgress(1), scene: CareerScene.SceneName, level: 1, touch: true);
+        var run = CareerRun.Open(game, 1, real: true);
+        var route = CareerLevelDesigns.Get(1).Layout().Route;
+        var hands = new TouchPilot(game.Runtime, game.Player, route.Speeds, route.Airborne);
+        var walk = new WalkAndDrive(hands, game.Runtime.Ui, run.Hero, run.Car(0), run.Camera, route.Points)
+        {
+            Speeds = route.Speeds,
+            Airborne = route.Airborne,
+        };
+        var before = game.Save.GetCurrentPoints();
+        run.Until(() => walk.Step() || game.Save.GetCurrentPoints() > before || game.Shows("LoseMenu"), 90, "a ring scored");
+        Assert.False(game.Shows("LoseMenu"), "the car fell off the course");
+        Assert.InRange(game.Save.GetCurrentPoints() - before, 1, 1000);
     }
 }

@@ -68,6 +68,41 @@ public class TrainingRunTests
         Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
     }
 
+    /// <summary>
+    /// The same first start on a phone, played on the on-screen controls: a thumb on the move zone walks each hero to
+    /// the car, the enter-car button is tapped, the arrows and pedals drive, and Restart is tapped when the hint asks.
+    /// </summary>
+    [Fact]
+    public void TheTouchAutopilotWinsTrainingOnTheOnScreenControls()
+    {
+        using var game = TestGame.Start(touch: true);
+        Until(game, () => game.Scene == TrainingScene.SceneName && Level() != null, 10, "training opened");
+        var transition = Level()!.TransitionController;
+        var route = TrainingScene.Layout().Route;
+        var hands = new TouchPilot(game.Runtime, game.Player, route.Speeds, route.Airborne);
+        var camera = Scenes.Find("Main Camera")!.Transform;
+
+        Until(game, () => Hint() == Text("Welcome") && game.Shows("MoveZone"), 12, "the welcome hint and the move zone showed");
+        var arrow = Scenes.Find("TrainingArrow")!.Transform;
+        var first = transition.cars.OrderBy(c => Flat(c.Transform.Position - arrow.Position)).First();
+        WalkIn(game, hands, transition, camera, first);
+        Assert.True(game.Shows("Throttle"), "the car's on-screen controls came up");
+
+        var pass = new TouchDriver(game.Runtime, game.Player, first.Transform, route.Points, route.Speeds, route.Airborne);
+        Until(game, () => Hint() == Text("ResetLevel"), 60, "the car was stopped and the hint asked for a restart");
+        pass.Stop();
+        game.Click("ResetLevel");
+        DriveToTarget(game, first.Transform, route);
+        Until(game, () => Hint() == Text("Consolidate"), 10, "the next hero came with its hint");
+
+        var second = transition.cars.Where(c => c.SceneObject.ActiveInHierarchy)
+            .OrderBy(c => Flat(c.Transform.Position - transition.CurrentCharacter!.Transform.Position)).First();
+        WalkIn(game, hands, transition, camera, second);
+        DriveToTarget(game, second.Transform, route);
+        Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner opened");
+        Assert.False(game.Save.IsFirstTrain());
+    }
+
     static LevelLoopController? Level() => Scenes.FindComponent<TrainingBootstrap>()?.Level;
 
     static string Hint() =>
@@ -77,19 +112,25 @@ public class TrainingRunTests
 
     static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
-    /// <summary>Round behind the car to its left door, as a person walks up to it, then F.</summary>
-    static void WalkIn(TestGame game, KeyboardPilot pilot, TransitionController transition, Transform camera,
+    /// <summary>Round behind the car to its left door, as a person walks up to it, then F (or a tap on the button).</summary>
+    static void WalkIn(TestGame game, IRunHands pilot, TransitionController transition, Transform camera,
         Skyramp.Game.Controllers.VehicleController car)
     {
         var hero = transition.CurrentCharacter!.Transform;
         var door = car.Transform.Position - car.Transform.Right * 1.5f;
         var behind = door - car.Transform.Forward * 3f;
         Until(game, () => pilot.WalkTo(hero.Position, camera.Position, behind, near: 0.6f), 25, "the hero got behind the car");
-        Until(game, () => pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10,
-            "the hero reached the door");
-        Until(game, () => game.Shows("PressF"), 2, "the enter-car button showed");
-        pilot.LetGo();
-        pilot.Tap(Key.F);
+        // Once the button shows the hero stops and it is pressed; a hero who drifted out of reach walks back.
+        Until(game, () =>
+        {
+            if (!game.Shows("PressF"))
+            {
+                pilot.WalkTo(hero.Position, camera.Position, door, near: 0.3f);
+                return false;
+            }
+            pilot.LetGo();
+            return pilot.GetIn("PressF");
+        }, 12, "the hero reached the door and pressed the enter-car button");
         Until(game, () => transition.CurrentCarTransform == car.Transform, 2, "the hero got in");
     }
 
@@ -102,6 +143,15 @@ public class TrainingRunTests
             return game.Save.GetCurrentPoints() > points;
         }, 60, "the car landed on the target");
         pilot.LetGo();
+    }
+
+    /// <summary>One pass on the on-screen controls, from a fresh driver, until the target scores.</summary>
+    static void DriveToTarget(TestGame game, Transform car, Skyramp.Content.Courses.CourseRoute route)
+    {
+        var points = game.Save.GetCurrentPoints();
+        var driver = new TouchDriver(game.Runtime, game.Player, car, route.Points, route.Speeds, route.Airborne);
+        Until(game, () => game.Save.GetCurrentPoints() > points, 60, "the car landed on the target");
+        driver.Stop();
     }
 
     static void Until(TestGame game, Func<bool> done, float seconds, string what)
