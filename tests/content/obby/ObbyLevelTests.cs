@@ -226,6 +226,12 @@ sealed class ObbyPlay(TestGame game)
     /// <summary>Times the car was seen put back where it was entered.</summary>
     public int CarFalls { get; private set; }
 
+    /// <summary>
+    /// The drive's speed, as a player keeps to on a road of bends over the void: the fastest cars would otherwise
+    /// arrive at the bends quicker than they can turn.
+    /// </summary>
+    readonly float[] _driveSpeeds = [.. Scenes.FindComponent<ObbyCourseRoute>()!.Drive.Select(_ => 30f)];
+
     public void DriveToTheTarget(float seconds)
     {
         var last = Car.Position;
@@ -243,7 +249,7 @@ sealed class ObbyPlay(TestGame game)
             }
             last = Car.Position;
             StuntViewSeen |= Scenes.FindComponents<StuntCamera>().Any(c => c.VirtualCamera.Priority == StuntCamera.ActivePriority);
-            return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f) || game.Shows("FinishBanner");
+            return _pilot.Drive(Car.Position, Car.Forward, _route.Drive, lookAhead: 0.8f, _driveSpeeds) || game.Shows("FinishBanner");
         }, seconds, () => $"the car was driven to the target (at {Car.Position}, {CarFalls} falls; {string.Join(" ", trace.TakeLast(12))})");
         _pilot.LetGo();
     }
