@@ -32,6 +32,11 @@ public static class GameContent
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
         new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
         new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
+        new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
+        new SceneDefinition(Older.OlderGarageScene.SceneName, Older.OlderGarageScene.Build),
+        new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
+        new SceneDefinition(Older.BowlingForward.SceneName, Older.BowlingForward.Build),
+        .. Older.OlderObbyLevels.All.Select(Older.OlderObbyScene.Definition),
         new SceneDefinition(Relay.CareerCommon.SceneName, Relay.CareerCommon.Build),
         new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
         new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
@@ -47,7 +52,7 @@ public static class GameContent
     /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
-        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize];
+        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize, Older.KitCatalogue.Register];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

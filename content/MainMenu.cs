@@ -53,7 +53,7 @@ public static class MainMenu
     }
 
     /// <summary>Builds the backdrop once the save is at hand, so that it shows the player's own car and hero.</summary>
-    sealed class BackdropBuilder : Component
+    internal sealed class BackdropBuilder : Component
     {
         SaveLoadManager? _save;
 

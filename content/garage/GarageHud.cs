@@ -12,9 +12,25 @@ sealed class GarageHud
     public required Button Menu, CoinAd, Cars, Heroes, Previous, Next, Buy, Select, Selected, Play;
     public required Text Balance, Cost, PlayCaption, EntryName;
     public required SceneObject PlayPanel;
+    bool? _secondTabMarked;
 
-    public static GarageHud Build()
+    /// <summary>Marks the tab in use, the second when <paramref name="second"/>; restyles only on a change.</summary>
+    public void MarkTab(bool second)
     {
+        if (_secondTabMarked == second)
+            return;
+        _secondTabMarked = second;
+        UiTheme.Style(Cars, second ? UiTheme.Tone.Blue : UiTheme.Tone.Green);
+        UiTheme.Style(Heroes, second ? UiTheme.Tone.Green : UiTheme.Tone.Blue);
+    }
+
+    /// <summary>Names what stands on the podium, its id with a capital.</summary>
+    public void ShowName(string id) => EntryName.Value = id.Length > 0 ? char.ToUpperInvariant(id[0]) + id[1..] : id;
+
+    /// <summary>The screen, its two tabs captioned <paramref name="captions"/> (cars and heroes when not given).</summary>
+    public static GarageHud Build((LocalizedString Label, UiSprite Icon)[]? captions = null)
+    {
+        captions ??= [(MenuStrings.Get("Cars"), MenuIcons.Car), (MenuStrings.Get("Heroes"), MenuIcons.Hero)];
         var canvas = Canvas.Create("GarageCanvas", 1280, 720);
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
@@ -29,9 +45,9 @@ sealed class GarageHud
 
         var tabs = Place(root, "Tabs", r => r.Anchor(0.5f, 0, 440, 80, -10, 16), r => r.Anchor(0.5f, 0, 560, 80, 0, 112));
         var cars = Tab(Place(tabs, "CarsTab", r => r.Stretch(0, 0, 0.5f, 1, right: 8), r => r.Stretch(0, 0, 0.5f, 1, right: 8)), "CarsButton",
-            MenuStrings.Get("Cars"), MenuIcons.Car);
+            captions[0].Label, captions[0].Icon);
         var heroes = Tab(Place(tabs, "HeroesTab", r => r.Stretch(0.5f, 0, 1, 1, left: 8), r => r.Stretch(0.5f, 0, 1, 1, left: 8)),
-            "HeroesButton", MenuStrings.Get("Heroes"), MenuIcons.Hero);
+            "HeroesButton", captions[1].Label, captions[1].Icon);
 
         var previous = MenuWidgets.IconButton(Place(root, "Previous", r => r.Anchor(0, 0.5f, 96, 110, 24, 0), r => r.Anchor(0, 0.5f, 90, 104, 16, -80)),
             UiTheme.Tone.Blue, Icons.Back);

@@ -60,7 +60,7 @@ public static class GarageScene
             _characterPreset = Catalogues.Heroes,
             _vehiclePreset = Catalogues.Cars,
         });
-        cameraObject.AddComponent(new GarageCamera { Bootstrap = bootstrap });
+        cameraObject.AddComponent(new GarageCamera { ShowsHeroes = () => bootstrap.SelectManager?.Current is PersonSelectSystem });
         context.AddComponent(new GarageTabs { Bootstrap = bootstrap, Hud = hud });
     }
 
@@ -73,17 +73,17 @@ public static class GarageScene
     }
 }
 
-/// <summary>Glides between a view of the car podium and a closer one of the hero's, following the current carousel.</summary>
+/// <summary>Glides between a view of the car podium and a closer one of the hero's, following what is on show.</summary>
 sealed class GarageCamera : Component
 {
-    public required GarageBootstrap Bootstrap;
+    public required Func<bool> ShowsHeroes;
     Vector3 _position;
     Vector3 _look;
     bool _placed;
 
     protected override void LateUpdate()
     {
-        var heroes = Bootstrap.SelectManager?.Current is PersonSelectSystem;
+        var heroes = ShowsHeroes();
         var portrait = Gui.ScreenHeight > Gui.ScreenWidth;
         var subject = heroes ? Showroom.HeroPodium + new Vector3(0f, 0.95f, 0f) : Showroom.CarPodium + new Vector3(0f, 0.7f, 0f);
         var back = heroes ? 5.2f : 8.5f;
@@ -106,22 +106,12 @@ sealed class GarageTabs : Component
 {
     public required GarageBootstrap Bootstrap;
     public required GarageHud Hud;
-    bool? _heroes;
 
     protected override void Update()
     {
         var current = Bootstrap.SelectManager?.Current as SelectSystem;
-        var heroes = current is PersonSelectSystem;
-        if (_heroes != heroes)
-        {
-            _heroes = heroes;
-            UiTheme.Style(Hud.Cars, heroes ? UiTheme.Tone.Blue : UiTheme.Tone.Green);
-            UiTheme.Style(Hud.Heroes, heroes ? UiTheme.Tone.Green : UiTheme.Tone.Blue);
-        }
+        Hud.MarkTab(current is PersonSelectSystem);
         if (current != null)
-        {
-            var id = current.Current.id;
-            Hud.EntryName.Value = id.Length > 0 ? char.ToUpperInvariant(id[0]) + id[1..] : id;
-        }
+            Hud.ShowName(current.Current.id);
     }
 }

@@ -99,6 +99,35 @@ public static class UiStrings
         HintObbyTouch	Stick: run · Jump button: jump · wait for the swinging arm · reach your car	Джойстик: бег · кнопка: прыжок · пропусти вращающуюся балку · добеги до машины
         HintObbyDriveTouch	Pedals on the right, arrows on the left · hit the target!	Педали справа, стрелки слева · попади в мишень!
         Tagline	Jump the gap and fly further than anyone!	Прыгни через пропасть и улети дальше всех!
+        Modes	Modes	Режимы
+        Career	Career	Карьера
+        Obby	Obby	Обби
+        City	City	Город
+        Flight	Flight	Полёт
+        Bowling	Bowling	Боулинг
+        Trampoline	Trampoline park	Батутный парк
+        MegaRamp	Mega ramp	Мега-трамплин
+        CarJump	Car jump	Прыжок на машине
+        Showroom	Showroom	Автосалон
+        Back	Back	Назад
+        CareerLevels	Career levels	Уровни карьеры
+        ObbyLevels	Obby levels	Уровни обби
+        CityOpenedAt	Opened by level {Global.level-integer}	Открыт после уровня {Global.level-integer}
+        Cars	Cars	Машины
+        Heroes	Heroes	Герои
+        Select	Select	Выбрать
+        Selected	Selected	Выбрано
+        Buy	Buy	Купить
+        to fly	To flight	В полёт
+        to bowl	To bowling	В боулинг
+        to city	To the city	В город
+        to obbey	To obby	В обби
+        Drive	Drive	Поехать
+        Classic	Everyday	Обычные
+        Sport	Fast	Быстрые
+        Restart	Restart	Заново
+        ObbyFinish	Course complete!	Трасса пройдена!
+        CheckpointHint	WASD: run · Space: jump · flags keep your place · Tab: free the mouse	WASD: бег · Пробел: прыжок · флажки сохраняют место · Tab: освободить мышь
         DriveCar	Car  [1]	Машина  [1]
         DriveCarTouch	Car	Машина
         WalkHero	On foot  [2]	Пешком  [2]

@@ -9,7 +9,7 @@ public sealed record LocalizedString(string Table, string Key)
 
     public string Resolve()
     {
-        var text = Localization.Get(Table, Key);
+        var text = GlobalVariables.Substitute(Localization.Get(Table, Key));
         return Arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, Arguments);
     }
 

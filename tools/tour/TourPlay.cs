@@ -3,6 +3,7 @@ using Skyramp.Autopilot;
 using Skyramp.Content.Career.Levels;
 using Skyramp.Content.FirstDrive;
 using Skyramp.Content.Flight;
+using Skyramp.Content.Older;
 using Skyramp.Content.TestCar;
 using Skyramp.Engine;
 
@@ -39,6 +40,13 @@ abstract class TourPlay
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ when RelayPlay.Level(scene) is { } relay => new RelayPlay(runtime, player, relay),
+        _ when OlderObbyPlay.Plays(scene) => new OlderObbyPlay(runtime, player),
+        OlderMenuScene.SceneName => new ClickPlay(runtime, player, ("MegaRampButton", "megaramp"), ("MegaRampBack", "back"),
+            ("CareerModeButton", "career"), ("CareerPanelBack", "menu"), ("ObbyModeButton", "obby"), ("ObbyPanelBack", "menu2")),
+        OlderGarageScene.SceneName => new ClickPlay(runtime, player, ("Next", "next"), ("BuyButton", "buy"), ("Previous", "previous"),
+            ("HeroesButton", "heroes"), ("Next", "hero2"), ("CarsButton", "cars")),
+        CarShowroomScene.SceneName => new ClickPlay(runtime, player, ("Next", "next"), ("BuyButton", "buy"), ("HeroesButton", "fast"),
+            ("Next", "fast2"), ("CarsButton", "everyday"), ("SelectButton", "select")),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }

@@ -97,6 +97,35 @@ static class French
             HintObbyTouch	Joystick : courir · bouton : sauter · attends le bras qui tourne · rejoins ta voiture
             HintObbyDriveTouch	Pédales à droite, flèches à gauche · touche la cible !
             Tagline	Saute le vide et vole plus loin que tout le monde !
+            Modes	Modes
+            Career	Carrière
+            Obby	Obby
+            City	Ville
+            Flight	Vol
+            Bowling	Bowling
+            Trampoline	Parc de trampolines
+            MegaRamp	Méga rampe
+            CarJump	Saut en voiture
+            Showroom	Concession
+            Back	Retour
+            CareerLevels	Niveaux de carrière
+            ObbyLevels	Niveaux d'obby
+            CityOpenedAt	Ouverte après le niveau {Global.level-integer}
+            Cars	Voitures
+            Heroes	Héros
+            Select	Choisir
+            Selected	Choisi
+            Buy	Acheter
+            to fly	Vers le vol
+            to bowl	Vers le bowling
+            to city	Vers la ville
+            to obbey	Vers l'obby
+            Drive	Conduire
+            Classic	Classiques
+            Sport	Rapides
+            Restart	Recommencer
+            ObbyFinish	Parcours terminé !
+            CheckpointHint	WASD : courir · Espace : sauter · les drapeaux gardent ta place · Tab : libérer la souris
             DriveCar	Voiture  [1]
             DriveCarTouch	Voiture
             WalkHero	À pied  [2]

@@ -97,6 +97,35 @@ static class German
             HintObbyTouch	Stick: laufen · Knopf: springen · warte auf den Drehbalken · lauf zu deinem Auto
             HintObbyDriveTouch	Pedale rechts, Pfeile links · triff das Ziel!
             Tagline	Spring über die Lücke und flieg weiter als alle anderen!
+            Modes	Modi
+            Career	Karriere
+            Obby	Obby
+            City	Stadt
+            Flight	Flug
+            Bowling	Bowling
+            Trampoline	Trampolinpark
+            MegaRamp	Mega-Rampe
+            CarJump	Autosprung
+            Showroom	Autohaus
+            Back	Zurück
+            CareerLevels	Karrierelevel
+            ObbyLevels	Obby-Level
+            CityOpenedAt	Ab Level {Global.level-integer} offen
+            Cars	Autos
+            Heroes	Helden
+            Select	Wählen
+            Selected	Gewählt
+            Buy	Kaufen
+            to fly	Zum Flug
+            to bowl	Zum Bowling
+            to city	In die Stadt
+            to obbey	Zum Obby
+            Drive	Fahren
+            Classic	Alltag
+            Sport	Schnell
+            Restart	Neustart
+            ObbyFinish	Parcours geschafft!
+            CheckpointHint	WASD: laufen · Leertaste: springen · Fahnen merken deinen Platz · Tab: Maus freigeben
             DriveCar	Auto  [1]
             DriveCarTouch	Auto
             WalkHero	Zu Fuß  [2]

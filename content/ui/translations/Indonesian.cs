@@ -97,6 +97,35 @@ static class Indonesian
             HintObbyTouch	Stik: lari · tombol: lompat · tunggu lengan yang berputar · capai mobilmu
             HintObbyDriveTouch	Pedal di kanan, panah di kiri · kenai sasaran!
             Tagline	Lompati jurang dan terbang lebih jauh dari siapa pun!
+            Modes	Mode
+            Career	Karier
+            Obby	Obby
+            City	Kota
+            Flight	Terbang
+            Bowling	Bowling
+            Trampoline	Taman trampolin
+            MegaRamp	Mega ramp
+            CarJump	Lompatan mobil
+            Showroom	Diler
+            Back	Kembali
+            CareerLevels	Level karier
+            ObbyLevels	Level obby
+            CityOpenedAt	Terbuka setelah level {Global.level-integer}
+            Cars	Mobil
+            Heroes	Pahlawan
+            Select	Pilih
+            Selected	Dipilih
+            Buy	Beli
+            to fly	Ke terbang
+            to bowl	Ke bowling
+            to city	Ke kota
+            to obbey	Ke obby
+            Drive	Kemudi
+            Classic	Harian
+            Sport	Cepat
+            Restart	Ulangi
+            ObbyFinish	Lintasan selesai!
+            CheckpointHint	WASD: lari · Spasi: lompat · bendera menyimpan posisimu · Tab: lepaskan mouse
             DriveCar	Mobil  [1]
             DriveCarTouch	Mobil
             WalkHero	Jalan kaki  [2]

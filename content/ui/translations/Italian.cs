@@ -97,6 +97,35 @@ static class Italian
             HintObbyTouch	Levetta: corri · pulsante: salta · aspetta il braccio rotante · raggiungi l'auto
             HintObbyDriveTouch	Pedali a destra, frecce a sinistra · colpisci il bersaglio!
             Tagline	Salta il vuoto e vola più lontano di tutti!
+            Modes	Modalità
+            Career	Carriera
+            Obby	Obby
+            City	Città
+            Flight	Volo
+            Bowling	Bowling
+            Trampoline	Parco trampolini
+            MegaRamp	Mega rampa
+            CarJump	Salto in auto
+            Showroom	Concessionaria
+            Back	Indietro
+            CareerLevels	Livelli carriera
+            ObbyLevels	Livelli obby
+            CityOpenedAt	Aperta dopo il livello {Global.level-integer}
+            Cars	Auto
+            Heroes	Eroi
+            Select	Scegli
+            Selected	Scelto
+            Buy	Compra
+            to fly	Al volo
+            to bowl	Al bowling
+            to city	In città
+            to obbey	All'obby
+            Drive	Guida
+            Classic	Normali
+            Sport	Veloci
+            Restart	Ricomincia
+            ObbyFinish	Percorso completato!
+            CheckpointHint	WASD: corri · Spazio: salta · le bandiere salvano la posizione · Tab: libera il mouse
             DriveCar	Auto  [1]
             DriveCarTouch	Auto
             WalkHero	A piedi  [2]

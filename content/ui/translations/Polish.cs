@@ -97,6 +97,35 @@ static class Polish
             HintObbyTouch	Drążek: bieg · przycisk: skok · przeczekaj obrotowe ramię · dobiegnij do auta
             HintObbyDriveTouch	Pedały po prawej, strzałki po lewej · traf w cel!
             Tagline	Przeskocz przepaść i poleć dalej niż ktokolwiek!
+            Modes	Tryby
+            Career	Kariera
+            Obby	Obby
+            City	Miasto
+            Flight	Lot
+            Bowling	Kręgle
+            Trampoline	Park trampolin
+            MegaRamp	Mega rampa
+            CarJump	Skok autem
+            Showroom	Salon
+            Back	Wstecz
+            CareerLevels	Poziomy kariery
+            ObbyLevels	Poziomy obby
+            CityOpenedAt	Otwarte po poziomie {Global.level-integer}
+            Cars	Auta
+            Heroes	Bohaterowie
+            Select	Wybierz
+            Selected	Wybrano
+            Buy	Kup
+            to fly	Do lotu
+            to bowl	Do kręgli
+            to city	Do miasta
+            to obbey	Do obby
+            Drive	Jedź
+            Classic	Zwykłe
+            Sport	Szybkie
+            Restart	Od nowa
+            ObbyFinish	Tor ukończony!
+            CheckpointHint	WASD: bieg · Spacja: skok · flagi zapamiętują miejsce · Tab: uwolnij mysz
             DriveCar	Auto  [1]
             DriveCarTouch	Auto
             WalkHero	Pieszo  [2]

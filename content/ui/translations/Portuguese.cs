@@ -97,6 +97,35 @@ static class Portuguese
             HintObbyTouch	Direcional: correr · botão: pular · espere o braço giratório · chegue ao carro
             HintObbyDriveTouch	Pedais à direita, setas à esquerda · acerte o alvo!
             Tagline	Salte o abismo e voe mais longe que todos!
+            Modes	Modos
+            Career	Carreira
+            Obby	Obby
+            City	Cidade
+            Flight	Voo
+            Bowling	Boliche
+            Trampoline	Parque de trampolins
+            MegaRamp	Mega rampa
+            CarJump	Salto de carro
+            Showroom	Concessionária
+            Back	Voltar
+            CareerLevels	Níveis da carreira
+            ObbyLevels	Níveis de obby
+            CityOpenedAt	Aberta após o nível {Global.level-integer}
+            Cars	Carros
+            Heroes	Heróis
+            Select	Escolher
+            Selected	Escolhido
+            Buy	Comprar
+            to fly	Para o voo
+            to bowl	Para o boliche
+            to city	Para a cidade
+            to obbey	Para o obby
+            Drive	Dirigir
+            Classic	Comuns
+            Sport	Rápidos
+            Restart	Reiniciar
+            ObbyFinish	Percurso concluído!
+            CheckpointHint	WASD: correr · Espaço: pular · as bandeiras guardam seu lugar · Tab: liberar o mouse
             DriveCar	Carro  [1]
             DriveCarTouch	Carro
             WalkHero	A pé  [2]

@@ -97,6 +97,35 @@ static class Spanish
             HintObbyTouch	Joystick: correr · botón: saltar · espera al brazo giratorio · llega a tu coche
             HintObbyDriveTouch	Pedales a la derecha, flechas a la izquierda · ¡da en el blanco!
             Tagline	¡Salta el vacío y vuela más lejos que nadie!
+            Modes	Modos
+            Career	Carrera
+            Obby	Obby
+            City	Ciudad
+            Flight	Vuelo
+            Bowling	Bolos
+            Trampoline	Parque de camas elásticas
+            MegaRamp	Mega rampa
+            CarJump	Salto en coche
+            Showroom	Concesionario
+            Back	Atrás
+            CareerLevels	Niveles de carrera
+            ObbyLevels	Niveles de obby
+            CityOpenedAt	Abierta tras el nivel {Global.level-integer}
+            Cars	Coches
+            Heroes	Héroes
+            Select	Elegir
+            Selected	Elegido
+            Buy	Comprar
+            to fly	Al vuelo
+            to bowl	A los bolos
+            to city	A la ciudad
+            to obbey	Al obby
+            Drive	Conducir
+            Classic	Normales
+            Sport	Rápidos
+            Restart	Reiniciar
+            ObbyFinish	¡Recorrido completado!
+            CheckpointHint	WASD: correr · Espacio: saltar · las banderas guardan tu sitio · Tab: liberar el ratón
             DriveCar	Coche  [1]
             DriveCarTouch	Coche
             WalkHero	A pie  [2]

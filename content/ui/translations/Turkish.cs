@@ -97,6 +97,35 @@ static class Turkish
             HintObbyTouch	Çubuk: koş · düğme: zıpla · dönen kolu bekle · arabana ulaş
             HintObbyDriveTouch	Pedallar sağda, oklar solda · hedefi vur!
             Tagline	Boşluğun üstünden atla ve herkesten uzağa uç!
+            Modes	Modlar
+            Career	Kariyer
+            Obby	Obby
+            City	Şehir
+            Flight	Uçuş
+            Bowling	Bowling
+            Trampoline	Trambolin parkı
+            MegaRamp	Mega rampa
+            CarJump	Araba atlayışı
+            Showroom	Galeri
+            Back	Geri
+            CareerLevels	Kariyer seviyeleri
+            ObbyLevels	Obby seviyeleri
+            CityOpenedAt	{Global.level-integer}. seviyeden sonra açıldı
+            Cars	Arabalar
+            Heroes	Kahramanlar
+            Select	Seç
+            Selected	Seçildi
+            Buy	Satın al
+            to fly	Uçuşa
+            to bowl	Bowlinge
+            to city	Şehre
+            to obbey	Obby'ye
+            Drive	Sür
+            Classic	Günlük
+            Sport	Hızlı
+            Restart	Yeniden
+            ObbyFinish	Parkur tamamlandı!
+            CheckpointHint	WASD: koş · Boşluk: zıpla · bayraklar yerini saklar · Tab: fareyi serbest bırak
             DriveCar	Araba  [1]
             DriveCarTouch	Araba
             WalkHero	Yaya  [2]

@@ -97,6 +97,35 @@ static class Ukrainian
             HintObbyTouch	Джойстик: біг · кнопка: стрибок · перечекай обертову балку · добіжи до машини
             HintObbyDriveTouch	Педалі праворуч, стрілки ліворуч · влуч у ціль!
             Tagline	Перестрибни прірву й полети далі за всіх!
+            Modes	Режими
+            Career	Кар'єра
+            Obby	Обі
+            City	Місто
+            Flight	Політ
+            Bowling	Боулінг
+            Trampoline	Батутний парк
+            MegaRamp	Мега-трамплін
+            CarJump	Стрибок на авто
+            Showroom	Автосалон
+            Back	Назад
+            CareerLevels	Рівні кар'єри
+            ObbyLevels	Рівні обі
+            CityOpenedAt	Відкрито після рівня {Global.level-integer}
+            Cars	Машини
+            Heroes	Герої
+            Select	Обрати
+            Selected	Обрано
+            Buy	Купити
+            to fly	До польоту
+            to bowl	До боулінгу
+            to city	До міста
+            to obbey	До обі
+            Drive	Поїхати
+            Classic	Звичайні
+            Sport	Швидкі
+            Restart	Заново
+            ObbyFinish	Трасу пройдено!
+            CheckpointHint	WASD: біг · Пробіл: стрибок · прапорці зберігають місце · Tab: звільнити мишу
             DriveCar	Машина  [1]
             DriveCarTouch	Машина
             WalkHero	Пішки  [2]

@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Game.LevelLoop;
 
@@ -14,9 +15,13 @@ public sealed class DoubleJumpObject : Component
         if (!other.SceneObject.CompareTag("Player"))
             return;
         // A car is tagged as the hero is: only a hero takes the pick-up.
-        if (other.SceneObject.GetComponent<DefaultPersonController>() is not { } hero)
+        // The older courses are run by the older hero, which double-jumps the same way.
+        if (other.SceneObject.GetComponent<DefaultPersonController>() is { } hero)
+            hero.EnableDoubleJump(timeCount);
+        else if (other.SceneObject.GetComponent<ThirdPersonController>() is { } older)
+            older.EnableDoubleJump(timeCount);
+        else
             return;
-        hero.EnableDoubleJump(timeCount);
         SceneObject.Destroy();
     }
 }

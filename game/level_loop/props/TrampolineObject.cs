@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Game.LevelLoop;
 
@@ -14,10 +15,14 @@ public sealed class TrampolineObject : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.GetComponent<DefaultPersonController>() is not { } hero)
+        // The older courses are run by the older hero, which bounces the same way.
+        var hero = other.SceneObject.GetComponent<DefaultPersonController>();
+        var older = hero == null ? other.SceneObject.GetComponent<ThirdPersonController>() : null;
+        if (hero == null && older == null)
             return;
         if (clip != null)
             _audioSource?.PlayOneShot(clip);
-        hero.Bounce(jumpMultiplier);
+        hero?.Bounce(jumpMultiplier);
+        older?.Bounce(jumpMultiplier);
     }
 }

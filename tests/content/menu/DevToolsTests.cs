@@ -22,9 +22,9 @@ public class DevToolsTests
         game.Frames(2).Click("DevToolsButton").Click("AddMoney");
         Assert.Equal(60000, game.Save.GetCurrentMoney());
 
-        game.Click("MiniLevel1").Frames(2);
+        game.Click("NoSaveTest").Frames(2);
         Assert.Equal("MainMenu", game.Scene);
-        Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text.Contains("'MiniLevel1'"));
+        Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text.Contains("'NoSaveTest'"));
 
         game.Click("OpenAll").Click("CloseDevTools").Click("Bowling").Frames(2);
         Assert.Equal("Garage", game.Scene);

@@ -1,0 +1,47 @@
+using Skyramp.Engine;
+using static Skyramp.Content.Older.OlderMenuWidgets;
+
+namespace Skyramp.Content.Older;
+
+/// <summary>
+/// The older obby's screen: the keys along the top, a restart button at the top left, and the finish banner with
+/// the ways on to the next level and back to the earlier menu.
+/// </summary>
+sealed class OlderObbyScreen
+{
+    public required Button Restart { get; init; }
+    public required SceneObject Banner { get; init; }
+    public required Button Next { get; init; }
+    public required Button Menu { get; init; }
+
+    public static OlderObbyScreen Build()
+    {
+        var canvas = Canvas.Create("OlderObbyScreen", 1280, 720);
+        canvas.Expand = true;
+        canvas.PortraitReference = new(720, 1280);
+        var root = canvas.Rect;
+
+        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 760, 72, 0, 18);
+        UiTheme.Panel(hintCard, UiTheme.Card);
+        UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("CheckpointHint");
+        var restart = Button(root.Child("Restart").Anchor(0f, 0f, 220, 76, 24, 18), "RestartButton", "Restart", UiTheme.Tone.Orange,
+            Icons.Back, 30);
+
+        var banner = root.Child("FinishBanner").Fill();
+        MenuWidgets.Dimmer(banner, "Dimmer", 0.45f);
+        var card = banner.Child("Card").Anchor(0.5f, 0.5f, 620, 340);
+        UiTheme.Panel(card, UiTheme.Card);
+        var title = UiTheme.Body(card.Child("Title").Stretch(0, 0, 1, 0, left: 30, top: 30, right: 30, bottom: -130), "Text", "", 56,
+            UiAlign.MiddleCenter);
+        title.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("ObbyFinish");
+        var star = card.Child("Star").Anchor(0.5f, 0f, 90, 90, 0, -50).Add<Image>();
+        star.Sprite = Icons.Star;
+        star.Color = Rgba.Hex("#FFC928");
+        star.RaycastTarget = false;
+        var menu = Button(card.Child("Menu").Anchor(0f, 1f, 260, 96, 30, -36), "MenuButton", "MainMenu", UiTheme.Tone.Blue, Icons.Back, 30);
+        var next = Button(card.Child("Next").Anchor(1f, 1f, 260, 96, -30, -36), "NextButton", "NextLevel", UiTheme.Tone.Green, Icons.Play, 34);
+        banner.SceneObject.SetActive(false);
+        return new OlderObbyScreen { Restart = restart, Banner = banner.SceneObject, Next = next, Menu = menu };
+    }
+}
