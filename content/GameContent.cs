@@ -34,7 +34,12 @@ public static class GameContent
         new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
         new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
         new SceneDefinition(Relay.SoundHomeButtons.SceneName, Relay.SoundHomeButtons.Build),
+        new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
+        new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
         new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
+        new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
+        new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
+        new SceneDefinition(MiniGames.BasketScene.SceneName, MiniGames.BasketScene.Build),
     ]);
 
     /// <summary>

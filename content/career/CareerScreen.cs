@@ -43,14 +43,7 @@ sealed class CareerScreen
         var buttons = Canvas.Create("Career Buttons", sortOrder: 20).Rect;
         var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
-        var driving = root.Child("Driving").Fill();
-        var speedometer = LevelWidgets.Speedometer(driving);
-        var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
-        flip.Rect.Anchor(1f, 1f, 300, 100, -300, -60);
-        flip.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
-        var back = UiTheme.Button(driving, "BackToStart", UiStrings.Get("BackToStart"), UiTheme.Tone.Blue, Icons.Back, 34);
-        back.Rect.Anchor(1f, 1f, 300, 100, -620, -60);
-        driving.SceneObject.SetActive(false);
+        var driving = DrivingPanel.Build(root);
 
         var (lose, again, skip) = BuildLoseMenu(root);
 
@@ -62,9 +55,9 @@ sealed class CareerScreen
         return new CareerScreen
         {
             Banner = banner,
-            Driving = driving.SceneObject,
-            BackToStart = back,
-            Speedometer = speedometer,
+            Driving = driving.Root,
+            BackToStart = driving.BackToStart,
+            Speedometer = driving.Speedometer,
             Hint = hint,
             HintCard = hintCard.SceneObject,
             PointsPopup = popup,

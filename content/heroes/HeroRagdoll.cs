@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Engine;
+using Skyramp.Game.Modes.Bowling;
 using static Skyramp.Content.Heroes.HeroBones;
 
 namespace Skyramp.Content.Heroes;
@@ -8,7 +9,8 @@ namespace Skyramp.Content.Heroes;
 /// A hero's limp figure: the same bones and meshes as the walking hero, with ten of the bones made bodies of their
 /// own (pelvis, chest, head, upper and lower arms, thighs, shins), laid flat under a root tagged "Ragdoll" on layer
 /// "Ragdoll" and joined where the skeleton joins them. The bones between bodies (spine, neck, hands, feet) ride on
-/// the body above them. Built standing, soles on y = 0, facing +z. About 68 kg.
+/// the body above them. Built standing, soles on y = 0, facing +z. About 68 kg. The launching modes steer it
+/// through the <see cref="RagdollFlightComponent"/> on its root.
 /// </summary>
 public static class HeroRagdoll
 {
@@ -66,7 +68,12 @@ public static class HeroRagdoll
         foreach (var t in Descendants(root.Transform))
             t.SceneObject.Layer = Layers.Ragdoll;
         root.Layer = Layers.Ragdoll;
+        // Whatever the figure touches meets a body's own object: each carries the tag, so that pins and targets
+        // know the figure by any part of it.
+        foreach (var body in bodies.Values)
+            body.SceneObject.Tag = Tag;
         root.AddComponent(new Ragdoll { Pelvis = bodies[Hips] });
+        root.AddComponent(new RagdollFlightComponent { CameraTarget = bodies[Hips].Transform });
         return root;
     }
 

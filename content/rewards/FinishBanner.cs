@@ -27,7 +27,7 @@ public static class FinishBanner
         var card = root.Child("Card").Anchor(0.5f, 0.5f, 680, 620, 0, 36);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });
-        Ribbon(card);
+        Ribbon(card, UiStrings.Get("LevelComplete"));
 
         var blocks = card.Child("Blocks").Stretch(left: 36, top: 74, right: 36, bottom: 136);
         var column = blocks.Add<VerticalLayout>();
@@ -51,12 +51,13 @@ public static class FinishBanner
         return new Parts(root.SceneObject, hook, rewards, next, menu, twice);
     }
 
-    static void Ribbon(RectTransform card)
+    /// <summary>The gold ribbon with its stars across the card's top edge.</summary>
+    internal static void Ribbon(RectTransform card, LocalizedString caption)
     {
         var ribbon = card.Child("Ribbon").Anchor(0.5f, 0, 540, 104, 0, -50);
         UiTheme.Panel(ribbon, UiTheme.Face(Rgba.Hex("#FFD54A"), Rgba.Hex("#FF8C1A"), 10, 40));
         var title = UiTheme.Label(ribbon.Child("Title").Stretch(left: 30, top: 6, right: 30, bottom: 16), "Text", "", 56);
-        title.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("LevelComplete");
+        title.SceneObject.AddComponent(new LocalizedText()).String = caption;
         foreach (var side in new[] { -1f, 1f })
         {
             var star = ribbon.Child(side < 0 ? "StarLeft" : "StarRight").Anchor(0.5f, 0.5f, 70, 70, side * 300, 4).Add<Image>();
@@ -106,7 +107,11 @@ public static class FinishBanner
             });
     }
 
-    static (LevelRewardsManager, Button) RewardBlock(RectTransform block)
+    /// <summary>
+    /// The rewards row under its title and the doubling button. With <paramref name="scoreBanner"/> the block is the
+    /// bowling one, which writes the game's score there as it opens.
+    /// </summary>
+    internal static (LevelRewardsManager, Button) RewardBlock(RectTransform block, Text? scoreBanner = null)
     {
         var title = UiTheme.Body(block.Child("RewardTitle").Stretch(0, 0, 1, 0, top: 0, bottom: -50), "Text", "", 40,
             UiAlign.MiddleCenter);
@@ -131,15 +136,26 @@ public static class FinishBanner
         play.Color = Rgba.Hex("#FF8C1A");
         play.RaycastTarget = false;
 
-        var rewards = new LevelRewardsManager
-        {
-            _config = RewardViews.Config,
-            _twiceBtn = twice,
-            _centerPoint = row.Transform,
-            _titleTxt = title.SceneObject,
-            _applyTwiceButton = twice,
-            _applyTwiceBtnTxt = caption,
-        };
+        var rewards = scoreBanner == null
+            ? new LevelRewardsManager
+            {
+                _config = RewardViews.Config,
+                _twiceBtn = twice,
+                _centerPoint = row.Transform,
+                _titleTxt = title.SceneObject,
+                _applyTwiceButton = twice,
+                _applyTwiceBtnTxt = caption,
+            }
+            : new BowlingLRManager
+            {
+                _scoreBanner = scoreBanner,
+                _config = RewardViews.Config,
+                _twiceBtn = twice,
+                _centerPoint = row.Transform,
+                _titleTxt = title.SceneObject,
+                _applyTwiceButton = twice,
+                _applyTwiceBtnTxt = caption,
+            };
         block.Add(new LocalizedCall { String = UiStrings.Get("DoubleIt"), Set = f => rewards.SetTwiceFormat("x2  " + f) });
         block.Add(new LocalizedCall { String = UiStrings.Get("Doubled"), Set = rewards.SetAppliedFormat });
         block.Add(rewards);

@@ -103,6 +103,14 @@ public static class UiStrings
         DriveCarTouch	Car	Машина
         WalkHero	On foot  [2]	Пешком  [2]
         WalkHeroTouch	On foot	Пешком
+        CityHintWalk	WASD: walk to your car · F: get in · Space: jump · Tab: free the mouse	WASD: иди к машине · F: сесть · Пробел: прыжок · Tab: освободить мышь
+        CityHintDrive	Drive through the chequered gate, then slide and jump for coins · Shift: nitro · Space: brake · R: flip	Проедь клетчатые ворота, потом дрифтуй и прыгай за монеты · Shift: нитро · Пробел: тормоз · R: перевернуть
+        CityHintTouch	Drive through the chequered gate, then slide and jump for coins	Проедь клетчатые ворота, потом дрифтуй и прыгай за монеты
+        CityDrift	DRIFT	ДРИФТ
+        CityAir	AIRTIME	В ПОЛЁТЕ
+        CityPoints	pts	очк.
+        CityMetres	m	м
+        CityLanded	Landed!	Приземлился!
         CarJumpHintWalk	WASD: walk to the car · F: get in · Space: jump · mouse: look	WASD: иди к машине · F: сесть · Пробел: прыжок · мышь: обзор
         CarJumpHintDrive	W: drive · A/D: steer · Space: brake · R: flip · Tab: look round · land on the target!	W: газ · A/D: руль · Пробел: тормоз · R: перевернуть · Tab: обзор · попади в мишень!
         CarJumpHintOrbit	Mouse: look round · wheel: zoom	Мышь: обзор · колесо: зум

@@ -86,6 +86,12 @@ public sealed partial class GameRuntime : IDisposable
     /// <summary>Raised after a scene's objects were destroyed.</summary>
     public event Action<Scene>? SceneUnloaded;
 
+    /// <summary>
+    /// Raised after <see cref="SceneLoaded"/> when the scene just opened became the active one: the scene active
+    /// before it (none at the first load, or the same name on a reload) and the new one.
+    /// </summary>
+    public event Action<Scene?, Scene>? ActiveSceneChanged;
+
     internal Scene? SceneForNewObjects => _building ?? ActiveScene ?? PersistentScene;
 
     public void AddSystem(FramePhase phase, IFrameSystem system)
@@ -461,6 +467,7 @@ public sealed partial class GameRuntime : IDisposable
 
     void OpenScene(SceneDefinition definition, bool additive)
     {
+        var previousActive = ActiveScene;
         if (!additive)
         {
             foreach (var old in _loaded.ToArray())
@@ -511,6 +518,16 @@ public sealed partial class GameRuntime : IDisposable
         try
         {
             SceneLoaded?.Invoke(scene);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        if (ActiveScene != scene)
+            return;
+        try
+        {
+            ActiveSceneChanged?.Invoke(previousActive, scene);
         }
         catch (Exception e)
         {

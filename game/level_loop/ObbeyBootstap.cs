@@ -19,9 +19,9 @@ public sealed class ObbeyBootstap : Component
     public required CarControllerPreset _vehiclePresetDrift;
     public required ObbeyUIRoot _uiRoot;
     /// <summary>The id used when the saved hero is in no catalogue.</summary>
-    public string _defaultCharacterId = "MelonJester";
+    public string _defaultCharacterId = SelectedTemplates.DefaultCharacterId;
     /// <summary>The id used when the saved car is in no catalogue.</summary>
-    public string _defaultCarId = "Ziguli";
+    public string _defaultCarId = SelectedTemplates.DefaultCarId;
     /// <summary>The intro's skip button; it skips the intro of whichever level is opened.</summary>
     public Button? _skipButton;
     public bool _debugMode;
@@ -84,23 +84,8 @@ public sealed class ObbeyBootstap : Component
         loop.StartGame(hero, car, _spawnLevelIndex + 1);
     }
 
-    /// <summary>The saved hero, or the default one with a warning when no catalogue has it.</summary>
-    Template HeroTemplate()
-    {
-        var id = _saveLoadManager.GetSelectedCharacterId();
-        if (_characterPreset.GetPrefab(id) is { } template)
-            return template;
-        Log.Warning($"No hero '{id}' in the catalogue: playing '{_defaultCharacterId}'");
-        return _characterPreset.GetPrefab(_defaultCharacterId) ?? _characterPreset.ControllerDatas[0].Controller;
-    }
+    Template HeroTemplate() => SelectedTemplates.Hero(_characterPreset, _saveLoadManager.GetSelectedCharacterId(), _defaultCharacterId);
 
-    /// <summary>The saved car from either catalogue, or the default one with a warning when neither has it.</summary>
-    Template CarTemplate()
-    {
-        var id = _saveLoadManager.GetSelectedCarId();
-        if ((_vehiclePreset.GetPrefab(id) ?? _vehiclePresetDrift.GetPrefab(id)) is { } template)
-            return template;
-        Log.Warning($"No car '{id}' in the catalogues: driving '{_defaultCarId}'");
-        return _vehiclePreset.GetPrefab(_defaultCarId) ?? _vehiclePreset.ControllerDatas[0].Controller;
-    }
+    Template CarTemplate() =>
+        SelectedTemplates.Car(_vehiclePreset, _saveLoadManager.GetSelectedCarId(), _vehiclePresetDrift, _defaultCarId);
 }

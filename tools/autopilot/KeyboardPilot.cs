@@ -179,6 +179,9 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         Set(Key.D, d);
     }
 
+    /// <summary>Holds or lets go of one key; the pilot remembers it, so its later decisions take over from there.</summary>
+    public void Hold(Key key, bool down) => Set(key, down);
+
     void Set(Key key, bool down)
     {
         if (down == _down.Contains(key))

@@ -15,8 +15,6 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 180;
-    /// <summary>A played scene ends after this many frames even if its play does not: a walk, a drive and a 25 s flight fit.</summary>
-    const int MaxPlayedFrames = 60 * 90;
 
     VirtualPlayer? _player;
 
@@ -88,14 +86,16 @@ sealed class SceneTour(DesktopHost host, string outFolder)
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
     SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, int exceptions)
     {
-        var logic = new FrameSamples(MaxPlayedFrames);
-        var cpu = new FrameSamples(MaxPlayedFrames);
-        var whole = new FrameSamples(MaxPlayedFrames);
+        // A played scene ends after its play's time even if the play does not.
+        var maxPlayedFrames = 60 * play.MaxSeconds;
+        var logic = new FrameSamples(maxPlayedFrames);
+        var cpu = new FrameSamples(maxPlayedFrames);
+        var whole = new FrameSamples(maxPlayedFrames);
         var triangles = 0;
         long allocated = 0;
         var measured = 0;
         var collections = 0;
-        for (var i = 0; i < MaxPlayedFrames && !play.Step(); i++)
+        for (var i = 0; i < maxPlayedFrames && !play.Step(); i++)
         {
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();

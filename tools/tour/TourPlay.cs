@@ -23,6 +23,9 @@ abstract class TourPlay
     /// <summary>A screenshot is due now under this name, once.</summary>
     public abstract string? Moment();
 
+    /// <summary>Seconds of play after which the tour moves on even if the play is not over.</summary>
+    public virtual int MaxSeconds => 90;
+
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
     public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) => scene switch
     {
@@ -30,9 +33,12 @@ abstract class TourPlay
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),
         Content.Career.CareerScene.SceneName => new CareerPlay(runtime, player),
+        Content.City.CityScene.SceneName => new CityPlay(runtime, player),
+        Content.Bowling.BowlingScene.SceneName => new BowlingPlay(runtime, player),
         Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
         _ when RelayPlay.Level(scene) is { } relay => new RelayPlay(runtime, player, relay),
+        _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ => LevelPreviewPlay.Level(scene) is { } level ? new LevelPreviewPlay(runtime, player, level) : null,
     };
 }

@@ -101,6 +101,14 @@ static class French
             DriveCarTouch	Voiture
             WalkHero	À pied  [2]
             WalkHeroTouch	À pied
+            CityHintWalk	ZQSD/WASD : va jusqu'à ta voiture · F : monter · Espace : sauter · Tab : libérer la souris
+            CityHintDrive	Passe la porte à damier, puis dérape et saute pour gagner des pièces · Shift : nitro · Espace : frein · R : retourner
+            CityHintTouch	Passe la porte à damier, puis dérape et saute pour gagner des pièces
+            CityDrift	DÉRAPAGE
+            CityAir	EN L'AIR
+            CityPoints	pts
+            CityMetres	m
+            CityLanded	Atterri !
             CarJumpHintWalk	WASD : va à la voiture · F : monter · Espace : sauter · souris : regarder
             CarJumpHintDrive	W : rouler · A/D : tourner · Espace : freiner · R : retourner · Tab : regarder autour · atterris sur la cible !
             CarJumpHintOrbit	Souris : regarder autour · molette : zoom

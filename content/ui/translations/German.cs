@@ -101,6 +101,14 @@ static class German
             DriveCarTouch	Auto
             WalkHero	Zu Fuß  [2]
             WalkHeroTouch	Zu Fuß
+            CityHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Tab: Maus freigeben
+            CityHintDrive	Fahr durch das karierte Tor, dann drifte und springe für Münzen · Shift: Nitro · Leertaste: Bremse · R: umdrehen
+            CityHintTouch	Fahr durch das karierte Tor, dann drifte und springe für Münzen
+            CityDrift	DRIFT
+            CityAir	IN DER LUFT
+            CityPoints	Pkt.
+            CityMetres	m
+            CityLanded	Gelandet!
             CarJumpHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Maus: umsehen
             CarJumpHintDrive	W: fahren · A/D: lenken · Leertaste: bremsen · R: umdrehen · Tab: umsehen · lande auf dem Ziel!
             CarJumpHintOrbit	Maus: umsehen · Mausrad: Zoom

@@ -101,6 +101,14 @@ static class Indonesian
             DriveCarTouch	Mobil
             WalkHero	Jalan kaki  [2]
             WalkHeroTouch	Jalan kaki
+            CityHintWalk	WASD: jalan ke mobilmu · F: naik · Spasi: lompat · Tab: lepas mouse
+            CityHintDrive	Lewati gerbang kotak-kotak, lalu drift dan lompat untuk koin · Shift: nitro · Spasi: rem · R: balikkan
+            CityHintTouch	Lewati gerbang kotak-kotak, lalu drift dan lompat untuk koin
+            CityDrift	DRIFT
+            CityAir	DI UDARA
+            CityPoints	poin
+            CityMetres	m
+            CityLanded	Mendarat!
             CarJumpHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · mouse: lihat
             CarJumpHintDrive	W: menyetir · A/D: belok · Spasi: rem · R: balikkan · Tab: lihat sekeliling · mendarat di sasaran!
             CarJumpHintOrbit	Mouse: lihat sekeliling · roda: zoom

@@ -101,6 +101,14 @@ static class Italian
             DriveCarTouch	Auto
             WalkHero	A piedi  [2]
             WalkHeroTouch	A piedi
+            CityHintWalk	WASD: vai alla tua auto · F: sali · Spazio: salta · Tab: libera il mouse
+            CityHintDrive	Passa dal cancello a scacchi, poi derapa e salta per le monete · Shift: nitro · Spazio: freno · R: raddrizza
+            CityHintTouch	Passa dal cancello a scacchi, poi derapa e salta per le monete
+            CityDrift	DERAPATA
+            CityAir	IN VOLO
+            CityPoints	pt
+            CityMetres	m
+            CityLanded	Atterrato!
             CarJumpHintWalk	WASD: vai all'auto · F: sali · Spazio: salta · mouse: guarda
             CarJumpHintDrive	W: guida · A/D: sterza · Spazio: freno · R: raddrizza · Tab: guardati intorno · atterra sul bersaglio!
             CarJumpHintOrbit	Mouse: guardati intorno · rotella: zoom

@@ -101,6 +101,14 @@ static class Polish
             DriveCarTouch	Auto
             WalkHero	Pieszo  [2]
             WalkHeroTouch	Pieszo
+            CityHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · Tab: uwolnij mysz
+            CityHintDrive	Przejedź przez bramę w szachownicę, potem driftuj i skacz po monety · Shift: nitro · Spacja: hamulec · R: obróć
+            CityHintTouch	Przejedź przez bramę w szachownicę, potem driftuj i skacz po monety
+            CityDrift	DRIFT
+            CityAir	W POWIETRZU
+            CityPoints	pkt
+            CityMetres	m
+            CityLanded	Lądowanie!
             CarJumpHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · mysz: rozglądanie
             CarJumpHintDrive	W: jazda · A/D: skręt · Spacja: hamulec · R: przewróć · Tab: rozglądanie · wyląduj na celu!
             CarJumpHintOrbit	Mysz: rozglądanie · kółko: przybliżenie

@@ -101,6 +101,14 @@ static class Portuguese
             DriveCarTouch	Carro
             WalkHero	A pé  [2]
             WalkHeroTouch	A pé
+            CityHintWalk	WASD: vá até seu carro · F: entrar · Espaço: pular · Tab: soltar o mouse
+            CityHintDrive	Passe pelo portão quadriculado, depois derrape e salte por moedas · Shift: nitro · Espaço: freio · R: desvirar
+            CityHintTouch	Passe pelo portão quadriculado, depois derrape e salte por moedas
+            CityDrift	DRIFT
+            CityAir	NO AR
+            CityPoints	pts
+            CityMetres	m
+            CityLanded	Aterrissou!
             CarJumpHintWalk	WASD: vá até o carro · F: entrar · Espaço: pular · mouse: olhar
             CarJumpHintDrive	W: dirigir · A/D: virar · Espaço: freio · R: desvirar · Tab: olhar em volta · pouse no alvo!
             CarJumpHintOrbit	Mouse: olhar em volta · roda: zoom

@@ -101,6 +101,14 @@ static class Spanish
             DriveCarTouch	Coche
             WalkHero	A pie  [2]
             WalkHeroTouch	A pie
+            CityHintWalk	WASD: camina hasta tu coche · F: subir · Espacio: saltar · Tab: liberar el ratón
+            CityHintDrive	Pasa por la puerta a cuadros, luego derrapa y salta para ganar monedas · Shift: nitro · Espacio: freno · R: voltear
+            CityHintTouch	Pasa por la puerta a cuadros, luego derrapa y salta para ganar monedas
+            CityDrift	DERRAPE
+            CityAir	EN EL AIRE
+            CityPoints	ptos
+            CityMetres	m
+            CityLanded	¡Aterrizaje!
             CarJumpHintWalk	WASD: ve al coche · F: subir · Espacio: saltar · ratón: mirar
             CarJumpHintDrive	W: conducir · A/D: girar · Espacio: frenar · R: voltear · Tab: mirar alrededor · ¡aterriza en el blanco!
             CarJumpHintOrbit	Ratón: mirar alrededor · rueda: zoom

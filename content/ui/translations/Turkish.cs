@@ -101,6 +101,14 @@ static class Turkish
             DriveCarTouch	Araba
             WalkHero	Yaya  [2]
             WalkHeroTouch	Yaya
+            CityHintWalk	WASD: arabana yürü · F: bin · Boşluk: zıpla · Tab: fareyi bırak
+            CityHintDrive	Damalı kapıdan geç, sonra kay ve zıpla, jeton kazan · Shift: nitro · Boşluk: fren · R: çevir
+            CityHintTouch	Damalı kapıdan geç, sonra kay ve zıpla, jeton kazan
+            CityDrift	DRİFT
+            CityAir	HAVADA
+            CityPoints	puan
+            CityMetres	m
+            CityLanded	Yere indin!
             CarJumpHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · fare: bak
             CarJumpHintDrive	W: sür · A/D: direksiyon · Boşluk: fren · R: çevir · Tab: etrafa bak · hedefe kon!
             CarJumpHintOrbit	Fare: etrafa bak · tekerlek: yakınlaştır

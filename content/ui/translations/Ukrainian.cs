@@ -101,6 +101,14 @@ static class Ukrainian
             DriveCarTouch	Машина
             WalkHero	Пішки  [2]
             WalkHeroTouch	Пішки
+            CityHintWalk	WASD: іди до машини · F: сісти · Пробіл: стрибок · Tab: звільнити мишу
+            CityHintDrive	Проїдь картаті ворота, потім дрифтуй і стрибай за монети · Shift: нітро · Пробіл: гальмо · R: перевернути
+            CityHintTouch	Проїдь картаті ворота, потім дрифтуй і стрибай за монети
+            CityDrift	ДРИФТ
+            CityAir	У ПОВІТРІ
+            CityPoints	оч.
+            CityMetres	м
+            CityLanded	Приземлився!
             CarJumpHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · миша: огляд
             CarJumpHintDrive	W: газ · A/D: кермо · Пробіл: гальмо · R: перевернути · Tab: огляд · приземлись на ціль!
             CarJumpHintOrbit	Миша: огляд · коліщатко: зум

@@ -99,12 +99,16 @@ public class GarageTests
     {
         using var game = Garage(5000);
         game.Click("Next").Click("BuyButton").Click("HeroesButton").Click("Next").Click("BuyButton");
-        game.Click("Play");
-        Assert.Contains(game.Logs.Lines, l => l.text.Contains("Scene 'Bowling' couldn't be loaded"));
+        game.Click("Play").Frames(3);
+        Assert.Equal("Bowling", game.Scene);
         Assert.Equal(("Haymaker", "Brisa"), (game.Save.GetSelectedCarId(), game.Save.GetSelectedCharacterId()));
+        Assert.NotNull(Scenes.Find("Haymaker(Clone)"));
+        Assert.NotNull(Scenes.Find("Brisa(Clone)"));
         Assert.Equal(LevelType.Bowling, game.Runtime.ProjectContainer.Resolve<SceneTransitionData>().SelectedLevelType);
 
-        game.Click("MainMenuButton").Frames(2).Click("Garage").Frames(2);
+        // Escape frees the cursor from the camera, and the home button leads back.
+        game.Player.Tap(Key.Escape);
+        game.Seconds(0.5f).Click("HomeButton").Frames(3).Click("Garage").Frames(2);
         Assert.False(game.Shows("PlayPanel"));
     }
 

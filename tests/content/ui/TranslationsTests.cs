@@ -13,7 +13,9 @@ public class TranslationsTests
         UiStrings.Install();
         MenuStrings.Install();
         TrainingStrings.Install();
-        return [Localization.Table(UiStrings.Table)!, Localization.Table(MenuStrings.Table)!, Localization.Table(TrainingStrings.Table)!];
+        Skyramp.Content.MiniGames.MiniGameStrings.Install();
+        return [Localization.Table(UiStrings.Table)!, Localization.Table(MenuStrings.Table)!, Localization.Table(TrainingStrings.Table)!,
+            Localization.Table(Skyramp.Content.MiniGames.MiniGameStrings.Table)!];
     }
 
     /// <summary>Every key of every table has a text in each of the eleven languages, with the same placeholders as the English.</summary>

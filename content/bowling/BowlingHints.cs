@@ -1,0 +1,28 @@
+using Skyramp.Engine;
+using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Modes.Bowling;
+
+namespace Skyramp.Content.Bowling;
+
+/// <summary>The hint card names the keys (or controls) of what the player does now: walk, drive, throw; it goes once the hero is thrown.</summary>
+sealed class BowlingHints : Component
+{
+    public required LocalizedText Hint;
+    public required SceneObject Card;
+    public required TransitionController Transition;
+    public required LaunchPuppetManager Launcher;
+
+    protected override void Start()
+    {
+        var touch = Platform.IsMobile;
+        Hint.String = touch ? UiStrings.Get("HintWalkTouch") : BowlingStrings.Get("HintWalk");
+        Transition.OnSitToCar += _ => Hint.String = touch ? UiStrings.Get("HintDriveTouch") : BowlingStrings.Get("HintDrive");
+        Launcher.OnLaunchStateChanged += state =>
+        {
+            if (state == LaunchPuppetManager.LaunchState.Launched)
+                Card.SetActive(false);
+            else if (state == LaunchPuppetManager.LaunchState.NotLaunched)
+                Hint.String = BowlingStrings.Get(touch ? "LaunchTouch" : "HintThrow");
+        };
+    }
+}

@@ -1,0 +1,43 @@
+using Skyramp.Engine;
+using Skyramp.Game.LevelLoop;
+
+namespace Skyramp.Content.City;
+
+/// <summary>
+/// The parts of the city screen that follow the hero: the hint names the keys for walking or driving, and the driving
+/// group (its speedometer follows the car through the HUD binder) shows once the hero is at the wheel.
+/// </summary>
+sealed class CityHud : Component
+{
+    public required CityScreen Screen;
+    TransitionController _transition = null!;
+
+    public void Construct(TransitionController transitionController) => _transition = transitionController;
+
+    protected override void Awake()
+    {
+        _transition.OnSetCharacter += OnFoot;
+        _transition.OnSitToCar += Driving;
+        Hint("CityHintWalk");
+    }
+
+    protected override void OnDestroy()
+    {
+        _transition.OnSetCharacter -= OnFoot;
+        _transition.OnSitToCar -= Driving;
+    }
+
+    void OnFoot(CharacterComponents hero)
+    {
+        Screen.Driving.Root.SetActive(false);
+        Hint("CityHintWalk");
+    }
+
+    void Driving(Transform car)
+    {
+        Screen.Driving.Root.SetActive(true);
+        Hint(Platform.IsMobile ? "CityHintTouch" : "CityHintDrive");
+    }
+
+    void Hint(string key) => Screen.Hint.String = UiStrings.Get(key);
+}

@@ -1,0 +1,77 @@
+using Skyramp.Content.City;
+using Skyramp.Engine;
+using Skyramp.Game.Cameras;
+using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Modes.City;
+
+namespace Skyramp.Tests.Content.City;
+
+public class CitySceneTests
+{
+    /// <summary>
+    /// The HUD shows the balance as it changes, and stops listening when the city is left: coins paid later elsewhere
+    /// reach no city text.
+    /// </summary>
+    [Fact]
+    public void TheBalanceListenerGoesWithTheCity()
+    {
+        using var game = TestGame.Start(save => save.SetMoneyValue(40), scene: CityScene.SceneName);
+        game.Frames(5);
+        var money = Scenes.Find("Money")!.GetComponentInChildren<Text>()!;
+        Assert.Equal("40", money.Value);
+        game.Save.AddMoney(2);
+        Assert.Equal("42", money.Value);
+
+        Scenes.Load("MainMenu");
+        game.Frames(3);
+        Assert.DoesNotContain(game.Save.OnMoneyCountChanged?.GetInvocationList() ?? [], d => d.Target is DriftUIRoot);
+        game.Save.AddMoney(3);
+        Assert.Equal("42", money.Value);
+    }
+
+    /// <summary>
+    /// A car reset while the hero is still on foot leaves the camera on the hero; once the hero drives, a reset brings
+    /// the car camera back from the drift camera.
+    /// </summary>
+    [Fact]
+    public void AResetOnFootLeavesTheCameraOnTheHero()
+    {
+        using var game = TestGame.Start(scene: CityScene.SceneName);
+        game.Frames(5);
+        var cameras = Scenes.FindComponent<AllCameraManager>()!;
+        var refresher = Scenes.FindComponent<CarRefresher>()!;
+        var queue = Scenes.FindComponent<TransitionController>()!;
+        var car = Scenes.FindComponent<CityBootstrap>()!.Car!;
+        refresher.MoveCarToInitialPosition();
+        game.Frames(3);
+        Assert.Equal(AllCameraManager.CameraMode.Character, cameras.GetCurrentCameraMode());
+
+        queue.SetCarController(car);
+        queue.GetInTheCar();
+        Assert.Equal(AllCameraManager.CameraMode.Car, cameras.GetCurrentCameraMode());
+        cameras.SetCameraMode(AllCameraManager.CameraMode.Drift, car, car.Input);
+        refresher.MoveCarToInitialPosition();
+        Assert.Equal(AllCameraManager.CameraMode.Car, cameras.GetCurrentCameraMode());
+    }
+
+    /// <summary>
+    /// Every load of the city reports its start once; leaving reports the exit once for every city load since the
+    /// last departure, since a reload leaves the earlier manager listening.
+    /// </summary>
+    [Fact]
+    public void LeavingAfterAReloadReportsOneExitPerLoad()
+    {
+        using var game = TestGame.Start(scene: CityScene.SceneName);
+        game.Frames(5);
+        Scenes.FindComponent<CityGameManager>()!.ResetScene();
+        game.Frames(5);
+        Scenes.Load("MainMenu");
+        game.Frames(5);
+        var events = Career.CareerLoopTests.Events(game);
+        Assert.Equal(2, events.Count(e => e.StartsWith("city_level_start", StringComparison.Ordinal)));
+        Assert.Equal(2, events.Count(e => e.StartsWith("city_level_exit", StringComparison.Ordinal)));
+        Scenes.Load("MainMenu");
+        game.Frames(5);
+        Assert.Equal(2, Career.CareerLoopTests.Events(game).Count(e => e.StartsWith("city_level_exit", StringComparison.Ordinal)));
+    }
+}
