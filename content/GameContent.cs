@@ -30,7 +30,6 @@ public static class GameContent
         new SceneDefinition(Obby.ObbyScene.SceneName, Obby.ObbyScene.Build),
         new SceneDefinition(Career.Levels.LevelPreview.SceneName, Career.Levels.LevelPreview.Build),
         new SceneDefinition(Career.CareerScene.SceneName, Career.CareerScene.Build),
-<<<<<<< HEAD
         new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
         new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
         new SceneDefinition(Older.OlderMenuScene.SceneName, Older.OlderMenuScene.Build),
@@ -38,17 +37,10 @@ public static class GameContent
         new SceneDefinition(Older.CarShowroomScene.SceneName, Older.CarShowroomScene.Build),
         new SceneDefinition(Older.BowlingForward.SceneName, Older.BowlingForward.Build),
         .. Older.OlderObbyLevels.All.Select(Older.OlderObbyScene.Definition),
-=======
->>>>>>> relay
         new SceneDefinition(Relay.CareerCommon.SceneName, Relay.CareerCommon.Build),
         new SceneDefinition(Relay.TrainingLevel.SceneName, Relay.TrainingLevel.Build),
         new SceneDefinition(Relay.CutScene.SceneName, Relay.CutScene.Build),
         new SceneDefinition(Relay.SoundHomeButtons.SceneName, Relay.SoundHomeButtons.Build),
-<<<<<<< HEAD
-=======
-        new SceneDefinition(City.CityScene.SceneName, City.CityScene.Build),
-        new SceneDefinition(Bowling.BowlingScene.SceneName, Bowling.BowlingScene.Build),
->>>>>>> relay
         new SceneDefinition(CarJump.CarJumpScene.SceneName, CarJump.CarJumpScene.Build),
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
