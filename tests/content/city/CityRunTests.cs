@@ -15,7 +15,7 @@ public class CityRunTests
     /// and for the airtime of the kicker up the avenue, then drives off the island: the fall reloads the city once,
     /// and the reloaded city starts afresh with the coins kept.
     /// </summary>
-    [Fact(Skip = "with the feathering steering hand the car's landing after the kicker raises no landing event, so the jump pays nothing")]
+    [Fact]
     public void TheAutopilotEarnsByAHeldDriftAndAJumpAndAFallReloadsTheCityOnce()
     {
         using var game = TestGame.Start(scene: CityScene.SceneName);
@@ -35,7 +35,14 @@ public class CityRunTests
 
         var beforeJump = game.Save.GetCurrentMoney() - bank.GetMoney();
         Until(game, run, CityRun.Stage.ToEdge, 40f);
-        var airtime = game.Save.GetCurrentMoney() - bank.GetMoney() - beforeJump;
+        // The jump's leg ends where the car comes down; the pay follows once two wheels hold the ground.
+        int Airtime() => game.Save.GetCurrentMoney() - bank.GetMoney() - beforeJump;
+        for (var t = 0f; Airtime() == 0 && t < 2f; t += game.FrameSeconds)
+        {
+            run.Step();
+            game.Frames();
+        }
+        var airtime = Airtime();
         Assert.True(airtime >= 5, $"the jump paid {airtime} coins");
 
         var coins = game.Save.GetCurrentMoney();
