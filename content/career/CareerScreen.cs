@@ -74,22 +74,7 @@ sealed class CareerScreen
         LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
     /// <summary>What a fall brings up: try again, or skip this car after an ad.</summary>
-    static (SceneObject, Button, Button) BuildLoseMenu(RectTransform root)
-    {
-        var menu = root.Child("LoseMenu").Fill();
-        menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
-        var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
-        UiTheme.Panel(card, UiTheme.Card);
-        card.Add(new PopIn { From = 0.7f });
-        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 30, right: 30, bottom: 300), "Text", "", 72)
-            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("Crashed");
-        UiTheme.Body(card.Child("Note").Stretch(left: 40, top: 150, right: 40, bottom: 190), "Text", "", 34, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("CrashedNote");
-        var again = UiTheme.Button(card, "TryAgainButton", UiStrings.Get("TryAgain"), UiTheme.Tone.Green, Icons.Back, 40);
-        again.Rect.Anchor(0f, 1f, 350, 110, 40, -40);
-        var skip = UiTheme.Button(card, "SkipCarButton", UiStrings.Get("SkipCar"), UiTheme.Tone.Orange, Icons.Play, 40);
-        skip.Rect.Anchor(1f, 1f, 350, 110, -40, -40);
-        menu.SceneObject.SetActive(false);
-        return (menu.SceneObject, again, skip);
-    }
+    static (SceneObject, Button, Button) BuildLoseMenu(RectTransform root) =>
+        LevelWidgets.LoseMenu(root, "LoseMenu", UiStrings.Get("Crashed"), UiStrings.Get("CrashedNote"), UiStrings.Get("TryAgain"),
+            UiStrings.Get("SkipCar"));
 }

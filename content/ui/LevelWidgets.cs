@@ -41,6 +41,27 @@ static class LevelWidgets
         return gauge.Add(new Speedometer { speedText = figure });
     }
 
+    /// <summary>What a fall brings up, named <paramref name="name"/>: a title, a note, try again and skip-after-an-ad; built hidden.</summary>
+    public static (SceneObject Menu, Button TryAgain, Button Skip) LoseMenu(RectTransform root, string name, LocalizedString title,
+        LocalizedString note, LocalizedString tryAgain, LocalizedString skipCar)
+    {
+        var menu = root.Child(name).Fill();
+        menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
+        UiTheme.Panel(card, UiTheme.Card);
+        card.Add(new PopIn { From = 0.7f });
+        UiTheme.Label(card.Child("Title").Stretch(left: 30, top: 30, right: 30, bottom: 300), "Text", "", 72)
+            .SceneObject.AddComponent(new LocalizedText()).String = title;
+        UiTheme.Body(card.Child("Note").Stretch(left: 40, top: 150, right: 40, bottom: 190), "Text", "", 34, UiAlign.MiddleCenter)
+            .SceneObject.AddComponent(new LocalizedText()).String = note;
+        var again = UiTheme.Button(card, "TryAgainButton", tryAgain, UiTheme.Tone.Green, Icons.Back, 40);
+        again.Rect.Anchor(0f, 1f, 350, 110, 40, -40);
+        var skip = UiTheme.Button(card, "SkipCarButton", skipCar, UiTheme.Tone.Orange, Icons.Play, 40);
+        skip.Rect.Anchor(1f, 1f, 350, 110, -40, -40);
+        menu.SceneObject.SetActive(false);
+        return (menu.SceneObject, again, skip);
+    }
+
     /// <summary>
     /// Round sound and home buttons, one beside the other. The sound button's own picture is the speaker, which
     /// the toggle swaps for the crossed-out one; the round face behind it takes the press.
