@@ -191,31 +191,8 @@ sealed class BowlingScreen
     }
 
     /// <summary>Round sound and home buttons in the top right corner.</summary>
-    static AudioManager AudioControls(RectTransform root)
-    {
-        var group = root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20);
-        var sound = Round(group, "SoundButton", Icons.Check, -140);
-        var home = Round(group, "HomeButton", Icons.Back, 0);
-        return group.Add(new AudioManager
-        {
-            audioButton = sound,
-            homeButton = home.SceneObject,
-            playSprite = Icons.Check,
-            pauseSprite = Icons.Close,
-        });
-    }
-
-    static Button Round(RectTransform parent, string name, IconSprite icon, float x)
-    {
-        var rect = parent.Child(name).Anchor(1f, 0.5f, 112, 112, x, 0);
-        rect.Add<Image>();
-        var button = rect.Add<Button>();
-        UiTheme.Style(button, UiTheme.Tone.Blue);
-        var picture = rect.Child("Icon").Fill(26).Add<Image>();
-        picture.Sprite = icon;
-        picture.RaycastTarget = false;
-        return button;
-    }
+    static AudioManager AudioControls(RectTransform root) =>
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140).GetComponent<AudioManager>()!;
 
     /// <summary>A pin's outline in white, to be tinted: belly, neck with a stripe, head.</summary>
     public static readonly IconSprite PinIcon = new("BowlingPin", (c, r, p) =>

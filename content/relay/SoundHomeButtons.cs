@@ -27,22 +27,10 @@ public static class SoundHomeButtons
 
         var canvas = Canvas.Create("SoundHomeButtons");
         var group = canvas.Rect.Child("SoundHome").Anchor(1f, 0f, 260, 120, -24, 20);
-        var (sound, icon) = Round(group, "SoundButton", Icons.Check, -140);
-        var (home, _) = Round(group, "HomeButton", Icons.Back, 0);
-        sound.SceneObject.AddComponent(new SoundToggle { Button = sound, Icon = icon });
+        var sound = LevelWidgets.Round(group, "SoundButton", Icons.Speaker, -140);
+        var home = LevelWidgets.Round(group, "HomeButton", Icons.Home, 0);
+        sound.SceneObject.AddComponent(new SoundToggle { Button = sound, Icon = sound.GetComponent<Image>()! });
         group.Add(new SceneProvider { menuButton = home });
-    }
-
-    static (Button, Image) Round(RectTransform parent, string name, IconSprite icon, float x)
-    {
-        var rect = parent.Child(name).Anchor(1f, 0.5f, 112, 112, x, 0);
-        rect.Add<Image>();
-        var button = rect.Add<Button>();
-        UiTheme.Style(button, UiTheme.Tone.Blue);
-        var picture = rect.Child("Icon").Fill(26).Add<Image>();
-        picture.Sprite = icon;
-        picture.RaycastTarget = false;
-        return (button, picture);
     }
 }
 
@@ -64,5 +52,5 @@ sealed class SoundToggle : Component
         Show();
     }
 
-    void Show() => Icon.Sprite = KorvaSDK.Audio.Volume > 0f ? Icons.Check : Icons.Close;
+    void Show() => Icon.Sprite = KorvaSDK.Audio.Volume > 0f ? Icons.Speaker : Icons.SpeakerOff;
 }

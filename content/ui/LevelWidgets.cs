@@ -80,7 +80,8 @@ static class LevelWidgets
         return group.SceneObject;
     }
 
-    static Button Round(RectTransform parent, string name, IconSprite icon, float x)
+    /// <summary>A round button whose own picture is <paramref name="icon"/>; the round face behind it takes the press.</summary>
+    public static Button Round(RectTransform parent, string name, IconSprite icon, float x)
     {
         var face = parent.Child(name + "Face").Anchor(1f, 0.5f, 112, 112, x, 0).Add<Image>();
         face.RaycastTarget = false;

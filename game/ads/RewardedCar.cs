@@ -8,7 +8,7 @@ namespace Skyramp.Game.Ads;
 /// views, counted while this is switched on, unlock it: the marker goes, the car becomes an ordinary one and the
 /// hero standing at it is seated at once.
 /// </summary>
-public sealed class RewardedCar : Component
+public sealed class RewardedCar : RewardListener
 {
     public const string TransitionObjectPath = "CarTransitionObject";
 
@@ -22,28 +22,8 @@ public sealed class RewardedCar : Component
     public SceneObject? RewardAdCar;
     public event Action? onUnlocked;
     public CarTransition? carTransition;
-    AdsManager _adsManager = null!;
-    bool _listening;
-
-    public void Construct(AdsManager adsManager) => _adsManager = adsManager;
 
     string Placement => ADid.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    protected override void OnEnable()
-    {
-        if (_adsManager == null || _listening)
-            return;
-        _adsManager.RewardAdvAddListener(OnReward);
-        _listening = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_listening)
-            return;
-        _adsManager.RewardAdvRemoveListener(OnReward);
-        _listening = false;
-    }
 
     protected override void Start()
     {
@@ -69,7 +49,7 @@ public sealed class RewardedCar : Component
 
     public void WatchAd(int id) => _adsManager.RewardAdvShow(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    public void OnReward(string id)
+    public override void OnReward(string id)
     {
         if (id == Placement && !isUnlocked)
             CountView();

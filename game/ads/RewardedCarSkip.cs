@@ -7,36 +7,16 @@ namespace Skyramp.Game.Ads;
 /// The panel that comes when a car is lost: a paid ad under <see cref="AdID"/> skips the car and hands over to the
 /// next hero; trying again closes the panel after an interstitial.
 /// </summary>
-public sealed class RewardedCarSkip : Component
+public sealed class RewardedCarSkip : RewardListener
 {
     public int AdID;
     public CharacterSwitcherBase? characterSwitcher;
     public CarTransition? carTransition;
     public Button? carSkipButton;
     public Button? tryAgainButton;
-    AdsManager _adsManager = null!;
-    bool _listening;
     bool _bound;
 
-    public void Construct(AdsManager adsManager) => _adsManager = adsManager;
-
     string Placement => AdID.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    protected override void OnEnable()
-    {
-        if (_adsManager == null || _listening)
-            return;
-        _adsManager.RewardAdvAddListener(OnReward);
-        _listening = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_listening)
-            return;
-        _adsManager.RewardAdvRemoveListener(OnReward);
-        _listening = false;
-    }
 
     protected override void Start()
     {
@@ -51,7 +31,7 @@ public sealed class RewardedCarSkip : Component
 
     public void ShowRewardedAd() => _adsManager.RewardAdvShow(Placement);
 
-    public void OnReward(string id)
+    public override void OnReward(string id)
     {
         if (id == Placement)
             CarSkip();
