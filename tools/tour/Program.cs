@@ -8,7 +8,7 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE] [--editor]</c>: plays every scene of the game (or the one named) in the real window,
+/// <c>Skyramp.Tour OUT [SCENE...] [--editor]</c>: plays every scene of the game (or those named) in the real window,
 /// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
 /// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
 /// scene logs an exception.
@@ -21,9 +21,9 @@ public static class Program
     {
         var editor = args.Contains("--editor");
         args = [.. args.Where(a => a != "--editor")];
-        if (args.Length is < 1 or > 2)
+        if (args.Length < 1)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -31,12 +31,12 @@ public static class Program
         // The level preview is toured once per career level, each under its own name.
         var levels = Enumerable.Range(1, CareerLevelDesigns.All.Count)
             .Select(n => new SceneDefinition($"{LevelPreview.SceneName}{n}", s => LevelPreview.Build(s, n))).ToArray();
-        if (args.Length == 2 && game.Concat(levels).All(s => s.Name != args[1]))
+        if (args.Skip(1).FirstOrDefault(a => game.Concat(levels).All(s => s.Name != a)) is { } unknown)
         {
-            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{args[1]}'");
+            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{unknown}'");
             return 2;
         }
-        string[] names = args.Length == 2 ? [args[1]] : [.. game.Select(s => s.Name)];
+        string[] names = args.Length >= 2 ? args[1..] : [.. game.Select(s => s.Name)];
         names = [.. names.SelectMany(n => n == LevelPreview.SceneName ? levels.Select(l => l.Name) : [n])];
         Directory.CreateDirectory(outFolder);
 

@@ -28,13 +28,15 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         runtime.LoadScene(scene);
         host.PumpEvents();
         var loadStart = Stopwatch.GetTimestamp();
+        var loadCpuStart = ThreadClock.Milliseconds();
         runtime.Tick(FrameSeconds);
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+        var loadCpuMs = ThreadClock.Milliseconds() - loadCpuStart;
         Shoot(shots, "start");
         var (width, height) = host.Window.PixelSize;
         _player ??= new VirtualPlayer(runtime, new System.Numerics.Vector2(width, height));
         if (TourPlay.For(scene, runtime, _player) is { } play)
-            return Played(scene, shots, play, loadMs, exceptions);
+            return Played(scene, shots, play, loadMs, loadCpuMs, exceptions);
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
@@ -80,11 +82,12 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             process.PeakWorkingSet64 / (1024.0 * 1024.0),
             Log.Exceptions - exceptions,
             cpu.Percentile(0.99),
-            GC.CollectionCount(0) - collections);
+            GC.CollectionCount(0) - collections,
+            loadCpuMs);
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
-    SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, int exceptions)
+    SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, double loadCpuMs, int exceptions)
     {
         // A played scene ends after its play's time even if the play does not.
         var maxPlayedFrames = 60 * play.MaxSeconds;
@@ -128,7 +131,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
-            cpu.Percentile(0.99), collections);
+            cpu.Percentile(0.99), collections, loadCpuMs);
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>
