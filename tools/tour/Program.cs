@@ -8,10 +8,11 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE...] [--editor]</c>: plays every scene of the game (or those named) in the real window,
+/// <c>Skyramp.Tour OUT [SCENE...] [--editor] [--watch]</c>: plays every scene of the game (or those named) in the real window,
 /// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
 /// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
-/// scene logs an exception.
+/// scene logs an exception. With <c>--watch</c> no scene is played: each is watched idle for the same frames, which
+/// takes a fraction of the time of a played tour.
 /// </summary>
 public static class Program
 {
@@ -20,10 +21,11 @@ public static class Program
     public static int Main(string[] args)
     {
         var editor = args.Contains("--editor");
-        args = [.. args.Where(a => a != "--editor")];
+        var watch = args.Contains("--watch");
+        args = [.. args.Where(a => a is not ("--editor" or "--watch"))];
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--watch]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -47,7 +49,7 @@ public static class Program
         {
             using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
             host.Runtime.Start(EmptyScene);
-            var tour = new SceneTour(host, outFolder);
+            var tour = new SceneTour(host, outFolder, watch);
             // Played twice: the first pass only warms the code that every frame runs.
             tour.Play(EmptyScene);
             var empty = tour.Play(EmptyScene);

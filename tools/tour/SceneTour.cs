@@ -10,7 +10,8 @@ namespace Skyramp.Tour;
 /// and measures what its frames cost. The first frames after a load are left out of the figures, since they include
 /// first-time code generation.
 /// </summary>
-sealed class SceneTour(DesktopHost host, string outFolder)
+/// <param name="watch">Leaves every scene idle, also those the autopilot would play.</param>
+sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
 {
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
@@ -35,7 +36,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         Shoot(shots, "start");
         var (width, height) = host.Window.PixelSize;
         _player ??= new VirtualPlayer(runtime, new System.Numerics.Vector2(width, height));
-        if (TourPlay.For(scene, runtime, _player) is { } play)
+        if (!watch && TourPlay.For(scene, runtime, _player) is { } play)
             return Played(scene, shots, play, loadMs, loadCpuMs, exceptions);
 
         for (var i = 0; i < WarmUpFrames; i++)
