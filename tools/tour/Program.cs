@@ -54,12 +54,12 @@ public static class Program
             tour.Play(EmptyScene);
             var empty = tour.Play(EmptyScene);
             Console.WriteLine(SceneCosts.Header);
-            Console.WriteLine(empty.Row(empty.FrameMedianMs));
+            Console.WriteLine(empty.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
             var exceptions = empty.Exceptions;
             foreach (var name in names)
             {
                 var costs = tour.Play(name);
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             if (names.Contains(CharacterFlightScene.SceneName))
@@ -69,7 +69,7 @@ public static class Program
                 // Through an empty scene, so that the play finds the fresh scene's hero and car, not the last ones.
                 tour.Play(EmptyScene);
                 var costs = tour.Play(CharacterFlightScene.SceneName, "tutorial");
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             return exceptions > 0 ? 1 : 0;

@@ -48,6 +48,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var logic = new FrameSamples(MeasuredFrames);
         var cpu = new FrameSamples(MeasuredFrames);
         var whole = new FrameSamples(MeasuredFrames);
+        var wholeCpu = new FrameSamples(MeasuredFrames);
         var triangles = 0;
         long allocated = 0;
         var collections = GC.CollectionCount(0);
@@ -56,6 +57,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var last = i == MeasuredFrames - 1;
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var processStart = ThreadClock.ProcessMilliseconds();
             host.PumpEvents();
             var cpuStart = ThreadClock.Milliseconds();
             var tickStart = Stopwatch.GetTimestamp();
@@ -64,6 +66,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             cpu.Add(ThreadClock.Milliseconds() - cpuStart);
             host.Draw(swap: !last);
             var end = Stopwatch.GetTimestamp();
+            wholeCpu.Add(ThreadClock.ProcessMilliseconds() - processStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
@@ -84,7 +87,8 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             Log.Exceptions - exceptions,
             cpu.Percentile(0.99),
             GC.CollectionCount(0) - collections,
-            loadCpuMs);
+            loadCpuMs,
+            wholeCpu.Percentile(0.5));
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
@@ -95,6 +99,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var logic = new FrameSamples(maxPlayedFrames);
         var cpu = new FrameSamples(maxPlayedFrames);
         var whole = new FrameSamples(maxPlayedFrames);
+        var wholeCpu = new FrameSamples(maxPlayedFrames);
         var triangles = 0;
         long allocated = 0;
         var measured = 0;
@@ -103,6 +108,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         {
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var processStart = ThreadClock.ProcessMilliseconds();
             host.PumpEvents();
             var gcBefore = GC.CollectionCount(0);
             var cpuStart = ThreadClock.Milliseconds();
@@ -114,6 +120,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var moment = play.Moment();
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
+            var processMs = ThreadClock.ProcessMilliseconds() - processStart;
             // Read before the screenshot, whose pixel buffer is the tour's, not the frame's.
             var bytesAfter = GC.GetAllocatedBytesForCurrentThread();
             if (moment != null)
@@ -126,13 +133,14 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             cpu.Add(cpuTick);
             collections += gcInTick;
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            wholeCpu.Add(processMs);
             triangles = Math.Max(triangles, host.Triangles);
         }
         Shoot(shots, "late");
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
-            cpu.Percentile(0.99), collections, loadCpuMs);
+            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5));
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>
