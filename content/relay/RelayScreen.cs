@@ -28,7 +28,8 @@ sealed class RelayScreen
     public static RelayScreen Build(LocalizedString bannerTitle)
     {
         RelayStrings.Install();
-        var canvas = Canvas.Create("Relay Screen");
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("Relay Screen", sortOrder: 20);
         var root = canvas.Rect;
 
         var walk = Hint(root, "WalkHint", Platform.IsMobile ? "HintWalkTouch" : "HintWalk");
@@ -45,8 +46,10 @@ sealed class RelayScreen
         var (lost, again, skip) = BuildLostPanel(root);
         var (banner, next, menu) = BuildBanner(root, bannerTitle);
 
-        var cursorHint = root.Child("CursorHint").Anchor(0f, 1f, 620, 60, 330, -30);
-        UiTheme.Body(cursorHint, "Text", "", 26, UiAlign.MiddleLeft).SceneObject.AddComponent(new LocalizedText()).String =
+        // On a card of its own: the road under it is as dark as the text.
+        var cursorHint = root.Child("CursorHint").Anchor(0f, 1f, 620, 64, 330, -24);
+        UiTheme.Panel(cursorHint, UiTheme.Card);
+        UiTheme.Body(cursorHint.Child("Text").Fill(12), "Text", "", 26, UiAlign.MiddleCenter).SceneObject.AddComponent(new LocalizedText()).String =
             RelayStrings.Get("CursorHint");
         cursorHint.SceneObject.SetActive(false);
 
