@@ -16,7 +16,8 @@ sealed class OlderObbyScreen
 
     public static OlderObbyScreen Build()
     {
-        var canvas = Canvas.Create("OlderObbyScreen", 1280, 720);
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("OlderObbyScreen", 1280, 720, sortOrder: 20);
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
@@ -24,7 +25,7 @@ sealed class OlderObbyScreen
         var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 760, 72, 0, 18);
         UiTheme.Panel(hintCard, UiTheme.Card);
         UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("CheckpointHint");
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "CheckpointHintTouch" : "CheckpointHint");
         var restart = Button(root.Child("Restart").Anchor(0f, 0f, 220, 76, 24, 18), "RestartButton", "Restart", UiTheme.Tone.Orange,
             Icons.Back, 30);
 
