@@ -25,6 +25,17 @@ public class RelayLevelTests
     }
 
     [Fact]
+    public void OnAPhoneTheFirstRelayIsWonThroughTheOnScreenControls()
+    {
+        using var game = TestGame.Start(scene: "Career_Level1", touch: true);
+        RelayPlaythrough.Until(game, () => game.Shows("MoveZone"), 5, "the hero's controls showed");
+        Assert.False(game.Shows("Throttle"));
+        var run = RelayPlaythrough.Play(game, 1, touch: true);
+        Assert.Equal(CareerLevelDesigns.Get(1).Heroes + 1, run.Runs);
+        Assert.Equal(2, game.Save.LoadLevelProgress());
+    }
+
+    [Fact]
     public void TheCommonSceneBuildsTheChosenLevelAndItsTwinsWinItToo()
     {
         LevelInitLoader.SetLevelToLoad(0);
