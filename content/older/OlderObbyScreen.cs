@@ -22,7 +22,13 @@ sealed class OlderObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 760, 72, 0, 18);
+        // Upright, the card goes under the restart button, on two lines.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 760, 72, 0, 18),
+            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 112),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "CheckpointHintTouch" : "CheckpointHint");

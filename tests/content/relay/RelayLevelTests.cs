@@ -24,10 +24,14 @@ public class RelayLevelTests
         Assert.Equal("Career_Level2", game.Scene);
     }
 
-    [Fact]
-    public void OnAPhoneTheFirstRelayIsWonThroughTheOnScreenControls()
+    /// <summary>The common scene brings its heroes from a template after the controls were made.</summary>
+    [Theory]
+    [InlineData("Career_Level1")]
+    [InlineData("CareerCommon")]
+    public void OnAPhoneTheFirstRelayIsWonThroughTheOnScreenControls(string scene)
     {
-        using var game = TestGame.Start(scene: "Career_Level1", touch: true);
+        LevelInitLoader.SetLevelToLoad(0);
+        using var game = TestGame.Start(scene: scene, touch: true);
         RelayPlaythrough.Until(game, () => game.Shows("MoveZone"), 5, "the hero's controls showed");
         Assert.False(game.Shows("Throttle"));
         var run = RelayPlaythrough.Play(game, 1, touch: true);
