@@ -113,8 +113,9 @@ public static class TouchControls
     static SceneObject OnFoot(string name, bool jump)
     {
         var (root, input, controls) = Root(name);
-        FootControls(root, controls, new Vector2(0.25f, 0.25f), input.OnMove, input.OnLook, jump ? pressed => { if (pressed) input.OnJump(true); } : null,
-            pressed => input.IsSprint = pressed);
+        // Pressing the pad asks for one jump; letting go asks nothing.
+        Action<bool>? jumpPad = jump ? pressed => { if (pressed) input.OnJump(true); } : null;
+        FootControls(root, controls, new Vector2(0.25f, 0.25f), input.OnMove, input.OnLook, jumpPad, pressed => input.IsSprint = pressed);
         return root;
     }
 
