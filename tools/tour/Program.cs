@@ -8,11 +8,12 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE...] [--editor] [--watch]</c>: plays every scene of the game (or those named) in the real window,
-/// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
-/// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
-/// scene logs an exception. With <c>--watch</c> no scene is played: each is watched idle for the same frames, which
-/// takes a fraction of the time of a played tour.
+/// <c>Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]</c>: plays every scene of the game (or
+/// those named) in the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty
+/// scene measured in the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c>
+/// as a phone, as the game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. With
+/// <c>--watch</c> no scene is played: each is watched idle for the same frames, which takes a fraction of the time of
+/// a played tour. Exits non-zero when a scene logs an exception.
 /// </summary>
 public static class Program
 {
@@ -21,11 +22,13 @@ public static class Program
     public static int Main(string[] args)
     {
         var editor = args.Contains("--editor");
+        var touch = args.Contains("--touch");
+        var portrait = args.Contains("--portrait");
         var watch = args.Contains("--watch");
-        args = [.. args.Where(a => a is not ("--editor" or "--watch"))];
+        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait" or "--watch"))];
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--watch]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -47,7 +50,8 @@ public static class Program
         var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game, .. levels]);
         try
         {
-            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
+            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor, Touch = touch },
+                portrait ? 800 : 1280, portrait ? 1400 : 720, scenes);
             host.Runtime.Start(EmptyScene);
             var tour = new SceneTour(host, outFolder, watch);
             // Played twice: the first pass only warms the code that every frame runs.
