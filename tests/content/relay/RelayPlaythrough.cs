@@ -13,7 +13,7 @@ namespace Skyramp.Tests.Content.Relay;
 static class RelayPlaythrough
 {
     /// <summary>Plays course <paramref name="number"/> in the open scene until its finish banner shows.</summary>
-    public static RelayRunner Play(TestGame game, int number, float seconds = 300f)
+    public static RelayRunner Play(TestGame game, int number, float seconds = 300f, Action? watch = null)
     {
         RelayRunner? run = null;
         Until(game, () => Scenes.FindComponent<CarTransition>() is { cars.Length: > 0 }, 5, "the cars were set up");
@@ -33,6 +33,7 @@ static class RelayPlaythrough
         };
         Until(game, () =>
         {
+            watch?.Invoke();
             run.Step();
             return game.Shows("FinishBanner");
         }, seconds, "the finish banner showed");
