@@ -30,7 +30,7 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     /// <summary>Off the line by more than this, degrees, the brake goes on, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float BrakeAngle = 25f;
     /// <summary>Faster than the route's speed by more than this, m/s, the brake goes on; by half of it, the throttle is let go.</summary>
-    const float OverSpeed = 6f;
+    const float OverSpeed = 3f;
 
     readonly HashSet<Key> _down = [];
     readonly SteeringHand _hand = new();
