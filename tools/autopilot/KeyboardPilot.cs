@@ -113,12 +113,10 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         var steer = _hand.Decide(error, mode);
         if (Stuck(speed, error))
             return false;
-        var braking = (off > BrakeAngle && speed > SlowEnough) || tooFast;
-        // A car without a brake is slowed on the back key, which pulls against the way it rolls; on a route with
-        // speeds only, where the driver knows what the road wants.
-        var backing = braking && speeds != null;
-        Keys((off < LiftAngle || speed < SlowEnough) && !liftForSpeed && !backing, backing, steer < 0, steer > 0);
-        Set(Key.Space, braking);
+        // A car without a brake is slowed for what the road ahead wants on the back key, which pulls against the way
+        // it rolls. Not for being off line: pulled back while sliding, the car spins.
+        Keys((off < LiftAngle || speed < SlowEnough) && !liftForSpeed && !tooFast, tooFast, steer < 0, steer > 0);
+        Set(Key.Space, (off > BrakeAngle && speed > SlowEnough) || tooFast);
         return false;
     }
 

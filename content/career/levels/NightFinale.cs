@@ -20,7 +20,7 @@ static class NightFinale
         .Obstacle(offset: -3f)
         .Straight(40)
         .Right(90, radius: 110, bank: 20)
-        .Straight(30)
+        .Straight(60)
         .Boost(25)
         .Straight(10)
         .Gap(24, fall: 5)
