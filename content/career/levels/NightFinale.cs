@@ -26,6 +26,7 @@ static class NightFinale
         .Gap(24, fall: 5)
         .Straight(200)
         .Left(90, radius: 110, bank: 20)
+        .Straight(30)
         .Obstacle(offset: -3f, length: 50)
         .Obstacle(offset: 3f, length: 50)
         .Straight(20)
