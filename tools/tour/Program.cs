@@ -8,10 +8,12 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]</c>: plays every scene of the game (or the one named) in
-/// the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in
-/// the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c> as a phone, as the
-/// game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. Exits non-zero when a scene logs an exception.
+/// <c>Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]</c>: plays every scene of the game (or
+/// those named) in the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty
+/// scene measured in the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c>
+/// as a phone, as the game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. With
+/// <c>--watch</c> no scene is played: each is watched idle for the same frames, which takes a fraction of the time of
+/// a played tour. Exits non-zero when a scene logs an exception.
 /// </summary>
 public static class Program
 {
@@ -22,10 +24,11 @@ public static class Program
         var editor = args.Contains("--editor");
         var touch = args.Contains("--touch");
         var portrait = args.Contains("--portrait");
-        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait"))];
-        if (args.Length is < 1 or > 2)
+        var watch = args.Contains("--watch");
+        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait" or "--watch"))];
+        if (args.Length < 1)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -33,12 +36,12 @@ public static class Program
         // The level preview is toured once per career level, each under its own name.
         var levels = Enumerable.Range(1, CareerLevelDesigns.All.Count)
             .Select(n => new SceneDefinition($"{LevelPreview.SceneName}{n}", s => LevelPreview.Build(s, n))).ToArray();
-        if (args.Length == 2 && game.Concat(levels).All(s => s.Name != args[1]))
+        if (args.Skip(1).FirstOrDefault(a => game.Concat(levels).All(s => s.Name != a)) is { } unknown)
         {
-            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{args[1]}'");
+            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{unknown}'");
             return 2;
         }
-        string[] names = args.Length == 2 ? [args[1]] : [.. game.Select(s => s.Name)];
+        string[] names = args.Length >= 2 ? args[1..] : [.. game.Select(s => s.Name)];
         names = [.. names.SelectMany(n => n == LevelPreview.SceneName ? levels.Select(l => l.Name) : [n])];
         Directory.CreateDirectory(outFolder);
 
@@ -50,17 +53,17 @@ public static class Program
             using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor, Touch = touch },
                 portrait ? 800 : 1280, portrait ? 1400 : 720, scenes);
             host.Runtime.Start(EmptyScene);
-            var tour = new SceneTour(host, outFolder);
+            var tour = new SceneTour(host, outFolder, watch);
             // Played twice: the first pass only warms the code that every frame runs.
             tour.Play(EmptyScene);
             var empty = tour.Play(EmptyScene);
             Console.WriteLine(SceneCosts.Header);
-            Console.WriteLine(empty.Row(empty.FrameMedianMs));
+            Console.WriteLine(empty.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
             var exceptions = empty.Exceptions;
             foreach (var name in names)
             {
                 var costs = tour.Play(name);
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             if (names.Contains(CharacterFlightScene.SceneName))
@@ -70,7 +73,7 @@ public static class Program
                 // Through an empty scene, so that the play finds the fresh scene's hero and car, not the last ones.
                 tour.Play(EmptyScene);
                 var costs = tour.Play(CharacterFlightScene.SceneName, "tutorial");
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             return exceptions > 0 ? 1 : 0;
