@@ -19,6 +19,8 @@ sealed class CourseTracer
     const float Drag = 0.06f;
     const float Cornering = 10f;
     const float Braking = 12f;
+    /// <summary>Sideways pull held through a weave round blocks, m/s²: more than a bend's, since it is brief.</summary>
+    const float WeaveGrip = 14f;
     const float Gravity = 9.81f;
     /// <summary>The steepest a drop gets between its two curves.</summary>
     const float MaxDropSlope = 40f;
@@ -280,14 +282,16 @@ sealed class CourseTracer
         var size = new Vector3(MathF.Min(MathF.Abs(o.Offset) * 2, _halfWidth), 1.4f, 3f);
         var block = origin.At(o.Offset, size.Y * 0.5f, o.Length * 0.5f);
         Blocks.Add((block, origin.Rotation, size));
-        // Swing to the free side over the middle half of the straight.
+        // Swing to the free side on half a sine, widest at the block: blocks in a row on alternate sides make one
+        // smooth weave. Its sideways pull, A (pi v / L)^2 at its widest, caps the speed through it.
         var n = Math.Max(1, (int)MathF.Ceiling(o.Length / Step));
         var away = -MathF.Sign(o.Offset) * _halfWidth * 0.5f;
+        var cap = MathF.Min(40f, o.Length / MathF.PI * MathF.Sqrt(WeaveGrip / MathF.Abs(away)));
         for (var i = 0; i < n; i++)
         {
             var t = (i + 1f) / n;
-            _lateral = away * MathF.Min(1, MathF.Max(0, MathF.Min(t - 0.15f, 0.85f - t) * 5));
-            Advance(o.Length / n, 0, 0, 40f);
+            _lateral = away * MathF.Sin(MathF.PI * t);
+            Advance(o.Length / n, 0, 0, cap);
             Emit(Section.Road, 0);
         }
         _lateral = 0;

@@ -30,7 +30,11 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
     /// <summary>Off the line by more than this, degrees, the brake goes on, once faster than <see cref="SlowEnough"/> m/s.</summary>
     const float BrakeAngle = 25f;
     /// <summary>Faster than the route's speed by more than this, m/s, the brake goes on; by half of it, the throttle is let go.</summary>
-    const float OverSpeed = 6f;
+    const float OverSpeed = 3f;
+    /// <summary>Faster than the route's speed by more than this, m/s, the back key goes on.</summary>
+    const float BackOff = 4.5f;
+    /// <summary>Sliding by more than this, degrees, the car is not pulled back on the back key.</summary>
+    const float SlideLimit = 5f;
 
     readonly HashSet<Key> _down = [];
     readonly SteeringHand _hand = new();
@@ -113,7 +117,10 @@ public sealed class KeyboardPilot(VirtualPlayer player) : IRunHands
         var steer = _hand.Decide(error, mode);
         if (Stuck(speed, error))
             return false;
-        Keys((off < LiftAngle || speed < SlowEnough) && !liftForSpeed, false, steer < 0, steer > 0);
+        // A car without a brake is slowed for what the road ahead wants on the back key, which pulls against the way
+        // it rolls. Not for being off line, nor while it slides: pulled back then, the car spins.
+        var backing = speed > wantedSpeed + BackOff && MathF.Abs(_hand.Slip) < SlideLimit;
+        Keys((off < LiftAngle || speed < SlowEnough) && !liftForSpeed && !tooFast, backing, steer < 0, steer > 0);
         Set(Key.Space, (off > BrakeAngle && speed > SlowEnough) || tooFast);
         return false;
     }

@@ -54,6 +54,9 @@ sealed class SteeringHand
     /// <summary>Metres a second over the ground, from where the car was at the last look.</summary>
     public float Speed { get; private set; }
 
+    /// <summary>Degrees between where the nose points and where the car goes, seen from above: how far it slides.</summary>
+    public float Slip { get; private set; }
+
     /// <summary>The car falls as a thrown thing does: its wheels are off the ground, whatever the route expected.</summary>
     public bool Flying { get; private set; }
 
@@ -67,6 +70,8 @@ sealed class SteeringHand
         {
             Speed = Vector3.Distance(car, _lastCar) / dt;
             YawRate = Angle(_lastFacing, facing) / dt;
+            var moved = Flat(car - _lastCar);
+            Slip = moved.Length() > 0.01f ? Angle(facing, moved) : 0f;
             // With the wheel held one way for a while, the turning it brings shows what a full share is worth.
             if (MathF.Abs(_share) > 0.5f && MathF.Sign(YawRate) == MathF.Sign(_share))
                 _heldRate += (Math.Clamp(MathF.Abs(YawRate / _share), 15f, 150f) - _heldRate) * MathF.Min(1f, dt);

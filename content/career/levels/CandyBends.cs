@@ -15,9 +15,9 @@ static class CandyBends
     static Course Course() => new Course(Palette.Candy, width: 14) { Origin = new Vector3(0, 170, 0) }
         .Start(heroes: 3, cars: 4)
         .Straight(40)
-        .Right(90, radius: 80, bank: 20)
+        .Right(90, radius: 90, bank: 20)
         .Straight(40)
-        .Left(135, radius: 90, bank: 25)
+        .Left(135, radius: 100, bank: 25)
         .Straight(30)
         .Right(60, radius: 110, bank: 15)
         .HalfPipe(60, depth: 4)

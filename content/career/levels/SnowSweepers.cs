@@ -25,7 +25,7 @@ static class SnowSweepers
         .Obstacle(offset: -4f, length: 50)
         .Straight(20)
         .Gap(18, fall: 5)
-        .Straight(100)
+        .Straight(140)
         .Drop(height: 60, radius: 60, easeOver: true)
         .Kicker(degrees: 22, lip: 20)
         .Gap(170)

@@ -6,26 +6,13 @@ namespace Skyramp.Tests.Content.Career;
 
 public class CareerLevelsInCareerTests
 {
-    /// <summary>
-    /// Runs the keyboard pilot does not win yet. On the sweepers (4) the car is shoved or clips a block where the
-    /// road switches lanes after the bend; on the finale (6) it comes off the long straight far above the bend's
-    /// speed and runs wide, since lifting is all it does to slow down; on the slalom (2) at 30 frames a second it
-    /// falls at the gap.
-    /// </summary>
-    static readonly HashSet<(int Level, int Rate)> NotWonYet = [(2, 30), (4, 30), (4, 60), (4, 144), (6, 30), (6, 60), (6, 144)];
-
     public static TheoryData<int, int> LevelsAndRates()
     {
         var rows = new TheoryData<int, int>();
         for (var level = 1; level <= 6; level++)
         {
             foreach (var rate in (int[])[30, 60, 144])
-            {
-                rows.Add(new TheoryDataRow<int, int>(level, rate)
-                {
-                    Skip = NotWonYet.Contains((level, rate)) ? "the keyboard pilot falls off this level at this rate" : null,
-                });
-            }
+                rows.Add(level, rate);
         }
         return rows;
     }

@@ -1,4 +1,5 @@
 using Skyramp.Content.Career.Levels;
+using Skyramp.Content.Relay;
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
 using Skyramp.Game.Relay;
@@ -22,6 +23,21 @@ public class RelayLevelTests
         game.Click("NextButton");
         game.Frames(3);
         Assert.Equal("Career_Level2", game.Scene);
+    }
+
+    /// <summary>Every later relay is won on the keyboard by its whole row, the hero from the ad-locked car included.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EachLaterRelayIsWonByItsWholeRow(int number)
+    {
+        using var game = TestGame.Start(save => save.SaveCareerProgress(number), scene: RelayLevels.SceneName(number));
+        var run = RelayPlaythrough.Play(game, number);
+        Assert.Equal(CareerLevelDesigns.Get(number).Heroes + 1, run.Runs);
+        Assert.Equal(number + 1, game.Save.LoadLevelProgress());
     }
 
     /// <summary>The common scene brings its heroes from a template after the controls were made.</summary>
