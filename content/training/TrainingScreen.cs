@@ -66,7 +66,6 @@ sealed class TrainingScreen
                 ControlPictures.Keys(Row(), "Drive", ["W", "S"], TrainingStrings.Get("Drive"), 180),
                 ControlPictures.Keys(Row(), "Steer", ["A", "D"], TrainingStrings.Get("Steer"), 180),
                 ControlPictures.Keys(Row(), "Boost", ["Shift"], TrainingStrings.Get("Boost")),
-                ControlPictures.Keys(Row(), "Brake", ["Space"], TrainingStrings.Get("Brake")),
                 ControlPictures.Keys(Row(), "Flip", ["R"], TrainingStrings.Get("Flip"), 150),
                 ControlPictures.Picture(Row(), "Look", ControlPictures.Mouse, TrainingStrings.Get("Look"), false, UiTheme.Ink, 150),
             ]);

@@ -40,7 +40,6 @@ static class TrainingStrings
         Reverse	Reverse	Назад
         Steer	Steer	Руль
         Boost	Boost	Ускорение
-        Brake	Brake	Тормоз
         Flip	Flip	Перевернуть
         Restart	Restart	Заново
         OnFoot	On foot	Пешком

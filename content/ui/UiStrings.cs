@@ -34,7 +34,7 @@ public static class UiStrings
         WellDriven	Well driven!	Отличная езда!
         EveryHeroDrove	Every hero has had a drive	Все герои прокатились
         HintWalk	WASD: walk to a car · F: get in · Space: jump	WASD: подойди к машине · F: сесть · Пробел: прыжок
-        HintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip · Space: brake	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть · Пробел: тормоз
+        HintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть
         HintWalkTouch	Walk to a car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
         HintDriveTouch	Steer on the left, pedals and boost on the right	Руль слева, педали и ускорение справа
         HintRewardCar	This car is yours after the ad	Эта машина твоя после рекламы
@@ -89,7 +89,7 @@ public static class UiStrings
         CrashedNote	Try this car again, or skip it after a short ad	Попробуй ещё раз или пропусти машину после рекламы
         SkipCar	Skip car	Пропустить
         CareerHintWalk	WASD: walk to a car · F: get in · Space: jump · Tab: free the mouse	WASD: иди к машине · F: сесть · Пробел: прыжок · Tab: освободить мышь
-        CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · Space: brake · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · Пробел: тормоз · R: перевернуть · Tab: освободить мышь
+        CareerHintDrive	W/S: drive · A/D: steer · Shift: boost · R: flip · Tab: free the mouse	W/S: газ · A/D: руль · Shift: ускорение · R: перевернуть · Tab: освободить мышь
         CareerHintNext	Bullseye! The next hero is coming	В цель! Идёт следующий герой
         CareerHintLast	Bullseye!	В цель!
         Sound	Sound	Звук

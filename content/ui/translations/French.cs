@@ -32,7 +32,7 @@ static class French
             WellDriven	Belle conduite !
             EveryHeroDrove	Chaque héros a conduit
             HintWalk	WASD : va vers une voiture · F : monter · Espace : sauter
-            HintDrive	W/S : rouler · A/D : tourner · Shift : turbo · R : retourner · Espace : freiner
+            HintDrive	W/S : rouler · A/D : tourner · Shift : turbo · R : retourner
             HintWalkTouch	Va vers une voiture avec le joystick, puis touche Monter
             HintDriveTouch	Volant à gauche, pédales et turbo à droite
             HintRewardCar	Cette voiture est à toi après la pub
@@ -87,7 +87,7 @@ static class French
             CrashedNote	Réessaie cette voiture ou passe-la après une courte pub
             SkipCar	Passer la voiture
             CareerHintWalk	WASD : va vers une voiture · F : monter · Espace : sauter · Tab : libérer la souris
-            CareerHintDrive	W/S : rouler · A/D : tourner · Shift : turbo · Espace : freiner · R : retourner · Tab : libérer la souris
+            CareerHintDrive	W/S : rouler · A/D : tourner · Shift : turbo · R : retourner · Tab : libérer la souris
             CareerHintNext	En plein dans le mille ! Le héros suivant arrive
             CareerHintLast	En plein dans le mille !
             Sound	Son
@@ -217,7 +217,6 @@ static class French
             Reverse	Reculer
             Steer	Tourner
             Boost	Turbo
-            Brake	Freiner
             Flip	Retourner
             Restart	Recommencer
             OnFoot	À pied

@@ -32,7 +32,7 @@ static class German
             WellDriven	Gut gefahren!
             EveryHeroDrove	Jeder Held ist gefahren
             HintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen
-            HintDrive	W/S: fahren · A/D: lenken · Shift: Boost · R: umdrehen · Leertaste: bremsen
+            HintDrive	W/S: fahren · A/D: lenken · Shift: Boost · R: umdrehen
             HintWalkTouch	Geh mit dem Stick zu einem Auto und tippe auf Einsteigen
             HintDriveTouch	Links lenken, rechts Pedale und Boost
             HintRewardCar	Dieses Auto gehört dir nach der Werbung
@@ -87,7 +87,7 @@ static class German
             CrashedNote	Versuch dieses Auto nochmal oder überspring es nach kurzer Werbung
             SkipCar	Auto überspringen
             CareerHintWalk	WASD: zum Auto gehen · F: einsteigen · Leertaste: springen · Tab: Maus freigeben
-            CareerHintDrive	W/S: fahren · A/D: lenken · Shift: Boost · Leertaste: bremsen · R: umdrehen · Tab: Maus freigeben
+            CareerHintDrive	W/S: fahren · A/D: lenken · Shift: Boost · R: umdrehen · Tab: Maus freigeben
             CareerHintNext	Volltreffer! Der nächste Held kommt
             CareerHintLast	Volltreffer!
             Sound	Ton
@@ -217,7 +217,6 @@ static class German
             Reverse	Rückwärts
             Steer	Lenken
             Boost	Boost
-            Brake	Bremsen
             Flip	Umdrehen
             Restart	Neustart
             OnFoot	Zu Fuß

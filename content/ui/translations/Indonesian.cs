@@ -32,7 +32,7 @@ static class Indonesian
             WellDriven	Menyetir yang hebat!
             EveryHeroDrove	Semua pahlawan sudah menyetir
             HintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat
-            HintDrive	W/S: menyetir · A/D: belok · Shift: boost · R: balikkan · Spasi: rem
+            HintDrive	W/S: menyetir · A/D: belok · Shift: boost · R: balikkan
             HintWalkTouch	Jalan ke mobil dengan joystick, lalu ketuk Naik
             HintDriveTouch	Setir di kiri, pedal dan boost di kanan
             HintRewardCar	Mobil ini milikmu setelah iklan
@@ -87,7 +87,7 @@ static class Indonesian
             CrashedNote	Coba mobil ini lagi, atau lewati setelah iklan singkat
             SkipCar	Lewati mobil
             CareerHintWalk	WASD: jalan ke mobil · F: naik · Spasi: lompat · Tab: lepaskan mouse
-            CareerHintDrive	W/S: menyetir · A/D: belok · Shift: boost · Spasi: rem · R: balikkan · Tab: lepaskan mouse
+            CareerHintDrive	W/S: menyetir · A/D: belok · Shift: boost · R: balikkan · Tab: lepaskan mouse
             CareerHintNext	Tepat sasaran! Pahlawan berikutnya datang
             CareerHintLast	Tepat sasaran!
             Sound	Suara
@@ -217,7 +217,6 @@ static class Indonesian
             Reverse	Mundur
             Steer	Belok
             Boost	Boost
-            Brake	Rem
             Flip	Balikkan
             Restart	Ulangi
             OnFoot	Jalan kaki

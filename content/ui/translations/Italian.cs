@@ -32,7 +32,7 @@ static class Italian
             WellDriven	Bella guida!
             EveryHeroDrove	Tutti gli eroi hanno guidato
             HintWalk	WASD: vai a un'auto · F: sali · Spazio: salta
-            HintDrive	W/S: guida · A/D: sterza · Shift: turbo · R: raddrizza · Spazio: freno
+            HintDrive	W/S: guida · A/D: sterza · Shift: turbo · R: raddrizza
             HintWalkTouch	Raggiungi un'auto con la levetta, poi tocca Sali
             HintDriveTouch	Sterzo a sinistra, pedali e turbo a destra
             HintRewardCar	Quest'auto è tua dopo la pubblicità
@@ -87,7 +87,7 @@ static class Italian
             CrashedNote	Riprova con quest'auto o saltala dopo una breve pubblicità
             SkipCar	Salta l'auto
             CareerHintWalk	WASD: vai a un'auto · F: sali · Spazio: salta · Tab: libera il mouse
-            CareerHintDrive	W/S: guida · A/D: sterza · Shift: turbo · Spazio: freno · R: raddrizza · Tab: libera il mouse
+            CareerHintDrive	W/S: guida · A/D: sterza · Shift: turbo · R: raddrizza · Tab: libera il mouse
             CareerHintNext	Centro! Arriva il prossimo eroe
             CareerHintLast	Centro!
             Sound	Suono
@@ -217,7 +217,6 @@ static class Italian
             Reverse	Retro
             Steer	Sterza
             Boost	Turbo
-            Brake	Freno
             Flip	Raddrizza
             Restart	Ricomincia
             OnFoot	A piedi

@@ -32,7 +32,7 @@ static class Polish
             WellDriven	Świetna jazda!
             EveryHeroDrove	Każdy bohater już jechał
             HintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok
-            HintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · R: przewróć · Spacja: hamulec
+            HintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · R: przewróć
             HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
             HintDriveTouch	Kierownica po lewej, pedały i dopalacz po prawej
             HintRewardCar	To auto będzie twoje po reklamie
@@ -87,7 +87,7 @@ static class Polish
             CrashedNote	Spróbuj tym autem jeszcze raz albo pomiń je po krótkiej reklamie
             SkipCar	Pomiń auto
             CareerHintWalk	WASD: idź do auta · F: wsiądź · Spacja: skok · Tab: uwolnij mysz
-            CareerHintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · Spacja: hamulec · R: przewróć · Tab: uwolnij mysz
+            CareerHintDrive	W/S: jazda · A/D: skręt · Shift: dopalacz · R: przewróć · Tab: uwolnij mysz
             CareerHintNext	W dziesiątkę! Nadchodzi następny bohater
             CareerHintLast	W dziesiątkę!
             Sound	Dźwięk
@@ -217,7 +217,6 @@ static class Polish
             Reverse	Wstecz
             Steer	Skręt
             Boost	Dopalacz
-            Brake	Hamulec
             Flip	Przewróć
             Restart	Restart
             OnFoot	Pieszo

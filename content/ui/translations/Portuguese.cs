@@ -32,7 +32,7 @@ static class Portuguese
             WellDriven	Boa direção!
             EveryHeroDrove	Todos os heróis já dirigiram
             HintWalk	WASD: vá até um carro · F: entrar · Espaço: pular
-            HintDrive	W/S: dirigir · A/D: virar · Shift: turbo · R: desvirar · Espaço: freio
+            HintDrive	W/S: dirigir · A/D: virar · Shift: turbo · R: desvirar
             HintWalkTouch	Vá até um carro com o joystick e toque em Entrar
             HintDriveTouch	Volante à esquerda, pedais e turbo à direita
             HintRewardCar	Este carro é seu depois do anúncio
@@ -87,7 +87,7 @@ static class Portuguese
             CrashedNote	Tente este carro de novo ou pule-o depois de um anúncio curto
             SkipCar	Pular carro
             CareerHintWalk	WASD: vá até um carro · F: entrar · Espaço: pular · Tab: soltar o mouse
-            CareerHintDrive	W/S: dirigir · A/D: virar · Shift: turbo · Espaço: freio · R: desvirar · Tab: soltar o mouse
+            CareerHintDrive	W/S: dirigir · A/D: virar · Shift: turbo · R: desvirar · Tab: soltar o mouse
             CareerHintNext	Na mosca! O próximo herói está chegando
             CareerHintLast	Na mosca!
             Sound	Som
@@ -217,7 +217,6 @@ static class Portuguese
             Reverse	Ré
             Steer	Virar
             Boost	Turbo
-            Brake	Freio
             Flip	Desvirar
             Restart	Recomeçar
             OnFoot	A pé

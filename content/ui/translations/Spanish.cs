@@ -32,7 +32,7 @@ static class Spanish
             WellDriven	¡Buena conducción!
             EveryHeroDrove	Todos los héroes han conducido
             HintWalk	WASD: ve hasta un coche · F: subir · Espacio: saltar
-            HintDrive	W/S: conducir · A/D: girar · Shift: turbo · R: voltear · Espacio: frenar
+            HintDrive	W/S: conducir · A/D: girar · Shift: turbo · R: voltear
             HintWalkTouch	Ve hasta un coche con el joystick y toca Subir
             HintDriveTouch	Dirección a la izquierda, pedales y turbo a la derecha
             HintRewardCar	Este coche es tuyo tras el anuncio
@@ -87,7 +87,7 @@ static class Spanish
             CrashedNote	Prueba este coche otra vez o sáltalo tras un anuncio corto
             SkipCar	Saltar coche
             CareerHintWalk	WASD: ve hasta un coche · F: subir · Espacio: saltar · Tab: liberar el ratón
-            CareerHintDrive	W/S: conducir · A/D: girar · Shift: turbo · Espacio: frenar · R: voltear · Tab: liberar el ratón
+            CareerHintDrive	W/S: conducir · A/D: girar · Shift: turbo · R: voltear · Tab: liberar el ratón
             CareerHintNext	¡En el blanco! Llega el siguiente héroe
             CareerHintLast	¡En el blanco!
             Sound	Sonido
@@ -217,7 +217,6 @@ static class Spanish
             Reverse	Atrás
             Steer	Girar
             Boost	Turbo
-            Brake	Frenar
             Flip	Voltear
             Restart	Reiniciar
             OnFoot	A pie

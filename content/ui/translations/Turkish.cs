@@ -32,7 +32,7 @@ static class Turkish
             WellDriven	Harika sürüş!
             EveryHeroDrove	Her kahraman sürüşünü yaptı
             HintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla
-            HintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · R: çevir · Boşluk: fren
+            HintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · R: çevir
             HintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
             HintDriveTouch	Solda direksiyon, sağda pedallar ve nitro
             HintRewardCar	Bu araba reklamdan sonra senin
@@ -87,7 +87,7 @@ static class Turkish
             CrashedNote	Bu arabayı tekrar dene ya da kısa bir reklamdan sonra atla
             SkipCar	Arabayı atla
             CareerHintWalk	WASD: arabaya yürü · F: bin · Boşluk: zıpla · Tab: fareyi serbest bırak
-            CareerHintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · Boşluk: fren · R: çevir · Tab: fareyi serbest bırak
+            CareerHintDrive	W/S: sür · A/D: direksiyon · Shift: nitro · R: çevir · Tab: fareyi serbest bırak
             CareerHintNext	Tam isabet! Sıradaki kahraman geliyor
             CareerHintLast	Tam isabet!
             Sound	Ses
@@ -217,7 +217,6 @@ static class Turkish
             Reverse	Geri
             Steer	Direksiyon
             Boost	Nitro
-            Brake	Fren
             Flip	Çevir
             Restart	Yeniden başlat
             OnFoot	Yaya

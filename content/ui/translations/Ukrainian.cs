@@ -32,7 +32,7 @@ static class Ukrainian
             WellDriven	Чудова їзда!
             EveryHeroDrove	Усі герої проїхалися
             HintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок
-            HintDrive	W/S: газ · A/D: кермо · Shift: прискорення · R: перевернути · Пробіл: гальмо
+            HintDrive	W/S: газ · A/D: кермо · Shift: прискорення · R: перевернути
             HintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
             HintDriveTouch	Кермо ліворуч, педалі та прискорення праворуч
             HintRewardCar	Ця машина твоя після реклами
@@ -87,7 +87,7 @@ static class Ukrainian
             CrashedNote	Спробуй цю машину знову або пропусти її після короткої реклами
             SkipCar	Пропустити
             CareerHintWalk	WASD: підійди до машини · F: сісти · Пробіл: стрибок · Tab: звільнити мишу
-            CareerHintDrive	W/S: газ · A/D: кермо · Shift: прискорення · Пробіл: гальмо · R: перевернути · Tab: звільнити мишу
+            CareerHintDrive	W/S: газ · A/D: кермо · Shift: прискорення · R: перевернути · Tab: звільнити мишу
             CareerHintNext	У яблучко! Іде наступний герой
             CareerHintLast	У яблучко!
             Sound	Звук
@@ -217,7 +217,6 @@ static class Ukrainian
             Reverse	Назад
             Steer	Кермо
             Boost	Прискорення
-            Brake	Гальмо
             Flip	Перевернути
             Restart	Заново
             OnFoot	Пішки
