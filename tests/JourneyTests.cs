@@ -26,8 +26,10 @@ namespace Skyramp.Tests;
 public class JourneyTests(ITestOutputHelper output)
 {
     /// <summary>
-    /// Career levels the keyboard pilot does not win yet (it runs wide on the sweepers and the finale): a hero who
-    /// falls there is passed on with the level's own skip and its ad card, as a stuck player would.
+    /// Career levels where the keyboard pilot does not yet win with every hero's car: on the slalom (2) both cars
+    /// fall, on the sweepers (4) and the desert islands (5) the second car, on the finale (6) the first two. A
+    /// hero who falls there twice is passed on with the level's own skip and its ad card, as a stuck player would;
+    /// on every other level a fall fails the journey.
     /// </summary>
     static readonly HashSet<int> SkippedWhereItFalls = [2, 4, 5, 6];
 

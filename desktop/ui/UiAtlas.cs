@@ -57,7 +57,7 @@ internal sealed class UiAtlas : IDisposable
     {
         _entries.Clear();
         foreach (var page in _pages)
-            _gl.DeleteTexture(page.Handle);
+            _gl.DropTexture(page.Handle);
         _pages.Clear();
         NewPage();
     }
@@ -89,7 +89,7 @@ internal sealed class UiAtlas : IDisposable
 
     Page NewPage()
     {
-        var handle = _gl.GenTexture();
+        var handle = _gl.NewTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
@@ -111,7 +111,7 @@ internal sealed class UiAtlas : IDisposable
     public void Dispose()
     {
         foreach (var page in _pages)
-            _gl.DeleteTexture(page.Handle);
+            _gl.DropTexture(page.Handle);
         _pages.Clear();
     }
 }

@@ -11,7 +11,8 @@ namespace Skyramp.Tour;
 /// <c>Skyramp.Tour OUT [SCENE] [--editor]</c>: plays every scene of the game (or the one named) in the real window,
 /// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
 /// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
-/// scene logs an exception.
+/// scene logs an exception. <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and
+/// exits non-zero when they leave GL objects behind.
 /// </summary>
 public static class Program
 {
@@ -21,6 +22,15 @@ public static class Program
     {
         var editor = args.Contains("--editor");
         args = [.. args.Where(a => a != "--editor")];
+        var churn = Array.IndexOf(args, "--scene-changes");
+        var changes = 0;
+        if (churn >= 0 && (churn + 1 >= args.Length || !int.TryParse(args[churn + 1], out changes) || changes < 1))
+        {
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT --scene-changes N, with N at least 1");
+            return 2;
+        }
+        if (churn >= 0)
+            args = [.. args.Take(churn), .. args.Skip(churn + 2)];
         if (args.Length is < 1 or > 2)
         {
             Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor]");
@@ -47,6 +57,8 @@ public static class Program
         {
             using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
             host.Runtime.Start(EmptyScene);
+            if (changes > 0)
+                return SceneChurn.Run(host, [.. game.Select(s => s.Name).Where(n => n != "Boot")], changes) > 0 || Log.Exceptions > 0 ? 1 : 0;
             var tour = new SceneTour(host, outFolder);
             // Played twice: the first pass only warms the code that every frame runs.
             tour.Play(EmptyScene);
