@@ -114,6 +114,7 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.Contains(Parameters(game, "career_car_interaction"), p => p.Contains("\"complete\""));
         Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"{{\"level_index\":{n}}}")], Parameters(game, "career_level_start"));
         Assert.Equal(skipped, Parameters(game, "ad_reward_click").Count(p => p.Contains("\"skip_car\"")));
+        Assert.All(Parameters(game, "career_level_complete"), p => Assert.Contains("\"design_level_id\":", p));
         Assert.Contains(Parameters(game, "main_menu_click"), p => p.Contains("\"career\""));
     }
 
@@ -280,6 +281,7 @@ public class JourneyTests(ITestOutputHelper output)
         Step(game, $"obby 2-{ObbyLevels.All.Count}", ["obby_level_start", "obby_level_car_checkpoint", "obby_banner_button_click"]);
         // Only the first level reports its completion.
         Assert.Single(Read(game), e => e.Name == "obby_level_complete");
+        Assert.Equal([.. Enumerable.Range(1, ObbyLevels.All.Count).Select(n => $"{{\"level_index\":{n}}}")], Parameters(game, "obby_level_start"));
     }
 
     void Flight(TestGame game)
@@ -306,6 +308,7 @@ public class JourneyTests(ITestOutputHelper output)
         game.Seconds(1f);
         Assert.Equal(coins + 200, game.Save.GetCurrentMoney());
         Step(game, "flight", ["main_menu_click", "flight_level_start", "flight_level_attempt_complete"]);
+        Assert.Equal(["{}"], Parameters(game, "flight_level_attempt_complete"));
     }
 
     void Bowling(TestGame game)
@@ -327,7 +330,9 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.Equal(coins + 16 * score, game.Save.GetCurrentMoney());
         GoHome(game);
         Step(game, $"bowling (score {score})", ["bowling_level_start", "bowling_level_round_complete", "bowling_level_exit"]);
-        Assert.Equal(5, Read(game).Count(e => e.Name == "bowling_level_round_complete"));
+        var rounds = Parameters(game, "bowling_level_round_complete").Select(p => JsonDocument.Parse(p).RootElement).ToList();
+        Assert.Equal([1L, 2L, 3L, 4L, 5L], rounds.Select(r => r.GetProperty("round_number").GetInt64()));
+        Assert.Equal(score, rounds[^1].GetProperty("score_total").GetInt64());
     }
 
     void Rewards(TestGame game)

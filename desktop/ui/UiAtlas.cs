@@ -14,7 +14,7 @@ internal sealed class UiAtlas : IDisposable
     public const int PageSize = 2048;
     /// <summary>Textures larger than this on either side keep their own texture.</summary>
     public const int MaxEntry = 512;
-    const int MaxPages = 4;
+    public const int MaxPages = 4;
     const int Gutter = 2;
 
     readonly GL _gl;
@@ -48,6 +48,9 @@ internal sealed class UiAtlas : IDisposable
         var fresh = NewPage();
         return Fit(fresh, texture, out entry);
     }
+
+    /// <summary>Pages in use, each one GL texture; never more than <see cref="MaxPages"/>.</summary>
+    public int Pages => _pages.Count;
 
     /// <summary>The plain white texel that untextured quads sample.</summary>
     public Entry White { get; private set; }

@@ -57,6 +57,9 @@ public sealed unsafe class UiRenderer : IDisposable
     readonly Dictionary<int, (uint Handle, int Version)> _uploaded = [];
     readonly List<UiTexture> _released = [];
     readonly UiAtlas _atlas;
+
+    /// <summary>Pages of the atlas in use: GL textures that come and go with what the screens draw, up to a bound.</summary>
+    internal int AtlasPages => _atlas.Pages;
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
     UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
 
