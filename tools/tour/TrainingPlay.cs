@@ -135,7 +135,7 @@ sealed class TrainingPlay : TourPlay
             Stage.FirstWalk => "walk",
             Stage.FirstDrive when Says("Accelerate") => "drive",
             Stage.Restart => "restart",
-            Stage.SecondWalk => "second hero",
+            Stage.SecondWalk => "hero2",
             Stage.Banner when _bannerFrames > BannerFrames - 10 => "banner",
             _ => null,
         };
