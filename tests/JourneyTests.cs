@@ -27,16 +27,19 @@ public class JourneyTests(ITestOutputHelper output)
 {
     /// <summary>
     /// Career levels where the keyboard pilot does not yet win with every hero's car: on the slalom (2) both cars
-    /// fall, on the sweepers (4) and the desert islands (5) the second car, on the finale (6) the first two. A
-    /// hero who falls there twice is passed on with the level's own skip and its ad card, as a stuck player would;
-    /// on every other level a fall fails the journey.
+    /// fall, on the desert islands (5) the second, on the finale (6) all three. A hero who falls there twice is passed
+    /// on with the level's own skip and its ad card, as a stuck player would; on every other level a fall fails the
+    /// journey.
     /// </summary>
-    static readonly HashSet<int> SkippedWhereItFalls = [2, 4, 5, 6];
+    static readonly HashSet<int> SkippedWhereItFalls = [2, 5, 6];
 
     /// <summary>Falls from the same car before its hero is skipped.</summary>
     const int TriesBeforeASkip = 2;
 
     const int SecondHeroPrice = 1200;
+
+    /// <summary>Metres between a walking lane and the centre of a car beside it: half a car, a hero and room to stray.</summary>
+    const float LaneClearance = 2.2f;
 
     static readonly string[] Modes = ["City", "Garage", "Obby", "Flight", "Bowling"];
 
@@ -163,16 +166,22 @@ public class JourneyTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Walks the current hero up the car's left side, a metre out from its door, and in to the door until the
-    /// enter-car button shows: the cars of a deck stand one behind another, and a straight walk to the door would
-    /// run into the one in front.
+    /// Walks the current hero out sideways at the start, straight up a lane beside the car's left side that keeps
+    /// clear of the other cars standing between, and in to the door until the enter-car button shows: the cars of a
+    /// deck stand one behind another, and a straight walk to the door would run into the one in front.
     /// </summary>
     static void WalkRoundToCar(TestGame game, CareerRun run, int index)
     {
         var car = run.Car(index);
         var door = car.Position - car.Right * 1.5f;
-        var lane = door - car.Right;
-        var laneStart = lane + car.Forward * Vector3.Dot(run.Hero.Position - lane, car.Forward);
+        var hero = run.Hero.Position;
+        float Across(Vector3 p) => Vector3.Dot(p - door, car.Right);
+        float Along(Vector3 p) => Vector3.Dot(p - door, car.Forward);
+        var between = run.Queue.cars.Where(c => c.SceneObject.ActiveInHierarchy && c.Transform != car)
+            .Select(c => c.Transform.Position).Where(p => Along(p) > Along(hero) && Along(p) < 0f).ToList();
+        var offset = new[] { -1f, -2f, 0f, -3f, 1f }.First(o => between.All(p => MathF.Abs(Across(p) - o) > LaneClearance));
+        var lane = door + car.Right * offset;
+        var laneStart = lane + car.Forward * Along(hero);
         foreach (var (point, what) in new[] { (laneStart, "the hero stepped out beside the cars"), (lane, "the hero walked up beside the car") })
             run.Until(() => run.Pilot.WalkTo(run.Hero.Position, run.Camera.Position, point, near: 0.5f), 20, what);
         run.Until(() => run.Pilot.WalkTo(run.Hero.Position, run.Camera.Position, door, near: 0.3f) || game.Shows("PressF"), 10,
