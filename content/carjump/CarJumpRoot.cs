@@ -29,6 +29,9 @@ sealed class CarJumpRoot : Component
     /// <summary>Past this distance along the course's heading (from the origin, metres), the car is over the landing.</summary>
     public required float LandingLine;
     public required Vector3 Heading;
+    /// <summary>On a phone: the hero's controls, and the car's steering and pedals once the hero is in.</summary>
+    public SceneObject? WalkControls;
+    public SceneObject? DriveControls;
 
     CarComponents _car = null!;
     DrovelVehicleController _drive = null!;
@@ -58,7 +61,8 @@ sealed class CarJumpRoot : Component
         Screen.Banner.Button!.OnClick += GetIn;
         Screen.Flip.OnClick += Flip;
         Screen.TryAgain.OnClick += Again;
-        Screen.Hint.String = UiStrings.Get("CarJumpHintWalk");
+        DriveControls?.SetActive(false);
+        Hint("CarJumpHintWalk");
         // The jump opens with the cursor free, as the older scenes want it, whatever the scene before left.
         ThirdPersonInputs.cursorLocked = false;
         Hero.GetComponent<ThirdPersonInputs>()!.ToggleCursorState();
@@ -109,7 +113,9 @@ sealed class CarJumpRoot : Component
         Screen.Speedometer.SetupNewCar(car.Transform);
         Screen.Banner.Hide();
         Screen.Driving.SetActive(true);
-        Screen.Hint.String = UiStrings.Get("CarJumpHintDrive");
+        WalkControls?.SetActive(false);
+        DriveControls?.SetActive(true);
+        Hint("CarJumpHintDrive");
     }
 
     void TookOff()
@@ -138,14 +144,17 @@ sealed class CarJumpRoot : Component
         _over = true;
         _drive.DisableControls();
         Screen.Driving.SetActive(false);
+        DriveControls?.SetActive(false);
         Screen.LandedNote.String = _points > 0 ? UiStrings.Get("CarJumpPoints") with { Arguments = [_points] } : UiStrings.Get("CarJumpMissed");
         Screen.Landed.SetActive(true);
-        Screen.Hint.String = UiStrings.Get("CarJumpHintOrbit");
+        Hint("CarJumpHintOrbit");
         Cameras.Orbit.followTarget = _car.Transform;
         Cameras.Orbit.Enabled = true;
         Cameras.Orbit.GetComponent<VirtualCamera>()!.Priority = 13;
         Hero.GetComponent<ThirdPersonInputs>()!.SetCursorState(false);
     }
+
+    void Hint(string key) => Screen.Hint.String = UiStrings.Get(Platform.IsMobile ? key + "Touch" : key);
 
     void Flip()
     {

@@ -8,11 +8,12 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE] [--editor]</c>: plays every scene of the game (or the one named) in the real window,
-/// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
-/// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
-/// scene logs an exception. <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and
-/// exits non-zero when they leave GL objects behind.
+/// <c>Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]</c>: plays every scene of the game (or the one named) in
+/// the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in
+/// the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c> as a phone, as the
+/// game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. Exits non-zero when a scene logs an exception.
+/// <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and exits non-zero when they
+/// leave GL objects behind.
 /// </summary>
 public static class Program
 {
@@ -21,7 +22,9 @@ public static class Program
     public static int Main(string[] args)
     {
         var editor = args.Contains("--editor");
-        args = [.. args.Where(a => a != "--editor")];
+        var touch = args.Contains("--touch");
+        var portrait = args.Contains("--portrait");
+        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait"))];
         var churn = Array.IndexOf(args, "--scene-changes");
         var changes = 0;
         if (churn >= 0 && (churn + 1 >= args.Length || !int.TryParse(args[churn + 1], out changes) || changes < 1))
@@ -33,7 +36,7 @@ public static class Program
             args = [.. args.Take(churn), .. args.Skip(churn + 2)];
         if (args.Length is < 1 or > 2)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -55,7 +58,8 @@ public static class Program
         var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game, .. levels]);
         try
         {
-            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
+            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor, Touch = touch },
+                portrait ? 800 : 1280, portrait ? 1400 : 720, scenes);
             host.Runtime.Start(EmptyScene);
             if (changes > 0)
                 return SceneChurn.Run(host, [.. game.Select(s => s.Name).Where(n => n != "Boot")], changes) > 0 || Log.Exceptions > 0 ? 1 : 0;

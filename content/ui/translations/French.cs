@@ -144,6 +144,10 @@ static class French
             CarJumpLanded	Quel saut !
             CarJumpPoints	Atterrissage sur la cible : {0} points
             CarJumpMissed	Atterrissage hors de la cible
+            CarJumpHintWalkTouch	Va jusqu'à la voiture avec le joystick, puis touche Monter
+            CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
+            CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
+            CheckpointHintTouch	Cours avec le joystick, saute avec le bouton · les drapeaux gardent ta place
             """,
         [MenuStrings.Table] = """
             key	fr

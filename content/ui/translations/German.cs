@@ -144,6 +144,10 @@ static class German
             CarJumpLanded	Was für ein Sprung!
             CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
             CarJumpMissed	Neben dem Ziel gelandet
+            CarJumpHintWalkTouch	Geh mit dem Stick zum Auto und tippe auf Einsteigen
+            CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
+            CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
+            CheckpointHintTouch	Lauf mit dem Stick, spring mit dem Knopf · Fahnen merken deinen Platz
             """,
         [MenuStrings.Table] = """
             key	de

@@ -144,6 +144,10 @@ static class Indonesian
             CarJumpLanded	Lompatan hebat!
             CarJumpPoints	Mendarat di sasaran: {0} poin
             CarJumpMissed	Mendarat di luar sasaran
+            CarJumpHintWalkTouch	Jalan ke mobil dengan stik, lalu ketuk Naik
+            CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
+            CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
+            CheckpointHintTouch	Lari dengan stik, lompat dengan tombol · bendera menyimpan tempatmu
             """,
         [MenuStrings.Table] = """
             key	in

@@ -144,6 +144,10 @@ static class Italian
             CarJumpLanded	Che salto!
             CarJumpPoints	Atterraggio sul bersaglio: {0} punti
             CarJumpMissed	Atterrato fuori dal bersaglio
+            CarJumpHintWalkTouch	Raggiungi l'auto con la levetta, poi tocca Sali
+            CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
+            CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
+            CheckpointHintTouch	Corri con la levetta, salta con il pulsante · le bandiere tengono il tuo posto
             """,
         [MenuStrings.Table] = """
             key	it

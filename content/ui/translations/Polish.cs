@@ -144,6 +144,10 @@ static class Polish
             CarJumpLanded	Co za skok!
             CarJumpPoints	Lądowanie na celu: {0} punktów
             CarJumpMissed	Lądowanie obok celu
+            CarJumpHintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
+            CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
+            CheckpointHintTouch	Biegnij gałką, skacz przyciskiem · flagi zapamiętują twoje miejsce
             """,
         [MenuStrings.Table] = """
             key	pl

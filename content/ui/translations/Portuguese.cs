@@ -144,6 +144,10 @@ static class Portuguese
             CarJumpLanded	Que salto!
             CarJumpPoints	Pouso no alvo: {0} pontos
             CarJumpMissed	Pousou fora do alvo
+            CarJumpHintWalkTouch	Vá até o carro com o joystick e toque em Entrar
+            CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
+            CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
+            CheckpointHintTouch	Corra com o joystick, pule com o botão · as bandeiras guardam seu lugar
             """,
         [MenuStrings.Table] = """
             key	po

@@ -144,6 +144,10 @@ static class Spanish
             CarJumpLanded	¡Menudo salto!
             CarJumpPoints	Aterrizaje en el blanco: {0} puntos
             CarJumpMissed	Aterrizaste fuera del blanco
+            CarJumpHintWalkTouch	Camina hasta el coche con el joystick y toca Subir
+            CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
+            CarJumpHintOrbitTouch	Toca Reintentar para otro salto
+            CheckpointHintTouch	Corre con el joystick, salta con el botón · las banderas guardan tu lugar
             """,
         [MenuStrings.Table] = """
             key	es

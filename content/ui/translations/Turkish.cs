@@ -144,6 +144,10 @@ static class Turkish
             CarJumpLanded	Ne atlayış!
             CarJumpPoints	Hedefe indin: {0} puan
             CarJumpMissed	Hedefin dışına indin
+            CarJumpHintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
+            CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
+            CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
+            CheckpointHintTouch	Çubukla koş, düğmeyle zıpla · bayraklar yerini tutar
             """,
         [MenuStrings.Table] = """
             key	tr

@@ -144,6 +144,10 @@ static class Ukrainian
             CarJumpLanded	Оце стрибок!
             CarJumpPoints	Приземлення на ціль: {0} очок
             CarJumpMissed	Повз ціль
+            CarJumpHintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
+            CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
+            CheckpointHintTouch	Біжи джойстиком, стрибай кнопкою · прапорці зберігають місце
             """,
         [MenuStrings.Table] = """
             key	uk
