@@ -52,7 +52,8 @@ public static class GameContent
     /// scene's localisation gate open), product analytics is switched on, then the platform SDK starts from its settings.
     /// </summary>
     public static IReadOnlyList<Action> RunOnLoad { get; } =
-        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize, Older.KitCatalogue.Register];
+        [UiStrings.Install, MenuStrings.Install, AnalyticsActivator.Activate, SdkSettings.Register, Bootstrap.Initialize, Older.KitCatalogue.Register,
+        SoundBank.SynthesiseAhead, SerializationTools.PrepareAhead];
 
     public static Template? ProjectContext => Content.ProjectContext.Template;
 }

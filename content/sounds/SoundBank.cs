@@ -82,6 +82,26 @@ public static class SoundBank
 
     internal static IReadOnlyList<AudioClip> Loops => [Engine, Skid, Wind];
 
+    static readonly Lazy<AudioClip>[] Recipes =
+    [
+        EngineClip, GearClip, SkidClip, DoorClip, CrashClip, StepsClip, StepBClip, StepCClip, LandClip, JumpClip, WindClip,
+        RingClip, FanfareClip, FailureClip, CoinsClip, PinsClip, ClickClip,
+    ];
+
+    /// <summary>
+    /// Starts synthesising every clip on worker threads, as the game starts: together they take a tenth of a second or
+    /// more, which the first scene to play them would otherwise spend in its load. A clip asked for before its worker
+    /// is done waits for it; none is made twice.
+    /// </summary>
+    public static void SynthesiseAhead()
+    {
+        foreach (var recipe in Recipes)
+        {
+            if (!recipe.IsValueCreated)
+                _ = Task.Run(() => recipe.Value);
+        }
+    }
+
     static Lazy<AudioClip> Make(string name, Func<float[]> recipe) => new(() =>
     {
         var samples = recipe();

@@ -39,6 +39,17 @@ public static class SerializationTools
         return Encoding.UTF8.GetString(bytes, 0, length);
     }
 
+    /// <summary>
+    /// Builds the serializer's converters for the record on a worker thread as the game starts, so that the first
+    /// save, often made inside a scene load, does not spend tens of milliseconds on them.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() =>
+    {
+        var record = new OrderedDictionary<string, object> { ["b"] = true, ["i"] = 1, ["f"] = 0.5f, ["s"] = "s" };
+        JsonSerializer.Deserialize<OrderedDictionary<string, object>>(JsonSerializer.Serialize(record, RecordOptions), RecordOptions);
+        JsonSerializer.Deserialize<string[]>(JsonSerializer.Serialize(new[] { "s" }, PlainOptions), PlainOptions);
+    });
+
     public static string EncodeJSON<T>(T input) => JsonSerializer.Serialize(input, OptionsFor<T>());
 
     /// <summary>The parsed value; for an invalid text an empty map, an empty text array or the type's default.</summary>

@@ -8,10 +8,12 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]</c>: plays every scene of the game (or the one named) in
-/// the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in
-/// the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c> as a phone, as the
-/// game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. Exits non-zero when a scene logs an exception.
+/// <c>Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]</c>: plays every scene of the game (or
+/// those named) in the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty
+/// scene measured in the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c>
+/// as a phone, as the game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. With
+/// <c>--watch</c> no scene is played: each is watched idle for the same frames, which takes a fraction of the time of
+/// a played tour. Exits non-zero when a scene logs an exception.
 /// <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and exits non-zero when they
 /// leave GL objects behind.
 /// </summary>
@@ -24,7 +26,8 @@ public static class Program
         var editor = args.Contains("--editor");
         var touch = args.Contains("--touch");
         var portrait = args.Contains("--portrait");
-        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait"))];
+        var watch = args.Contains("--watch");
+        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait" or "--watch"))];
         var churn = Array.IndexOf(args, "--scene-changes");
         var changes = 0;
         if (churn >= 0 && (churn + 1 >= args.Length || !int.TryParse(args[churn + 1], out changes) || changes < 1))
@@ -34,9 +37,9 @@ public static class Program
         }
         if (churn >= 0)
             args = [.. args.Take(churn), .. args.Skip(churn + 2)];
-        if (args.Length is < 1 or > 2)
+        if (args.Length < 1)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -44,12 +47,12 @@ public static class Program
         // The level preview is toured once per career level, each under its own name.
         var levels = Enumerable.Range(1, CareerLevelDesigns.All.Count)
             .Select(n => new SceneDefinition($"{LevelPreview.SceneName}{n}", s => LevelPreview.Build(s, n))).ToArray();
-        if (args.Length == 2 && game.Concat(levels).All(s => s.Name != args[1]))
+        if (args.Skip(1).FirstOrDefault(a => game.Concat(levels).All(s => s.Name != a)) is { } unknown)
         {
-            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{args[1]}'");
+            Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{unknown}'");
             return 2;
         }
-        string[] names = args.Length == 2 ? [args[1]] : [.. game.Select(s => s.Name)];
+        string[] names = args.Length >= 2 ? args[1..] : [.. game.Select(s => s.Name)];
         names = [.. names.SelectMany(n => n == LevelPreview.SceneName ? levels.Select(l => l.Name) : [n])];
         Directory.CreateDirectory(outFolder);
 
@@ -63,17 +66,17 @@ public static class Program
             host.Runtime.Start(EmptyScene);
             if (changes > 0)
                 return SceneChurn.Run(host, [.. game.Select(s => s.Name).Where(n => n != "Boot")], changes) > 0 || Log.Exceptions > 0 ? 1 : 0;
-            var tour = new SceneTour(host, outFolder);
+            var tour = new SceneTour(host, outFolder, watch);
             // Played twice: the first pass only warms the code that every frame runs.
             tour.Play(EmptyScene);
             var empty = tour.Play(EmptyScene);
             Console.WriteLine(SceneCosts.Header);
-            Console.WriteLine(empty.Row(empty.FrameMedianMs));
+            Console.WriteLine(empty.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
             var exceptions = empty.Exceptions;
             foreach (var name in names)
             {
                 var costs = tour.Play(name);
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             if (names.Contains(CharacterFlightScene.SceneName))
@@ -83,7 +86,7 @@ public static class Program
                 // Through an empty scene, so that the play finds the fresh scene's hero and car, not the last ones.
                 tour.Play(EmptyScene);
                 var costs = tour.Play(CharacterFlightScene.SceneName, "tutorial");
-                Console.WriteLine(costs.Row(empty.FrameMedianMs));
+                Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
             return exceptions > 0 ? 1 : 0;

@@ -5,7 +5,8 @@ namespace Skyramp.Tour;
 /// <summary>
 /// What one scene cost over its measured frames. Times in milliseconds, memory in MiB. The logic's processor-time
 /// p99 leaves out the time the machine gave to other work; collections are the garbage collections that ran during
-/// the measured logic.
+/// the measured logic. A frame's processor time is the whole process's, rasteriser threads included: on a busy machine
+/// its ratio to the empty frame's tells the frame's cost better than the wall clock does. The load's processor time is the game thread's alone, so work handed to other threads is not in it.
 /// </summary>
 sealed record SceneCosts(
     string Scene,
@@ -18,13 +19,15 @@ sealed record SceneCosts(
     double PeakMiB,
     int Exceptions,
     double LogicCpuP99Ms,
-    int Collections)
+    int Collections,
+    double LoadCpuMs,
+    double FrameCpuMedianMs)
 {
     public const string Header =
-        "scene                    load ms  logic ms  logic p99  frame ms  x empty  triangles  bytes/frame  peak MiB  cpu p99  GCs";
+        "scene                    load ms  logic ms  logic p99  frame ms  x empty  triangles  bytes/frame  peak MiB  cpu p99  GCs  load cpu  frame cpu  cpu x empty";
 
-    public string Row(double emptyFrameMs) => string.Format(CultureInfo.InvariantCulture,
-        "{0,-24} {1,7:F1} {2,9:F3} {3,10:F3} {4,9:F3} {5,8:F2} {6,10} {7,12} {8,9:F0} {9,8:F3} {10,4}{11}",
+    public string Row(double emptyFrameMs, double emptyFrameCpuMs = double.NaN) => string.Format(CultureInfo.InvariantCulture,
+        "{0,-24} {1,7:F1} {2,9:F3} {3,10:F3} {4,9:F3} {5,8:F2} {6,10} {7,12} {8,9:F0} {9,8:F3} {10,4} {11,9:F1} {12,10:F2} {13,12:F2}{14}",
         Scene, LoadMs, LogicMeanMs, LogicP99Ms, FrameMedianMs, FrameMedianMs / emptyFrameMs, Triangles, BytesPerFrame,
-        PeakMiB, LogicCpuP99Ms, Collections, Exceptions > 0 ? $"  {Exceptions} exception(s)" : "");
+        PeakMiB, LogicCpuP99Ms, Collections, LoadCpuMs, FrameCpuMedianMs, FrameCpuMedianMs / emptyFrameCpuMs, Exceptions > 0 ? $"  {Exceptions} exception(s)" : "");
 }

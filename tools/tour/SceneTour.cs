@@ -10,7 +10,8 @@ namespace Skyramp.Tour;
 /// and measures what its frames cost. The first frames after a load are left out of the figures, since they include
 /// first-time code generation.
 /// </summary>
-sealed class SceneTour(DesktopHost host, string outFolder)
+/// <param name="watch">Leaves every scene idle, also those the autopilot would play.</param>
+sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
 {
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
@@ -28,13 +29,15 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         runtime.LoadScene(scene);
         host.PumpEvents();
         var loadStart = Stopwatch.GetTimestamp();
+        var loadCpuStart = ThreadClock.Milliseconds();
         runtime.Tick(FrameSeconds);
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+        var loadCpuMs = ThreadClock.Milliseconds() - loadCpuStart;
         Shoot(shots, "start");
         var (width, height) = host.Window.PixelSize;
         _player ??= new VirtualPlayer(runtime, new System.Numerics.Vector2(width, height));
-        if (TourPlay.For(scene, runtime, _player) is { } play)
-            return Played(scene, shots, play, loadMs, exceptions);
+        if (!watch && TourPlay.For(scene, runtime, _player) is { } play)
+            return Played(scene, shots, play, loadMs, loadCpuMs, exceptions);
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
@@ -45,6 +48,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
         var logic = new FrameSamples(MeasuredFrames);
         var cpu = new FrameSamples(MeasuredFrames);
         var whole = new FrameSamples(MeasuredFrames);
+        var wholeCpu = new FrameSamples(MeasuredFrames);
         var triangles = 0;
         long allocated = 0;
         var collections = GC.CollectionCount(0);
@@ -53,6 +57,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             var last = i == MeasuredFrames - 1;
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var processStart = ThreadClock.ProcessMilliseconds();
             host.PumpEvents();
             var cpuStart = ThreadClock.Milliseconds();
             var tickStart = Stopwatch.GetTimestamp();
@@ -61,6 +66,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             cpu.Add(ThreadClock.Milliseconds() - cpuStart);
             host.Draw(swap: !last);
             var end = Stopwatch.GetTimestamp();
+            wholeCpu.Add(ThreadClock.ProcessMilliseconds() - processStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
@@ -80,17 +86,20 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             process.PeakWorkingSet64 / (1024.0 * 1024.0),
             Log.Exceptions - exceptions,
             cpu.Percentile(0.99),
-            GC.CollectionCount(0) - collections);
+            GC.CollectionCount(0) - collections,
+            loadCpuMs,
+            wholeCpu.Percentile(0.5));
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
-    SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, int exceptions)
+    SceneCosts Played(string scene, string shots, TourPlay play, double loadMs, double loadCpuMs, int exceptions)
     {
         // A played scene ends after its play's time even if the play does not.
         var maxPlayedFrames = 60 * play.MaxSeconds;
         var logic = new FrameSamples(maxPlayedFrames);
         var cpu = new FrameSamples(maxPlayedFrames);
         var whole = new FrameSamples(maxPlayedFrames);
+        var wholeCpu = new FrameSamples(maxPlayedFrames);
         var triangles = 0;
         long allocated = 0;
         var measured = 0;
@@ -106,6 +115,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             }
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var processStart = ThreadClock.ProcessMilliseconds();
             host.PumpEvents();
             var gcBefore = GC.CollectionCount(0);
             var cpuStart = ThreadClock.Milliseconds();
@@ -117,6 +127,7 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             var moment = play.Moment();
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
+            var processMs = ThreadClock.ProcessMilliseconds() - processStart;
             // Read before the screenshot, whose pixel buffer is the tour's, not the frame's.
             var bytesAfter = GC.GetAllocatedBytesForCurrentThread();
             if (moment != null)
@@ -129,13 +140,14 @@ sealed class SceneTour(DesktopHost host, string outFolder)
             cpu.Add(cpuTick);
             collections += gcInTick;
             whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            wholeCpu.Add(processMs);
             triangles = Math.Max(triangles, host.Triangles);
         }
         Shoot(shots, "late");
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
-            cpu.Percentile(0.99), collections);
+            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5));
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>
