@@ -80,8 +80,11 @@ internal sealed class UiAtlas : IDisposable
         if (page.Y + h > PageSize)
             return false;
         _gl.BindTexture(TextureTarget.Texture2D, page.Handle);
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, page.X, page.Y, (uint)texture.Width, (uint)texture.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, new ReadOnlySpan<byte>(texture.Pixels));
+        using (var pixels = texture.LeasePixels())
+        {
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, page.X, page.Y, (uint)texture.Width, (uint)texture.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+        }
         entry = new Entry(page.Handle, new Vector2(page.X, page.Y) / PageSize,
             new Vector2(texture.Width, texture.Height) / PageSize, texture.Version);
         _entries[texture.Id] = entry;

@@ -182,8 +182,11 @@ public sealed unsafe class UiRenderer : IDisposable
         var handle = entry.Handle != 0 ? entry.Handle : _gl.NewTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, new ReadOnlySpan<byte>(texture.Pixels));
+        using (var pixels = texture.LeasePixels())
+        {
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+        }
         SetSampling(_gl);
         _uploaded[texture.Id] = (handle, texture.Version);
         return handle;

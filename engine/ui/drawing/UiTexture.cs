@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Skyramp.Engine;
 
 /// <summary>
-/// A picture for the UI: premultiplied RGBA8, rows from the top. Painted textures rasterise on first use of their
-/// pixels, so a headless game measures and lays out without drawing. Ids are unique in the process.
+/// A picture for the UI: premultiplied RGBA8, rows from the top. Painted textures rasterise only when an uploader
+/// leases their pixels, so a headless game measures and lays out without drawing. Ids are unique in the process.
 /// </summary>
 public sealed class UiTexture
 {
@@ -39,23 +39,21 @@ public sealed class UiTexture
         return new(width, height) { _pixels = premultipliedRgba };
     }
 
-    /// <summary>The pixels, painting them first if they were not yet.</summary>
-    public byte[] Pixels
+    /// <summary>
+    /// The pixels for an upload. A painted texture paints into native memory that the lease frees: nothing of it
+    /// stays on the managed heap, and a later lease (an atlas that packs its pages again) paints it again.
+    /// </summary>
+    public PixelLease LeasePixels()
     {
-        get
+        if (_pixels != null)
+            return new PixelLease(null, _pixels);
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
         {
-            if (_pixels != null)
-                return _pixels;
-            using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                _painter?.Invoke(canvas);
-            }
-            _pixels = bitmap.Bytes;
-            _painter = null;
-            return _pixels;
+            canvas.Clear(SKColors.Transparent);
+            _painter?.Invoke(canvas);
         }
+        return new PixelLease(bitmap, bitmap.GetPixelSpan());
     }
 
     /// <summary>Paints the texture again (a picture that changes, such as a preview).</summary>
@@ -65,4 +63,14 @@ public sealed class UiTexture
         _pixels = null;
         Version++;
     }
+}
+
+/// <summary>A texture's pixels while an upload reads them; disposing it frees what painting them took.</summary>
+public readonly ref struct PixelLease(SKBitmap? bitmap, ReadOnlySpan<byte> pixels)
+{
+    readonly SKBitmap? _bitmap = bitmap;
+
+    public ReadOnlySpan<byte> Pixels { get; } = pixels;
+
+    public void Dispose() => _bitmap?.Dispose();
 }
