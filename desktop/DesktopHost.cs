@@ -165,6 +165,12 @@ public sealed unsafe class DesktopHost : IDisposable
             _uiRenderer.Render(card, width, height);
     }
 
+    /// <summary>Whether the placeholder ad card is up, during which only <see cref="Frame"/> moves the game on.</summary>
+    internal bool ShowsAdCard => _adCard.IsShowing;
+
+    /// <summary>GL textures that are pages of the UI atlas, of <see cref="GlObjects.Live"/>.</summary>
+    internal int UiAtlasPages => _uiRenderer.AtlasPages;
+
     /// <summary>Triangles drawn in the last frame, after culling.</summary>
     internal int Triangles => _renderer.Triangles;
 

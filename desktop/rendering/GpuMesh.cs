@@ -19,9 +19,9 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl)
     {
         _gl = gl;
-        _vao = gl.GenVertexArray();
-        _vbo = gl.GenBuffer();
-        _ibo = gl.GenBuffer();
+        _vao = gl.NewVertexArray();
+        _vbo = gl.NewBuffer();
+        _ibo = gl.NewBuffer();
         gl.BindVertexArray(_vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         gl.EnableVertexAttribArray(0);
@@ -85,8 +85,8 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_vao);
-        _gl.DeleteBuffer(_vbo);
-        _gl.DeleteBuffer(_ibo);
+        _gl.DropVertexArray(_vao);
+        _gl.DropBuffer(_vbo);
+        _gl.DropBuffer(_ibo);
     }
 }

@@ -23,8 +23,8 @@ sealed unsafe class LineBatch : IDisposable
         _eye = _shader.Location("uEye");
         _fogColor = _shader.Location("uFogColor");
         _fog = _shader.Location("uFog");
-        _vao = gl.GenVertexArray();
-        _vbo = gl.GenBuffer();
+        _vao = gl.NewVertexArray();
+        _vbo = gl.NewBuffer();
         gl.BindVertexArray(_vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         gl.EnableVertexAttribArray(0);
@@ -108,7 +108,7 @@ sealed unsafe class LineBatch : IDisposable
     public void Dispose()
     {
         _shader.Dispose();
-        _gl.DeleteBuffer(_vbo);
-        _gl.DeleteVertexArray(_vao);
+        _gl.DropBuffer(_vbo);
+        _gl.DropVertexArray(_vao);
     }
 }

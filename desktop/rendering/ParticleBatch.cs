@@ -27,16 +27,16 @@ sealed unsafe class ParticleBatch : IDisposable
         _eye = _shader.Location("uEye");
         _fogColor = _shader.Location("uFogColor");
         _fog = _shader.Location("uFog");
-        _vao = gl.GenVertexArray();
+        _vao = gl.NewVertexArray();
         gl.BindVertexArray(_vao);
-        _corners = gl.GenBuffer();
+        _corners = gl.NewBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         ReadOnlySpan<float> quad = [-0.5f, -0.5f, 0.5f, -0.5f, 0.5f, 0.5f, -0.5f, -0.5f, 0.5f, 0.5f, -0.5f, 0.5f];
         fixed (float* q = quad)
             gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(quad.Length * 4), q, BufferUsageARB.StaticDraw);
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 8, (void*)0);
-        _instances = gl.GenBuffer();
+        _instances = gl.NewBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         gl.EnableVertexAttribArray(1);
         gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Float, false, FloatsPerParticle * 4, (void*)0);
@@ -111,8 +111,8 @@ sealed unsafe class ParticleBatch : IDisposable
     public void Dispose()
     {
         _shader.Dispose();
-        _gl.DeleteBuffer(_corners);
-        _gl.DeleteBuffer(_instances);
-        _gl.DeleteVertexArray(_vao);
+        _gl.DropBuffer(_corners);
+        _gl.DropBuffer(_instances);
+        _gl.DropVertexArray(_vao);
     }
 }

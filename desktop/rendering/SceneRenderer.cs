@@ -52,7 +52,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _skySun = _sky.Location("uSunColor");
         _fxaaScene = _fxaa.Location("uScene");
         _fxaaTexel = _fxaa.Location("uTexel");
-        _emptyVao = gl.GenVertexArray();
+        _emptyVao = gl.NewVertexArray();
     }
 
     /// <summary>Triangles drawn last frame, shadow pass included.</summary>
@@ -315,6 +315,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         _caster.Dispose();
         _sky.Dispose();
         _fxaa.Dispose();
-        _gl.DeleteVertexArray(_emptyVao);
+        _gl.DropVertexArray(_emptyVao);
     }
 }

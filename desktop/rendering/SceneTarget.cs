@@ -27,7 +27,7 @@ sealed unsafe class SceneTarget(GL gl) : IDisposable
         Release();
         Width = width;
         Height = height;
-        _color = gl.GenTexture();
+        _color = gl.NewTexture();
         gl.BindTexture(TextureTarget.Texture2D, _color);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, null);
@@ -35,10 +35,10 @@ sealed unsafe class SceneTarget(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        _depth = gl.GenRenderbuffer();
+        _depth = gl.NewRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        _framebuffer = gl.GenFramebuffer();
+        _framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _color, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
@@ -52,9 +52,9 @@ sealed unsafe class SceneTarget(GL gl) : IDisposable
     {
         if (_framebuffer == 0)
             return;
-        gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteTexture(_color);
-        gl.DeleteRenderbuffer(_depth);
+        gl.DropFramebuffer(_framebuffer);
+        gl.DropTexture(_color);
+        gl.DropRenderbuffer(_depth);
         _framebuffer = 0;
     }
 

@@ -14,13 +14,13 @@ sealed class ShaderProgram : IDisposable
         _gl = gl;
         var vs = Compile(ShaderType.VertexShader, name, vertex);
         var fs = Compile(ShaderType.FragmentShader, name, fragment);
-        Handle = gl.CreateProgram();
+        Handle = gl.NewProgram();
         gl.AttachShader(Handle, vs);
         gl.AttachShader(Handle, fs);
         gl.LinkProgram(Handle);
         gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus, out var linked);
-        gl.DeleteShader(vs);
-        gl.DeleteShader(fs);
+        gl.DropShader(vs);
+        gl.DropShader(fs);
         if (linked == 0)
             throw new InvalidOperationException($"Shader '{name}' did not link: {gl.GetProgramInfoLog(Handle)}");
     }
@@ -56,7 +56,7 @@ sealed class ShaderProgram : IDisposable
 
     uint Compile(ShaderType type, string name, string source)
     {
-        var shader = _gl.CreateShader(type);
+        var shader = _gl.NewShader(type);
         _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         _gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
@@ -65,5 +65,5 @@ sealed class ShaderProgram : IDisposable
         return shader;
     }
 
-    public void Dispose() => _gl.DeleteProgram(Handle);
+    public void Dispose() => _gl.DropProgram(Handle);
 }

@@ -22,7 +22,7 @@ sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(GL gl)
     {
         _gl = gl;
-        Texture = gl.GenTexture();
+        Texture = gl.NewTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent,
             PixelType.UnsignedInt, null);
@@ -32,7 +32,7 @@ sealed unsafe class ShadowMap : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
-        Framebuffer = gl.GenFramebuffer();
+        Framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
@@ -80,7 +80,7 @@ sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(Framebuffer);
-        _gl.DeleteTexture(Texture);
+        _gl.DropFramebuffer(Framebuffer);
+        _gl.DropTexture(Texture);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class UiAtlas : IDisposable
     public const int PageSize = 2048;
     /// <summary>Textures larger than this on either side keep their own texture.</summary>
     public const int MaxEntry = 512;
-    const int MaxPages = 4;
+    public const int MaxPages = 4;
     const int Gutter = 2;
 
     readonly GL _gl;
@@ -49,6 +49,9 @@ internal sealed class UiAtlas : IDisposable
         return Fit(fresh, texture, out entry);
     }
 
+    /// <summary>Pages in use, each one GL texture; never more than <see cref="MaxPages"/>.</summary>
+    public int Pages => _pages.Count;
+
     /// <summary>The plain white texel that untextured quads sample.</summary>
     public Entry White { get; private set; }
 
@@ -57,7 +60,7 @@ internal sealed class UiAtlas : IDisposable
     {
         _entries.Clear();
         foreach (var page in _pages)
-            _gl.DeleteTexture(page.Handle);
+            _gl.DropTexture(page.Handle);
         _pages.Clear();
         NewPage();
     }
@@ -92,7 +95,7 @@ internal sealed class UiAtlas : IDisposable
 
     Page NewPage()
     {
-        var handle = _gl.GenTexture();
+        var handle = _gl.NewTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
@@ -114,7 +117,7 @@ internal sealed class UiAtlas : IDisposable
     public void Dispose()
     {
         foreach (var page in _pages)
-            _gl.DeleteTexture(page.Handle);
+            _gl.DropTexture(page.Handle);
         _pages.Clear();
     }
 }

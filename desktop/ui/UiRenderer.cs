@@ -57,6 +57,9 @@ public sealed unsafe class UiRenderer : IDisposable
     readonly Dictionary<int, (uint Handle, int Version)> _uploaded = [];
     readonly List<UiTexture> _released = [];
     readonly UiAtlas _atlas;
+
+    /// <summary>Pages of the atlas in use: GL textures that come and go with what the screens draw, up to a bound.</summary>
+    internal int AtlasPages => _atlas.Pages;
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
     UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
 
@@ -65,8 +68,8 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl = gl;
         _program = Link(Compile(ShaderType.VertexShader, VertexSource), Compile(ShaderType.FragmentShader, FragmentSource));
         _screenUniform = gl.GetUniformLocation(_program, "uScreen");
-        _vao = gl.GenVertexArray();
-        _vbo = gl.GenBuffer();
+        _vao = gl.NewVertexArray();
+        _vbo = gl.NewBuffer();
         gl.BindVertexArray(_vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         var stride = (uint)(FloatsPerVertex * sizeof(float));
@@ -176,7 +179,7 @@ public sealed unsafe class UiRenderer : IDisposable
     {
         if (_uploaded.TryGetValue(texture.Id, out var entry) && entry.Version == texture.Version)
             return entry.Handle;
-        var handle = entry.Handle != 0 ? entry.Handle : _gl.GenTexture();
+        var handle = entry.Handle != 0 ? entry.Handle : _gl.NewTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         using (var pixels = texture.LeasePixels())
@@ -204,14 +207,14 @@ public sealed unsafe class UiRenderer : IDisposable
         {
             _atlas.Forget(texture);
             if (_uploaded.Remove(texture.Id, out var entry))
-                _gl.DeleteTexture(entry.Handle);
+                _gl.DropTexture(entry.Handle);
         }
         _released.Clear();
     }
 
     uint Compile(ShaderType type, string source)
     {
-        var shader = _gl.CreateShader(type);
+        var shader = _gl.NewShader(type);
         _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         _gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
@@ -222,26 +225,26 @@ public sealed unsafe class UiRenderer : IDisposable
 
     uint Link(uint vertex, uint fragment)
     {
-        var program = _gl.CreateProgram();
+        var program = _gl.NewProgram();
         _gl.AttachShader(program, vertex);
         _gl.AttachShader(program, fragment);
         _gl.LinkProgram(program);
         _gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var ok);
         if (ok == 0)
             throw new InvalidOperationException($"UI shader did not link: {_gl.GetProgramInfoLog(program)}");
-        _gl.DeleteShader(vertex);
-        _gl.DeleteShader(fragment);
+        _gl.DropShader(vertex);
+        _gl.DropShader(fragment);
         return program;
     }
 
     public void Dispose()
     {
         foreach (var (handle, _) in _uploaded.Values)
-            _gl.DeleteTexture(handle);
+            _gl.DropTexture(handle);
         _uploaded.Clear();
         _atlas.Dispose();
-        _gl.DeleteBuffer(_vbo);
-        _gl.DeleteVertexArray(_vao);
-        _gl.DeleteProgram(_program);
+        _gl.DropBuffer(_vbo);
+        _gl.DropVertexArray(_vao);
+        _gl.DropProgram(_program);
     }
 }

@@ -4,8 +4,9 @@ namespace Skyramp.PrefsWriter;
 
 /// <summary>
 /// A process that stores preference snapshots as fast as it can until it is killed, for the test that kills it at
-/// random moments. It carries on from the counter it finds, says "ready" once its first snapshot is on disk, then
-/// keeps the writer thread busy.
+/// random moments. It carries on from the counter it finds and says "ready" once its first snapshot is on disk. Each
+/// later snapshot is handed to the writer thread as the game's frames hand theirs, then flushed as the game's exit
+/// flushes; the counter is printed once the flush has returned, so every number printed is a write the file owes.
 /// </summary>
 public static class Program
 {
@@ -20,7 +21,9 @@ public static class Program
         while (true)
         {
             file.Write(Snapshot.For(++counter));
-            Thread.Sleep(1);
+            file.Flush();
+            Console.WriteLine(counter);
+            Console.Out.Flush();
         }
     }
 }

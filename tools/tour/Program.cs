@@ -14,6 +14,8 @@ namespace Skyramp.Tour;
 /// as a phone, as the game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. With
 /// <c>--watch</c> no scene is played: each is watched idle for the same frames, which takes a fraction of the time of
 /// a played tour. Exits non-zero when a scene logs an exception.
+/// <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and exits non-zero when they
+/// leave GL objects behind.
 /// </summary>
 public static class Program
 {
@@ -26,6 +28,15 @@ public static class Program
         var portrait = args.Contains("--portrait");
         var watch = args.Contains("--watch");
         args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait" or "--watch"))];
+        var churn = Array.IndexOf(args, "--scene-changes");
+        var changes = 0;
+        if (churn >= 0 && (churn + 1 >= args.Length || !int.TryParse(args[churn + 1], out changes) || changes < 1))
+        {
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT --scene-changes N, with N at least 1");
+            return 2;
+        }
+        if (churn >= 0)
+            args = [.. args.Take(churn), .. args.Skip(churn + 2)];
         if (args.Length < 1)
         {
             Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE...] [--editor] [--touch] [--portrait] [--watch]");
@@ -53,6 +64,8 @@ public static class Program
             using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor, Touch = touch },
                 portrait ? 800 : 1280, portrait ? 1400 : 720, scenes);
             host.Runtime.Start(EmptyScene);
+            if (changes > 0)
+                return SceneChurn.Run(host, [.. game.Select(s => s.Name).Where(n => n != "Boot")], changes) > 0 || Log.Exceptions > 0 ? 1 : 0;
             var tour = new SceneTour(host, outFolder, watch);
             // Played twice: the first pass only warms the code that every frame runs.
             tour.Play(EmptyScene);

@@ -106,6 +106,13 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var collections = 0;
         for (var i = 0; i < maxPlayedFrames && !play.Step(); i++)
         {
+            if (host.ShowsAdCard)
+            {
+                // The ad card runs on its own clock and closes itself; its frames are not the scene's.
+                host.PumpEvents();
+                host.Frame(FrameSeconds);
+                continue;
+            }
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             var processStart = ThreadClock.ProcessMilliseconds();

@@ -38,6 +38,7 @@ abstract class TourPlay
         Content.Bowling.BowlingScene.SceneName => new BowlingPlay(runtime, player),
         Content.Obby.ObbyScene.SceneName => new ObbyTourPlay(runtime, player),
         Content.CarJump.CarJumpScene.SceneName => new CarJumpPlay(runtime, player),
+        Content.Training.TrainingScene.SceneName => new TrainingPlay(runtime, player),
         _ when MiniGamePlay.Plays(scene) => new MiniGamePlay(runtime, player, scene),
         _ when RelayPlay.Level(scene) is { } relay => new RelayPlay(runtime, player, relay),
         _ when OlderObbyPlay.Plays(scene) => new OlderObbyPlay(runtime, player),

@@ -19,6 +19,17 @@ public class TrainingRunTests
     public void TheAutopilotWinsTrainingFromAFreshFolderByFollowingItsHints()
     {
         using var game = TestGame.Start();
+        WinOnKeys(game);
+        Assert.False(game.Save.IsFirstTrain());
+        game.Click("MainMenuButton");
+        Until(game, () => game.Scene == "MainMenu", 10, "the main menu opened");
+        game.Restart();
+        Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
+    }
+
+    /// <summary>From the start of training to its finish banner, on the keyboard by the hints.</summary>
+    internal static void WinOnKeys(TestGame game)
+    {
         Until(game, () => game.Scene == TrainingScene.SceneName && Level() != null, 10, "training opened");
         var level = Level()!;
         var transition = level.TransitionController;
@@ -61,11 +72,6 @@ public class TrainingRunTests
         DriveToTarget(game, pilot, second.Transform, route);
 
         Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner opened");
-        Assert.False(game.Save.IsFirstTrain());
-        game.Click("MainMenuButton");
-        Until(game, () => game.Scene == "MainMenu", 10, "the main menu opened");
-        game.Restart();
-        Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Skyramp.Engine;
 using Skyramp.PrefsWriter;
 
@@ -6,7 +7,9 @@ namespace Skyramp.Tests.Engine;
 
 public class PrefsKillTests
 {
-    const int Kills = 6;
+    const int Kills = 200;
+    /// <summary>Writers killed side by side, each on a folder of its own, so that the kills do not take minutes.</summary>
+    const int Lanes = 4;
 
     static Process StartWriter(string path)
     {
@@ -20,28 +23,50 @@ public class PrefsKillTests
         return process;
     }
 
+    /// <summary>
+    /// A writer killed at a seeded random moment, over and over on the same file: each time the file loads whole, and
+    /// holds every write the writer had confirmed, with at most the one write in progress beyond them.
+    /// </summary>
     [Fact]
-    public void AWriterKilledAtRandomMomentsLeavesTheOldOrTheNewEntriesWhole()
+    public void AWriterKilledAtRandomMomentsLosesAtMostTheWriteInProgress()
     {
         using var folder = new TempFolder();
-        var path = folder.File("prefs.json");
-        var random = new Random(1234);
-        long last = 0;
-        for (var kill = 0; kill < Kills; kill++)
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Parallel.For(0, Lanes, lane =>
         {
-            using (var writer = StartWriter(path))
+            var path = folder.File($"prefs-{lane}.json");
+            var random = new Random(1234 + lane);
+            long last = 0;
+            for (var kill = 0; kill < Kills / Lanes && failures.IsEmpty; kill++)
             {
-                Thread.Sleep(random.Next(1, 80));
-                writer.Kill();
-                writer.WaitForExit();
+                long confirmed;
+                using (var writer = StartWriter(path))
+                {
+                    Thread.Sleep(random.Next(0, 40));
+                    writer.Kill();
+                    writer.WaitForExit();
+                    // The first snapshot was confirmed by "ready"; a line cut short by the kill confirms nothing.
+                    var printed = writer.StandardOutput.ReadToEnd();
+                    var whole = printed[..(printed.LastIndexOf('\n') + 1)];
+                    confirmed = whole.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(n => long.Parse(n, CultureInfo.InvariantCulture))
+                        .DefaultIfEmpty(last + 1).Last();
+                }
+                var loaded = new PrefsFile(path).Load();
+                if (loaded.GetValueOrDefault("counter") is not long counter || !Whole(loaded, counter))
+                    failures.Enqueue($"lane {lane}, kill {kill}: the file does not hold one whole snapshot");
+                else if (counter < confirmed || counter > confirmed + 1)
+                    failures.Enqueue($"lane {lane}, kill {kill}: snapshot {counter} after {confirmed} confirmed writes");
+                else
+                    last = counter;
             }
-            var loaded = new PrefsFile(path).Load();
-            var counter = Assert.IsType<long>(loaded["counter"]);
-            // Each writer stored one snapshot past the counter it found before it said it was ready.
-            Assert.True(counter > last, $"counter {counter} after {last}");
-            Assert.Equal(Snapshot.For(counter), loaded);
-            last = counter;
-        }
+        });
+        Assert.Empty(failures);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    static bool Whole(Dictionary<string, object> loaded, long counter)
+    {
+        var expected = Snapshot.For(counter);
+        return loaded.Count == expected.Count && expected.All(e => loaded.TryGetValue(e.Key, out var v) && v.Equals(e.Value));
     }
 }

@@ -1,0 +1,63 @@
+using Skyramp.Desktop;
+
+namespace Skyramp.Tour;
+
+/// <summary>
+/// Opens scene after scene in the real window, a few drawn frames each, and compares the live GL objects in the
+/// menu before and after: every kind must be back where it was. The UI atlas's pages are the one bounded
+/// exception: space in a page is never freed singly, so pages are added as screens bring new texts and are all
+/// wiped once the last allowed page is full; they are counted apart and held to their bound.
+/// </summary>
+static class SceneChurn
+{
+    const float FrameSeconds = 1f / 60f;
+    const int FramesPerScene = 3;
+    /// <summary>
+    /// Frames drawn in the menu before a count: more than the renderer keeps a mesh that is no longer drawn, and
+    /// more than the interval between its sweeps, so what the scenes before left in its cache has gone.
+    /// </summary>
+    const int SettleFrames = 960;
+    const string Menu = "MainMenu";
+
+    /// <summary>Prints both counts; 0 when no kind grew, 1 when one did.</summary>
+    public static int Run(DesktopHost host, IReadOnlyList<string> scenes, int changes)
+    {
+        // A first round over every scene warms what is meant to stay: shaders, the UI atlas, the shadow map.
+        for (var i = 0; i < scenes.Count; i++)
+            Open(host, scenes[i], FramesPerScene);
+        var (before, pagesBefore) = Settled(host);
+        var mostPages = 0;
+        for (var i = 0; i < changes; i++)
+        {
+            Open(host, scenes[i % scenes.Count], FramesPerScene);
+            mostPages = Math.Max(mostPages, host.UiAtlasPages);
+        }
+        var (after, pagesAfter) = Settled(host);
+        Console.WriteLine($"GL objects before {changes} scene changes: {before} (of the textures {pagesBefore} UI atlas pages)");
+        Console.WriteLine($"GL objects after {changes} scene changes:  {after} (of the textures {pagesAfter} UI atlas pages)");
+        Console.WriteLine($"UI atlas pages at most: {mostPages} of {UiAtlas.MaxPages}");
+        var grown = after.Textures - pagesAfter > before.Textures - pagesBefore || after.Buffers > before.Buffers
+            || after.VertexArrays > before.VertexArrays || after.Framebuffers > before.Framebuffers
+            || after.Renderbuffers > before.Renderbuffers || after.Programs > before.Programs || after.Shaders > before.Shaders
+            || mostPages > UiAtlas.MaxPages;
+        if (grown)
+            Console.Error.WriteLine("Skyramp.Tour: GL objects were left behind by scene changes");
+        return grown ? 1 : 0;
+    }
+
+    static (GlObjectCounts Live, int AtlasPages) Settled(DesktopHost host)
+    {
+        Open(host, Menu, SettleFrames);
+        return (GlObjects.Live, host.UiAtlasPages);
+    }
+
+    static void Open(DesktopHost host, string scene, int frames)
+    {
+        host.Runtime.LoadScene(scene);
+        for (var i = 0; i < frames; i++)
+        {
+            host.PumpEvents();
+            host.Frame(FrameSeconds);
+        }
+    }
+}
