@@ -25,16 +25,8 @@ namespace Skyramp.Tests;
 /// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
-    /// <summary>
-    /// Career levels where the keyboard pilot does not yet win with every hero's car: on the slalom (2) both cars
-    /// fall, on the desert islands (5) the second, on the finale (6) all three. A hero who falls there twice is passed
-    /// on with the level's own skip and its ad card, as a stuck player would; on every other level a fall fails the
-    /// journey.
-    /// </summary>
-    static readonly HashSet<int> SkippedWhereItFalls = [2, 5, 6];
-
-    /// <summary>Falls from the same car before its hero is skipped.</summary>
-    const int TriesBeforeASkip = 2;
+    /// <summary>Tries a hero gets: a fall is followed by one try again, as a player would, and a second fails the journey.</summary>
+    const int Tries = 2;
 
     const int SecondHeroPrice = 1200;
 
@@ -89,12 +81,10 @@ public class JourneyTests(ITestOutputHelper output)
     {
         Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
         game.Click("Career").Click("Level 1");
-        var skipped = 0;
         for (var level = 1; level <= 6; level++)
         {
             var run = CareerRun.Open(game, level, real: true);
-            var skips = PlayLevel(game, run, level);
-            skipped += skips;
+            PlayLevel(game, run, level);
             var coins = game.Save.GetCurrentMoney();
             Assert.Equal(level + 1, game.Save.LoadLevelProgress());
             if (level == 1)
@@ -107,7 +97,7 @@ public class JourneyTests(ITestOutputHelper output)
             }
             game.Click("MainMenuButton");
             Until(game, () => game.Scene == "MainMenu", 10, "the main menu opened after a career level");
-            Step(game, $"career {level}{(skips > 0 ? $" ({skips} heroes skipped)" : "")}",
+            Step(game, $"career {level}",
                 ["career_level_start", "career_car_interaction", "career_level_complete", "career_banner_button_click"]);
             Assert.True(coins > 0, "the career pays coins");
             AssertOpen(game);
@@ -116,16 +106,14 @@ public class JourneyTests(ITestOutputHelper output)
         }
         Assert.Contains(Parameters(game, "career_car_interaction"), p => p.Contains("\"complete\""));
         Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"{{\"level_index\":{n}}}")], Parameters(game, "career_level_start"));
-        Assert.Equal(skipped, Parameters(game, "ad_reward_click").Count(p => p.Contains("\"skip_car\"")));
         Assert.All(Parameters(game, "career_level_complete"), p => Assert.Contains("\"design_level_id\":", p));
         Assert.Contains(Parameters(game, "main_menu_click"), p => p.Contains("\"career\""));
     }
 
-    /// <summary>Every hero of the level in turn to the banner; the number of heroes passed on by the skip.</summary>
-    static int PlayLevel(TestGame game, CareerRun run, int level)
+    /// <summary>Every hero of the level in turn to the banner.</summary>
+    static void PlayLevel(TestGame game, CareerRun run, int level)
     {
         var heroes = run.Queue._characterComponents.Count;
-        var skips = 0;
         for (var i = 0; i < heroes; i++)
         {
             var hero = run.Queue.CurrentCharacter;
@@ -146,23 +134,15 @@ public class JourneyTests(ITestOutputHelper output)
                 if (!game.Shows("LoseMenu"))
                     break;
                 var where = $"car {i + 1} of {heroes} ({car.SceneObject.Name}) fell off level {level} at {car.Position:0}";
-                if (attempt < TriesBeforeASkip)
-                {
-                    // As a player does after a fall: try again from where the car was entered.
-                    game.Click("TryAgainButton");
-                    continue;
-                }
-                Assert.True(SkippedWhereItFalls.Contains(level), $"{where} on {attempt} tries");
-                Skip(game, run, hero);
-                skips++;
-                break;
+                Assert.True(attempt < Tries, $"{where} on {attempt} tries");
+                // As a player does after a fall: try again from where the car was entered.
+                game.Click("TryAgainButton");
             }
             if (i < heroes - 1)
                 run.Until(() => run.Queue.CurrentCharacter != hero && run.Queue.CurrentCarTransform == null && !game.Shows("LoseMenu"), 10,
                     "the next hero took over");
         }
         run.Until(() => game.Shows("FinishBanner"), 10, "the finish banner showed");
-        return skips;
     }
 
     /// <summary>
@@ -190,28 +170,13 @@ public class JourneyTests(ITestOutputHelper output)
         run.Pilot.LetGo();
     }
 
-    /// <summary>
-    /// The lose menu's skip, pressed again while no ad is ready yet (the press then does nothing), until the ad card
-    /// has paid and the next hero or the banner came.
-    /// </summary>
-    static void Skip(TestGame game, CareerRun run, CharacterComponents? hero)
-    {
-        for (var press = 0; game.Shows("LoseMenu"); press++)
-        {
-            Assert.True(press < 10, "the skip's ad card never came");
-            game.Click("SkipCarButton");
-            game.Seconds(2f);
-        }
-        run.Until(() => run.Queue.CurrentCharacter != hero || game.Shows("FinishBanner"), 6, "the skip passed the hero on");
-    }
-
     void Garage(TestGame game)
     {
         Until(game, () => game.Scene == "MainMenu", 10, "the menu opened");
         var coins = game.Save.GetCurrentMoney();
         game.Click("Garage");
         Until(game, () => game.Scene == "Garage", 5, "the garage opened");
-        // The second hero is the cheapest thing on sale; the career's coins reach it even with heroes skipped.
+        // The second hero is the cheapest thing on sale, and the career's coins reach it.
         Assert.True(coins >= SecondHeroPrice, $"the career paid {coins} coins, short of the second hero");
         game.Click("HeroesButton").Click("Next").Click("BuyButton");
         Assert.Equal(coins - SecondHeroPrice, game.Save.GetCurrentMoney());
