@@ -22,7 +22,6 @@ sealed class CarJumpRoot : Component
     const float DriftLensSpeed = 12f;
 
     public required ThirdPersonController Hero;
-    public required Spawner Spawner;
     public required CarJumpCameras Cameras;
     public required CarJumpScreen Screen;
     public required CourseMarker[] Targets;
@@ -30,6 +29,7 @@ sealed class CarJumpRoot : Component
     public required float LandingLine;
     public required Vector3 Heading;
 
+    Spawner _spawner = null!;
     CarComponents _car = null!;
     DrovelVehicleController _drive = null!;
     bool _seated;
@@ -39,9 +39,11 @@ sealed class CarJumpRoot : Component
 
     public static string SceneName => CarJumpScene.SceneName;
 
+    public void Construct(Spawner spawner) => _spawner = spawner;
+
     protected override void Start()
     {
-        var car = Spawner.GetSpawnedVehicle(CarJumpScene.Preset)
+        var car = _spawner.GetSpawnedVehicle(CarJumpScene.Preset)
             ?? throw new InvalidOperationException("The car jump has no car: the spawner placed none");
         _car = car.GetComponent<CarComponents>()!;
         _drive = _car.drovelVehicleController!;
