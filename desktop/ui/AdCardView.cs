@@ -76,7 +76,7 @@ sealed class AdCardView
         _seconds = UiTheme.Body(ringArea.Child("Seconds"), "Text", "", 44, UiAlign.MiddleCenter);
         _rewardLine = UiTheme.Body(_countdown.Child("Reward").Stretch(0, 0, 1, 0.55f, left: 128), "Text", "", 32);
         var early = UiTheme.Body(_countdown.Child("Early").Stretch(0, 0.55f, 1, 1, left: 128, bottom: 10), "Text",
-            "Closing it early pays nothing", 22);
+            "Any key closes it early, for no reward", 22);
         early.Color = UiTheme.InkSoft;
         _ui.Register(canvas);
     }

@@ -82,28 +82,8 @@ public abstract class HookManager : Component
                 t => chest.AnchoredPosition = Vector2.Lerp(fromPosition, Vector2.Zero, t)).SetEase(_moveEase))
             .Join(Tween.Create(chest.SceneObject, _scaleDuration,
                 t => chest.Transform.LocalScale = Vector3.Lerp(fromScale, new Vector3(ChestScale), t)).SetEase(_scaleEase))
-            .Append(RollShake(chest.Transform, fromRotation))
+            .Append(ChestShake.Roll(chest.Transform, fromRotation, _shakeDuration, _shakeVibrato, _shakeStrength, (ulong)Math.Max(1, currentLevel)))
             .OnComplete(() => StartRoutine(OpenPopup()));
-    }
-
-    /// <summary>Turns the chest back and forth about the screen's axis, fading out, and back to where it was.</summary>
-    Tween RollShake(Transform chest, Quaternion rest)
-    {
-        var random = new GameRandom((ulong)Math.Max(1, currentLevel));
-        var angle = 0f;
-        var lastStep = -1;
-        return Tween.Create(chest.SceneObject, _shakeDuration, t =>
-        {
-            var step = (int)(t * _shakeVibrato);
-            if (step != lastStep)
-            {
-                lastStep = step;
-                // Each new swing takes the other side, by a random share of the fading strength.
-                var side = angle > 0 ? -1f : 1f;
-                angle = side * random.Range(0.1f, 1f) * _shakeStrength * (1f - t);
-            }
-            chest.LocalRotation = t >= 1f ? rest : rest * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathX.Deg2Rad);
-        }).SetEase(Ease.Linear);
     }
 
     IEnumerator OpenPopup()

@@ -69,28 +69,8 @@ public sealed class FlightHookMenu : Component
                 t => chest.AnchoredPosition = Vector2.Lerp(fromPosition, Vector2.Zero, t)).SetEase(_moveEase))
             .Join(Tween.Create(chest.SceneObject, _scaleDuration,
                 t => chest.Transform.LocalScale = Vector3.Lerp(fromScale, new Vector3(ChestScale), t)).SetEase(_scaleEase))
-            .Append(RollShake(chest.Transform))
+            .Append(ChestShake.Roll(chest.Transform, chest.Transform.LocalRotation, _shakeDuration, _shakeVibrato, _shakeStrength, 18))
             .OnComplete(() => StartRoutine(OpenPopup()));
-    }
-
-    /// <summary>Turns the chest back and forth about the screen's axis, fading out, and back upright.</summary>
-    Tween RollShake(Transform chest)
-    {
-        var rest = chest.LocalRotation;
-        var random = new GameRandom(18);
-        var angle = 0f;
-        var lastStep = -1;
-        return Tween.Create(chest.SceneObject, _shakeDuration, t =>
-        {
-            var step = (int)(t * _shakeVibrato);
-            if (step != lastStep)
-            {
-                lastStep = step;
-                var side = angle > 0 ? -1f : 1f;
-                angle = side * random.Range(0.1f, 1f) * _shakeStrength * (1f - t);
-            }
-            chest.LocalRotation = t >= 1f ? rest : rest * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathX.Deg2Rad);
-        }).SetEase(Ease.Linear);
     }
 
     IEnumerator OpenPopup()
