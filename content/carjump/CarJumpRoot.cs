@@ -28,6 +28,9 @@ sealed class CarJumpRoot : Component
     /// <summary>Past this distance along the course's heading (from the origin, metres), the car is over the landing.</summary>
     public required float LandingLine;
     public required Vector3 Heading;
+    /// <summary>On a phone: the hero's controls, and the car's steering and pedals once the hero is in.</summary>
+    public SceneObject? WalkControls;
+    public SceneObject? DriveControls;
 
     Spawner _spawner = null!;
     CarComponents _car = null!;
@@ -60,7 +63,8 @@ sealed class CarJumpRoot : Component
         Screen.Banner.Button!.OnClick += GetIn;
         Screen.Flip.OnClick += Flip;
         Screen.TryAgain.OnClick += Again;
-        Screen.Hint.String = UiStrings.Get("CarJumpHintWalk");
+        DriveControls?.SetActive(false);
+        Hint("CarJumpHintWalk");
         // The jump opens with the cursor free, as the older scenes want it, whatever the scene before left.
         ThirdPersonInputs.cursorLocked = false;
         Hero.GetComponent<ThirdPersonInputs>()!.ToggleCursorState();
@@ -111,7 +115,9 @@ sealed class CarJumpRoot : Component
         Screen.Speedometer.SetupNewCar(car.Transform);
         Screen.Banner.Hide();
         Screen.Driving.SetActive(true);
-        Screen.Hint.String = UiStrings.Get("CarJumpHintDrive");
+        WalkControls?.SetActive(false);
+        DriveControls?.SetActive(true);
+        Hint("CarJumpHintDrive");
     }
 
     void TookOff()
@@ -140,14 +146,17 @@ sealed class CarJumpRoot : Component
         _over = true;
         _drive.DisableControls();
         Screen.Driving.SetActive(false);
+        DriveControls?.SetActive(false);
         Screen.LandedNote.String = _points > 0 ? UiStrings.Get("CarJumpPoints") with { Arguments = [_points] } : UiStrings.Get("CarJumpMissed");
         Screen.Landed.SetActive(true);
-        Screen.Hint.String = UiStrings.Get("CarJumpHintOrbit");
+        Hint("CarJumpHintOrbit");
         Cameras.Orbit.followTarget = _car.Transform;
         Cameras.Orbit.Enabled = true;
         Cameras.Orbit.GetComponent<VirtualCamera>()!.Priority = 13;
         Hero.GetComponent<ThirdPersonInputs>()!.SetCursorState(false);
     }
+
+    void Hint(string key) => Screen.Hint.String = UiStrings.Get(Platform.IsMobile ? key + "Touch" : key);
 
     void Flip()
     {

@@ -7,6 +7,8 @@ using Skyramp.Engine;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.Garage.Older;
+using Skyramp.Game.Input;
+using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.CarJump;
 
@@ -46,9 +48,12 @@ public static class CarJumpScene
 
         var (lip, landing) = layout.Gaps[0];
         var cameras = CarJumpCameras.Build(lip + new Vector3(-18f, 9f, 14f));
+        // The flight's stunt volume finds its camera in the set through the holder, as a relay level's do.
+        new SceneObject("CareerGameManager").AddComponent(new CareerGameManager { CameraController = cameras.Set });
         var hero = layout.MarkersOf(MarkerKind.HeroSpawn).First();
         var heroObject = Scenes.Instantiate(HeroTemplates.Older(HeroLooks.MelonJester), hero.Position + new Vector3(0f, 0.1f, 0f),
             hero.Rotation);
+        heroObject.Tag = UICanvasControllerInput.PlayerTag;
         var carSpot = layout.MarkersOf(MarkerKind.CarSpawn).First();
         var spawnPoint = new SceneObject("CarSpawnPoint");
         spawnPoint.Transform.SetPositionAndRotation(carSpot.Position + new Vector3(0f, 0.7f, 0f), carSpot.Rotation);
@@ -74,6 +79,8 @@ public static class CarJumpScene
         {
             Hero = heroObject.GetComponent<ThirdPersonController>()!,
             Cameras = cameras,
+            WalkControls = Platform.IsMobile ? Scenes.Instantiate(TouchControls.OlderHero) : null,
+            DriveControls = Platform.IsMobile ? Scenes.Instantiate(TouchControls.KitCityCar) : null,
             Screen = screen,
             Targets = [.. layout.MarkersOf(MarkerKind.Target)],
             Heading = heading,

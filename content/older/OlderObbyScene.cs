@@ -66,6 +66,8 @@ public static class OlderObbyScene
         look.walkFOV = 58f;
         look.sprintFOV = 64f;
         cameras.Follow([hero]);
+        if (Platform.IsMobile)
+            Scenes.Instantiate(TouchControls.OlderHero);
     }
 
     /// <summary>The gate that ends the run: the hero passing it opens the next level and brings up the banner, once.</summary>

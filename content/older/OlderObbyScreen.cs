@@ -16,15 +16,22 @@ sealed class OlderObbyScreen
 
     public static OlderObbyScreen Build()
     {
-        var canvas = Canvas.Create("OlderObbyScreen", 1280, 720);
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("OlderObbyScreen", 1280, 720, sortOrder: 20);
         canvas.Expand = true;
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 760, 72, 0, 18);
+        // Upright, the card goes under the restart button, on two lines.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 760, 72, 0, 18),
+            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 112),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
-            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("CheckpointHint");
+            .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "CheckpointHintTouch" : "CheckpointHint");
         var restart = Button(root.Child("Restart").Anchor(0f, 0f, 220, 76, 24, 18), "RestartButton", "Restart", UiTheme.Tone.Orange,
             Icons.Back, 30);
 

@@ -2,6 +2,7 @@ using Skyramp.Engine;
 using Skyramp.Game.Ads;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras.Older;
+using Skyramp.Game.Input;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Relay;
@@ -15,7 +16,8 @@ sealed record RelaySceneParts(
     CarTransition Transition,
     FXActivatedOnFinish Fx,
     RewardedCarSkip Skip,
-    TimerBeforeAds Timer);
+    TimerBeforeAds Timer,
+    UICanvasControllerInput? HeroControls);
 
 /// <summary>
 /// What every relay scene is made of besides its course: the screen, the older camera set, the "GameManager" with
@@ -40,13 +42,14 @@ static class RelayScene
         screen.Banner.AddComponent(new SceneProvider { menuButton = screen.Menu, nextSceneButton = screen.Next });
 
         var heroes = manager.AddComponent(new SuperheroesManager { levelScript = level });
+        var (walkControls, driveControls) = TouchSets();
         var transition = manager.AddComponent(new CarTransition
         {
             carColliderTriggerPrefab = CarReach.Template,
             transitionImage = screen.Enter,
             adTransitionImage = screen.AdButton,
-            superUI = [screen.WalkHint],
-            carUI = [screen.DriveHint],
+            superUI = [screen.WalkHint, .. walkControls],
+            carUI = [screen.DriveHint, .. driveControls],
             superheroesManager = heroes,
             cameraControl = cameras.Set,
         });
@@ -75,7 +78,18 @@ static class RelayScene
         ads.AddComponent<AudioAdDisabler>();
 
         new SceneObject("SoundHomeButtonsLoader").AddComponent<OpenSoundHomeButtons>();
-        return new RelaySceneParts(screen, cameras, level, heroes, transition, fx, skip, timer);
+        return new RelaySceneParts(screen, cameras, level, heroes, transition, fx, skip, timer,
+            walkControls.FirstOrDefault()?.GetComponent<UICanvasControllerInput>());
+    }
+
+    /// <summary>On a phone, the heroes' controls and the kit cars' steering and pedals, which the car switching swaps.</summary>
+    static (SceneObject[] Walk, SceneObject[] Drive) TouchSets()
+    {
+        if (!Platform.IsMobile)
+            return ([], []);
+        var drive = Scenes.Instantiate(TouchControls.KitCar);
+        drive.SetActive(false);
+        return ([Scenes.Instantiate(TouchControls.OlderHero)], [drive]);
     }
 
     /// <summary>Points the camera set, the lost-car panel and the ad-time freeze at the course's row and hand-over.</summary>
@@ -83,6 +97,8 @@ static class RelayScene
     {
         scene.Heroes.SuperHeroes = course.Heroes;
         scene.Heroes.StaticSuperHeroes = course.Figures;
+        // A level built from a template brings its heroes after the controls have looked for them.
+        scene.HeroControls?.CollectPlayerInputs();
         scene.Skip.characterSwitcher = course.Switcher;
         scene.Cameras.Follow(course.Heroes);
         scene.Cameras.Set.stuntCam1?.Transform.Position = course.StuntSpot;

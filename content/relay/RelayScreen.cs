@@ -29,25 +29,34 @@ sealed class RelayScreen
     public static RelayScreen Build(LocalizedString bannerTitle)
     {
         RelayStrings.Install();
-        var canvas = Canvas.Create("Relay Screen");
+        // Over the on-screen controls (10), so that its buttons take the touches where they are.
+        var canvas = Canvas.Create("Relay Screen", sortOrder: 20);
         var root = canvas.Rect;
 
         var walk = Hint(root, "WalkHint", Platform.IsMobile ? "HintWalkTouch" : "HintWalk");
-        var drive = Hint(root, "DriveHint", "HintDrive");
+        var drive = Hint(root, "DriveHint", Platform.IsMobile ? "HintDriveTouch" : "HintDrive");
         drive.SetActive(false);
-        var count = UiTheme.Label(root.Child("HeroCount").Anchor(0.5f, 0f, 600, 70, 0, 112), "Text", "", 40);
+        var countRect = root.Child("HeroCount");
+        countRect.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 600, 70, 0, 112),
+            Portrait = r => r.Anchor(0.5f, 0f, 600, 70, 0, 242),
+        });
+        var count = UiTheme.Label(countRect, "Text", "", 40);
 
-        var enterHolder = root.Child("EnterCar").Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var enterHolder = BottomCentre(root, "EnterCar", 420);
         UiTheme.Button(enterHolder, "GetInButton", RelayStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46).Rect.Fill();
-        var adHolder = root.Child("AdCar").Anchor(0.5f, 1f, 560, 120, 0, -150);
+        var adHolder = BottomCentre(root, "AdCar", 560);
         UiTheme.Button(adHolder, "WatchAdButton", RelayStrings.Get("WatchAd"), UiTheme.Tone.Orange, Icons.Play, 40).Rect.Fill();
 
         var (timer, seconds) = BuildTimer(root);
         var (lost, again, skip) = BuildLostPanel(root);
         var (banner, next, menu) = BuildBanner(root, bannerTitle);
 
-        var cursorHint = root.Child("CursorHint").Anchor(0f, 1f, 620, 60, 330, -30);
-        UiTheme.Body(cursorHint, "Text", "", 26, UiAlign.MiddleLeft).SceneObject.AddComponent(new LocalizedText()).String =
+        // On a card of its own: the road under it is as dark as the text.
+        var cursorHint = root.Child("CursorHint").Anchor(0f, 1f, 620, 64, 330, -24);
+        UiTheme.Panel(cursorHint, UiTheme.Card);
+        UiTheme.Body(cursorHint.Child("Text").Fill(12), "Text", "", 26, UiAlign.MiddleCenter).SceneObject.AddComponent(new LocalizedText()).String =
             RelayStrings.Get("CursorHint");
         cursorHint.SceneObject.SetActive(false);
 
@@ -70,9 +79,27 @@ sealed class RelayScreen
         };
     }
 
+    /// <summary>A button's place at the bottom centre; upright, it rises clear of the on-screen pads in the corners.</summary>
+    static RectTransform BottomCentre(RectTransform root, string name, float width)
+    {
+        var rect = root.Child(name);
+        rect.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 1f, width, 120, 0, -150),
+            Portrait = r => r.Anchor(0.5f, 1f, width, 120, 0, -360),
+        });
+        return rect;
+    }
+
     static SceneObject Hint(RectTransform root, string name, string key)
     {
-        var card = root.Child(name).Anchor(0.5f, 0f, 1240, 84, 0, 20);
+        // Upright, the screen is too narrow to pass the sound and home buttons: the card goes under them.
+        var card = root.Child(name);
+        card.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1240, 84, 0, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1040, 84, 0, 150),
+        });
         UiTheme.Panel(card, UiTheme.Card);
         UiTheme.Body(card.Child("Text").Fill(16), "Text", "", 30, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = RelayStrings.Get(key);

@@ -15,6 +15,7 @@ public static class RelayStrings
         HintWalk	WASD: walk to a car · Space: jump · click Get in · Tab: free the mouse	WASD: иди к машине · Пробел: прыжок · нажми «Сесть» · Tab: освободить мышь
         HintDrive	W/S: drive · A/D: steer · land on the target pad to finish	W/S: газ · A/D: руль · приземлись на мишень, чтобы финишировать
         HintWalkTouch	Walk to a car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
+        HintDriveTouch	Up and down pedals: drive · arrows: steer · land on the target pad to finish	Педали: газ и назад · стрелки: руль · приземлись на мишень, чтобы финишировать
         CursorHint	Tab frees the mouse and takes it back	Tab освобождает и возвращает мышь
         AdComing	An ad is coming in	Реклама через
         LevelPassed	Every hero has finished!	Все герои финишировали!

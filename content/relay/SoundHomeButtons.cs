@@ -25,7 +25,8 @@ public static class SoundHomeButtons
             carDamageSoundVolume = 0.5f,
         });
 
-        var canvas = Canvas.Create("SoundHomeButtons");
+        // Over the on-screen controls (10), whose look zone reaches the top right corner.
+        var canvas = Canvas.Create("SoundHomeButtons", sortOrder: 20);
         var group = canvas.Rect.Child("SoundHome").Anchor(1f, 0f, 260, 120, -24, 20);
         var sound = LevelWidgets.Round(group, "SoundButton", Icons.Speaker, -140);
         var home = LevelWidgets.Round(group, "HomeButton", Icons.Home, 0);

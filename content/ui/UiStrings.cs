@@ -148,6 +148,10 @@ public static class UiStrings
         CarJumpLanded	What a jump!	Вот это прыжок!
         CarJumpPoints	Touched down on the target: {0} points	Приземление в мишень: {0} очков
         CarJumpMissed	Touched down off the target	Мимо мишени
+        CarJumpHintWalkTouch	Walk to the car with the stick, then tap Get in	Подойди к машине джойстиком и нажми «Сесть»
+        CarJumpHintDriveTouch	Hold the up pedal down the ramp, steer with the arrows · land on the target!	Держи педаль газа на спуске, руль стрелками · попади в мишень!
+        CarJumpHintOrbitTouch	Tap Try again for another jump	Нажми «Заново», чтобы прыгнуть снова
+        CheckpointHintTouch	Run with the stick, jump with the button · flags keep your place	Беги джойстиком, прыгай кнопкой · флажки сохраняют место
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>

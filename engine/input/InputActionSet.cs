@@ -28,6 +28,8 @@ public sealed class InputActionSet
             jumpOrBrake |= pad.Buttons.IsHeld((int)GamepadButton.South);
             sprint |= pad.Buttons.IsHeld((int)GamepadButton.LeftShoulder);
         }
+        move += input.ScreenPad.Stick;
+        jumpOrBrake |= input.ScreenPad.South;
         Move.Set(Vector2.Clamp(move, -Vector2.One, Vector2.One));
         Look.Set(look);
         Jump.Set(jumpOrBrake);

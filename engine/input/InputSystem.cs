@@ -17,6 +17,9 @@ public sealed partial class InputSystem : IFrameSystem
 
     public InputActionSet Actions { get; } = new();
 
+    /// <summary>The on-screen controls' stand-in for a gamepad, added to the actions with the devices.</summary>
+    public OnScreenPad ScreenPad { get; } = new();
+
     /// <summary>The cursor lock the game asks for (<see cref="Cursor.LockState"/>); the host applies it.</summary>
     public CursorLockMode CursorLock { get; internal set; }
 

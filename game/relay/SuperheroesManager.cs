@@ -1,5 +1,7 @@
 using Skyramp.Engine;
 using Skyramp.Game.App;
+using Skyramp.Game.Controllers.Older;
+using Skyramp.Game.Input;
 
 namespace Skyramp.Game.Relay;
 
@@ -18,6 +20,7 @@ public sealed class SuperheroesManager : Singleton<SuperheroesManager>
     public bool hasCompletedCycle;
     public LevelScript? levelScript;
     public bool isSavingProgress = true;
+    public UICanvasControllerInput[] _uiCanvasControllerInput = [];
     public Scene? activeScene;
     SaveLoadManager? _saveLoadManager;
 
@@ -26,6 +29,7 @@ public sealed class SuperheroesManager : Singleton<SuperheroesManager>
     protected override void Start()
     {
         activeScene = Scenes.Active;
+        _uiCanvasControllerInput = [.. Scenes.FindComponents<UICanvasControllerInput>(includeInactive: true)];
         isCityScene = IsCityScene.IsCurrentScene();
         levelScript ??= Scenes.Find(LevelScript.ObjectName)?.GetComponent<LevelScript>();
     }
@@ -67,6 +71,13 @@ public sealed class SuperheroesManager : Singleton<SuperheroesManager>
         copy.Name = original.Name + "_Clone";
         copy.SetActive(false);
         AddSuperheroToList(copy);
+        if (copy.GetComponent<ThirdPersonInputs>() is not { } input)
+            return;
+        foreach (var controls in _uiCanvasControllerInput)
+        {
+            controls.AddPlayerInput(input);
+            controls.CollectPlayerInputs();
+        }
     }
 
     public void AddSuperheroToList(SceneObject hero) => SuperHeroes = [.. SuperHeroes, hero];

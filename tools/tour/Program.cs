@@ -8,10 +8,10 @@ using Skyramp.Game;
 namespace Skyramp.Tour;
 
 /// <summary>
-/// <c>Skyramp.Tour OUT [SCENE] [--editor]</c>: plays every scene of the game (or the one named) in the real window,
-/// saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in the same run.
-/// With <c>--editor</c> the game runs with its developer tools, as the game's own flag does. Exits non-zero when a
-/// scene logs an exception.
+/// <c>Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]</c>: plays every scene of the game (or the one named) in
+/// the real window, saves screenshots to OUT and prints a table of what each costs, beside an empty scene measured in
+/// the same run. With <c>--editor</c> the game runs with its developer tools, and with <c>--touch</c> as a phone, as the
+/// game's own flags do; <c>--portrait</c> holds the window upright, 800 x 1400. Exits non-zero when a scene logs an exception.
 /// </summary>
 public static class Program
 {
@@ -20,10 +20,12 @@ public static class Program
     public static int Main(string[] args)
     {
         var editor = args.Contains("--editor");
-        args = [.. args.Where(a => a != "--editor")];
+        var touch = args.Contains("--touch");
+        var portrait = args.Contains("--portrait");
+        args = [.. args.Where(a => a is not ("--editor" or "--touch" or "--portrait"))];
         if (args.Length is < 1 or > 2)
         {
-            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor]");
+            Console.Error.WriteLine("Usage: Skyramp.Tour OUT [SCENE] [--editor] [--touch] [--portrait]");
             return 2;
         }
         var outFolder = Path.GetFullPath(args[0]);
@@ -45,7 +47,8 @@ public static class Program
         var scenes = new SceneTable([new SceneDefinition(EmptyScene, _ => { }), .. game, .. levels]);
         try
         {
-            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor }, scenes: scenes);
+            using var host = new DesktopHost(new LaunchOptions { DataDir = data, Editor = editor, Touch = touch },
+                portrait ? 800 : 1280, portrait ? 1400 : 720, scenes);
             host.Runtime.Start(EmptyScene);
             var tour = new SceneTour(host, outFolder);
             // Played twice: the first pass only warms the code that every frame runs.

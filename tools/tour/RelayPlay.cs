@@ -52,8 +52,11 @@ sealed class RelayPlay : TourPlay
             .OrderBy(car => car.GetComponent<RewardedCar>() == null)
             .Select(car => (car.Transform, car.GetComponent<RewardedCar>() != null ? "WatchAdButton" : "GetInButton"))
             .ToList();
-        _run = new RelayRunner(new ClickToGetIn(new KeyboardPilot(_player), _player, _runtime.Ui),
-            _runtime.Ui, () => heroes.SuperHeroes.FirstOrDefault(h => h.ActiveInHierarchy)?.Transform,
+        // On a phone the on-screen controls are played, as the phone's player plays them.
+        IRunHands hands = Platform.IsMobile
+            ? new TouchPilot(_runtime, _player, route.Speeds, route.Airborne)
+            : new ClickToGetIn(new KeyboardPilot(_player), _player, _runtime.Ui);
+        _run = new RelayRunner(hands, _runtime.Ui, () => heroes.SuperHeroes.FirstOrDefault(h => h.ActiveInHierarchy)?.Transform,
             Scenes.Find("Main Camera")!.Transform, plan, route.Points)
         {
             Speeds = route.Speeds,

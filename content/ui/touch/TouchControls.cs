@@ -32,6 +32,11 @@ public static class TouchControls
     public static readonly Template BowlingCar = new("BowlingCarControls", () => Car("BowlingCarControls", brake: false, nitro: false));
     public static readonly Template Person = new("HeroControls", () => OnFoot("HeroControls", jump: true));
     public static readonly Template Flight = new("FlightControls", () => OnFoot("FlightControls", jump: false));
+    /// <summary>The older heroes' set: one canvas that moves every hero of the scene.</summary>
+    public static readonly Template OlderHero = new("OlderHeroControls", OlderOnFoot);
+    /// <summary>The kit car's steering and pedals, which it reads as the named axes; the city style brakes too.</summary>
+    public static readonly Template KitCar = new("KitCarControls", () => Kit("KitCarControls", brake: false));
+    public static readonly Template KitCityCar = new("KitCityCarControls", () => Kit("KitCityCarControls", brake: true));
     public static readonly Template Desktop = new("DesktopInput", () =>
     {
         var root = new SceneObject("DesktopInput");
@@ -98,10 +103,45 @@ public static class TouchControls
         return root;
     }
 
-    /// <summary>A joystick where the left thumb lands, look by dragging on the right, and (on foot) jump and sprint.</summary>
+    static SceneObject Kit(string name, bool brake)
+    {
+        var root = Car(name, brake, nitro: false);
+        root.AddComponent(new ScreenPadFeed { Input = root.GetComponent<MobileInput>()! });
+        return root;
+    }
+
     static SceneObject OnFoot(string name, bool jump)
     {
         var (root, input, controls) = Root(name);
+        // Pressing the pad asks for one jump; letting go asks nothing.
+        Action<bool>? jumpPad = jump ? pressed => { if (pressed) input.OnJump(true); } : null;
+        FootControls(root, controls, new Vector2(0.25f, 0.25f), input.OnMove, input.OnLook, jumpPad, pressed => input.IsSprint = pressed);
+        return root;
+    }
+
+    /// <summary>
+    /// The older heroes always run when they move, so their set has no sprint pad; its jump is held for as long as the
+    /// thumb is down, which is how a double jump is asked for.
+    /// </summary>
+    static SceneObject OlderOnFoot()
+    {
+        var canvas = Canvas.Create("OlderHeroControls", sortOrder: 10);
+        var root = canvas.SceneObject;
+        var heroes = root.AddComponent<UICanvasControllerInput>();
+        var controls = canvas.Rect.Child("Controls").Fill();
+        root.AddComponent(new MobileInputManager { mobileInputContainer = controls.Add<CanvasGroup>() });
+        // The older hero's camera takes a touch's look as turn per second, so it is scaled up by about a frame rate.
+        FootControls(root, controls, new Vector2(10f, 10f), heroes.VirtualMoveInput, heroes.VirtualLookInput, heroes.VirtualJumpInput, sprint: null);
+        return root;
+    }
+
+    /// <summary>
+    /// A joystick where the left thumb lands, look by dragging on the right (<paramref name="lookPerPixel"/> of look per
+    /// pixel dragged), and the jump and sprint pads it is given.
+    /// </summary>
+    static void FootControls(SceneObject root, RectTransform controls, Vector2 lookPerPixel, Action<Vector2> move, Action<Vector2> lookAt, Action<bool>? jump,
+        Action<bool>? sprint)
+    {
         var moveZone = controls.Child("MoveZone").Stretch(0, 0.3f, 0.45f, 1);
         moveZone.Add(new Image { Color = Rgba.Clear });
         var joystick = moveZone.Child("Joystick").Anchor(0.5f, 0.5f, 300, 300);
@@ -109,7 +149,7 @@ public static class TouchControls
         var knob = joystick.Child("Knob").Anchor(0.5f, 0.5f, 130, 130);
         knob.Add(new Image { Sprite = UiTheme.Knob, RaycastTarget = false });
         var stick = joystick.Add(new OnScreenStick { Knob = knob, Range = 110 });
-        stick.OnValueChanged += input.OnMove;
+        stick.OnValueChanged += move;
         joystick.SceneObject.SetActive(false);
         moveZone.Add(new MoveTouchZone { _joystickRect = joystick, _virtualJoystick = stick });
         var hint = moveZone.Child("MoveHint").Anchor(0, 1, 220, 220, Edge * 2, -Edge * 2);
@@ -117,20 +157,19 @@ public static class TouchControls
 
         var lookZone = controls.Child("LookZone").Stretch(0.45f, 0, 1, 1);
         lookZone.Add(new Image { Color = Rgba.Clear });
-        var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = new Vector2(0.25f, 0.25f) });
-        look.joystickOutputEvent += input.OnLook;
+        var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = lookPerPixel });
+        look.joystickOutputEvent += lookAt;
         var lookHint = lookZone.Child("LookHint").Anchor(0.5f, 0.45f, 150, 150);
         lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.35f) });
 
-        if (jump)
-        {
-            PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge)
-                .Add<TouchPress>().Pressed += pressed => { if (pressed) input.OnJump(true); };
-        }
+        if (jump != null)
+            PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge).Add<TouchPress>().Pressed += jump;
         // A glider has no jump, but sprints: its pad takes the corner the jump would have.
-        PadButton(controls, "Sprint", TouchIcons.Sprint, Rgba.Hex("#9FE8FF"), 1, 1, jump ? -(Edge * 2 + Pad) : -Edge, -Edge)
-            .Add<TouchPress>().Pressed += pressed => input.IsSprint = pressed;
-        return root;
+        if (sprint != null)
+        {
+            PadButton(controls, "Sprint", TouchIcons.Sprint, Rgba.Hex("#9FE8FF"), 1, 1, jump != null ? -(Edge * 2 + Pad) : -Edge, -Edge)
+                .Add<TouchPress>().Pressed += sprint;
+        }
     }
 
     /// <summary>The set's canvas with its input on the root and the container the show/hide switch fades.</summary>

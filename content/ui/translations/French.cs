@@ -148,6 +148,10 @@ static class French
             CarJumpMissed	Atterrissage hors de la cible
             FlightTest	Test de vol
             RemoteCar	Voiture distante
+            CarJumpHintWalkTouch	Va jusqu'à la voiture avec le joystick, puis touche Monter
+            CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
+            CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
+            CheckpointHintTouch	Cours avec le joystick, saute avec le bouton · les drapeaux gardent ta place
             """,
         [MenuStrings.Table] = """
             key	fr
@@ -279,6 +283,7 @@ static class French
             MelonAgain	Capes en place, moteurs lancés. Montre-leur comment on gagne un relais !
             Continue	Continuer
             CoinAd	Regarde une pub : +300 pièces
+            HintDriveTouch	Pédales : rouler · flèches : tourner · atterris sur la cible pour finir
             """,
     };
 }

@@ -148,6 +148,10 @@ static class German
             CarJumpMissed	Neben dem Ziel gelandet
             FlightTest	Gleittest
             RemoteCar	Fernes Auto
+            CarJumpHintWalkTouch	Geh mit dem Stick zum Auto und tippe auf Einsteigen
+            CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
+            CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
+            CheckpointHintTouch	Lauf mit dem Stick, spring mit dem Knopf · Fahnen merken deinen Platz
             """,
         [MenuStrings.Table] = """
             key	de
@@ -279,6 +283,7 @@ static class German
             MelonAgain	Umhänge an, Motoren laufen. Zeig ihnen, wie man eine Staffel gewinnt!
             Continue	Weiter
             CoinAd	Werbung ansehen: +300 Münzen
+            HintDriveTouch	Pedale: fahren · Pfeile: lenken · zum Ziel auf der Zielscheibe landen
             """,
     };
 }

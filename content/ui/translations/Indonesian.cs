@@ -148,6 +148,10 @@ static class Indonesian
             CarJumpMissed	Mendarat di luar sasaran
             FlightTest	Uji terbang
             RemoteCar	Mobil jarak jauh
+            CarJumpHintWalkTouch	Jalan ke mobil dengan stik, lalu ketuk Naik
+            CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
+            CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
+            CheckpointHintTouch	Lari dengan stik, lompat dengan tombol · bendera menyimpan tempatmu
             """,
         [MenuStrings.Table] = """
             key	in
@@ -279,6 +283,7 @@ static class Indonesian
             MelonAgain	Jubah terpasang, mesin menyala. Tunjukkan cara memenangkan estafet!
             Continue	Lanjutkan
             CoinAd	Tonton iklan: +300 koin
+            HintDriveTouch	Pedal: kemudi · panah: belok · mendarat di sasaran untuk finis
             """,
     };
 }

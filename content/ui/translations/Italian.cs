@@ -148,6 +148,10 @@ static class Italian
             CarJumpMissed	Atterrato fuori dal bersaglio
             FlightTest	Prova di volo
             RemoteCar	Auto remota
+            CarJumpHintWalkTouch	Raggiungi l'auto con la levetta, poi tocca Sali
+            CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
+            CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
+            CheckpointHintTouch	Corri con la levetta, salta con il pulsante · le bandiere tengono il tuo posto
             """,
         [MenuStrings.Table] = """
             key	it
@@ -279,6 +283,7 @@ static class Italian
             MelonAgain	Mantelli addosso, motori accesi. Mostra come si vince una staffetta!
             Continue	Continua
             CoinAd	Guarda un video: +300 monete
+            HintDriveTouch	Pedali: guida · frecce: sterza · atterra sul bersaglio per finire
             """,
     };
 }

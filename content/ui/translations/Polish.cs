@@ -148,6 +148,10 @@ static class Polish
             CarJumpMissed	Lądowanie obok celu
             FlightTest	Test lotu
             RemoteCar	Auto z sieci
+            CarJumpHintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
+            CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
+            CheckpointHintTouch	Biegnij gałką, skacz przyciskiem · flagi zapamiętują twoje miejsce
             """,
         [MenuStrings.Table] = """
             key	pl
@@ -279,6 +283,7 @@ static class Polish
             MelonAgain	Peleryny założone, silniki pracują. Pokaż, jak wygrywa się sztafetę!
             Continue	Dalej
             CoinAd	Obejrzyj reklamę: +300 monet
+            HintDriveTouch	Pedały: jazda · strzałki: skręt · wyląduj na tarczy, by skończyć
             """,
     };
 }

@@ -148,6 +148,10 @@ static class Portuguese
             CarJumpMissed	Pousou fora do alvo
             FlightTest	Teste de voo
             RemoteCar	Carro remoto
+            CarJumpHintWalkTouch	Vá até o carro com o joystick e toque em Entrar
+            CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
+            CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
+            CheckpointHintTouch	Corra com o joystick, pule com o botão · as bandeiras guardam seu lugar
             """,
         [MenuStrings.Table] = """
             key	po
@@ -279,6 +283,7 @@ static class Portuguese
             MelonAgain	Capas no lugar, motores ligados. Mostre como se vence um revezamento!
             Continue	Continuar
             CoinAd	Veja um anúncio: +300 moedas
+            HintDriveTouch	Pedais: dirigir · setas: virar · pouse no alvo para terminar
             """,
     };
 }

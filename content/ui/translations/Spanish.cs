@@ -148,6 +148,10 @@ static class Spanish
             CarJumpMissed	Aterrizaste fuera del blanco
             FlightTest	Prueba de vuelo
             RemoteCar	Coche remoto
+            CarJumpHintWalkTouch	Camina hasta el coche con el joystick y toca Subir
+            CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
+            CarJumpHintOrbitTouch	Toca Reintentar para otro salto
+            CheckpointHintTouch	Corre con el joystick, salta con el botón · las banderas guardan tu lugar
             """,
         [MenuStrings.Table] = """
             key	es
@@ -279,6 +283,7 @@ static class Spanish
             MelonAgain	Capas puestas, motores en marcha. ¡Enséñales cómo se gana un relevo!
             Continue	Continuar
             CoinAd	Mira un anuncio: +300 monedas
+            HintDriveTouch	Pedales: conducir · flechas: girar · aterriza en la diana para terminar
             """,
     };
 }

@@ -148,6 +148,10 @@ static class Turkish
             CarJumpMissed	Hedefin dışına indin
             FlightTest	Süzülme testi
             RemoteCar	Uzak araba
+            CarJumpHintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
+            CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
+            CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
+            CheckpointHintTouch	Çubukla koş, düğmeyle zıpla · bayraklar yerini tutar
             """,
         [MenuStrings.Table] = """
             key	tr
@@ -279,6 +283,7 @@ static class Turkish
             MelonAgain	Pelerinler takıldı, motorlar çalışıyor. Bayrak yarışı nasıl kazanılır göster!
             Continue	Devam et
             CoinAd	Reklam izle: +300 jeton
+            HintDriveTouch	Pedallar: sür ve geri · oklar: direksiyon · bitirmek için hedef pistine kon
             """,
     };
 }

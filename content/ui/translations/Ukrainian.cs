@@ -148,6 +148,10 @@ static class Ukrainian
             CarJumpMissed	Повз ціль
             FlightTest	Тестовий політ
             RemoteCar	Машина з мережі
+            CarJumpHintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
+            CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
+            CheckpointHintTouch	Біжи джойстиком, стрибай кнопкою · прапорці зберігають місце
             """,
         [MenuStrings.Table] = """
             key	uk
@@ -279,6 +283,7 @@ static class Ukrainian
             MelonAgain	Плащі вдягнено, мотори ревуть. Покажи, як виграють естафету!
             Continue	Продовжити
             CoinAd	Реклама: +300 монет
+            HintDriveTouch	Педалі: газ і назад · стрілки: кермо · приземлися на мішень, щоб фінішувати
             """,
     };
 }

@@ -1,4 +1,5 @@
 using Skyramp.Game.App;
+using Skyramp.Game.Input;
 
 namespace Skyramp.Game.Modes.MiniGames;
 
@@ -9,4 +10,6 @@ public sealed class ViewUIController : Singleton<ViewUIController>
     public required EndGameScreenBehaviour LoseScreen;
     public DartsScreenBehaviour? DartsScreen;
     public HeightGamePanelBehaviour? HeightGameScreen;
+    /// <summary>The older heroes' on-screen controls, in a scene that holds them.</summary>
+    public UICanvasControllerInput? MobileControlsScreen;
 }

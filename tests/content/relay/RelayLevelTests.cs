@@ -24,6 +24,21 @@ public class RelayLevelTests
         Assert.Equal("Career_Level2", game.Scene);
     }
 
+    /// <summary>The common scene brings its heroes from a template after the controls were made.</summary>
+    [Theory]
+    [InlineData("Career_Level1")]
+    [InlineData("CareerCommon")]
+    public void OnAPhoneTheFirstRelayIsWonThroughTheOnScreenControls(string scene)
+    {
+        LevelInitLoader.SetLevelToLoad(0);
+        using var game = TestGame.Start(scene: scene, touch: true);
+        RelayPlaythrough.Until(game, () => game.Shows("MoveZone"), 5, "the hero's controls showed");
+        Assert.False(game.Shows("Throttle"));
+        var run = RelayPlaythrough.Play(game, 1, touch: true);
+        Assert.Equal(CareerLevelDesigns.Get(1).Heroes + 1, run.Runs);
+        Assert.Equal(2, game.Save.LoadLevelProgress());
+    }
+
     [Fact]
     public void TheCommonSceneBuildsTheChosenLevelAndItsTwinsWinItToo()
     {

@@ -12,8 +12,11 @@ namespace Skyramp.Tests.Content.Relay;
 /// </summary>
 static class RelayPlaythrough
 {
-    /// <summary>Plays course <paramref name="number"/> in the open scene until its finish banner shows.</summary>
-    public static RelayRunner Play(TestGame game, int number, float seconds = 300f)
+    /// <summary>
+    /// Plays course <paramref name="number"/> in the open scene until its finish banner shows; with <paramref name="touch"/>
+    /// on the on-screen controls, as on a phone.
+    /// </summary>
+    public static RelayRunner Play(TestGame game, int number, float seconds = 300f, bool touch = false)
     {
         RelayRunner? run = null;
         Until(game, () => Scenes.FindComponent<CarTransition>() is { cars.Length: > 0 }, 5, "the cars were set up");
@@ -24,7 +27,10 @@ static class RelayPlaythrough
             .OrderBy(car => car.GetComponent<RewardedCar>() == null)
             .Select(car => (car.Transform, car.GetComponent<RewardedCar>() != null ? "WatchAdButton" : "GetInButton"))
             .ToList();
-        run = new RelayRunner(new ClickToGetIn(new KeyboardPilot(game.Player), game.Player, game.Runtime.Ui), game.Runtime.Ui,
+        IRunHands hands = touch
+            ? new TouchPilot(game.Runtime, game.Player, route.Speeds, route.Airborne)
+            : new ClickToGetIn(new KeyboardPilot(game.Player), game.Player, game.Runtime.Ui);
+        run = new RelayRunner(hands, game.Runtime.Ui,
             () => heroes.SuperHeroes.FirstOrDefault(h => h.ActiveInHierarchy)?.Transform,
             Scenes.Find("Main Camera")!.Transform, plan, route.Points)
         {

@@ -4,6 +4,8 @@ using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.Ads;
 using Skyramp.Game.App;
+using Skyramp.Game.Controllers.Older;
+using Skyramp.Game.Input;
 using Skyramp.Game.Relay;
 using Skyramp.Tests.Game;
 
@@ -30,6 +32,7 @@ sealed class RelayYard : IDisposable
     public SceneObject AdButton { get; private set; } = null!;
     public SceneObject Marker { get; private set; } = null!;
     public RewardedCar Locked { get; private set; } = null!;
+    public UICanvasControllerInput Controls { get; private set; } = null!;
 
     public RelayYard(int heroes = 2, LevelType type = LevelType.Career, string scene = "Career_Level2")
     {
@@ -84,6 +87,7 @@ sealed class RelayYard : IDisposable
         foreach (var car in Cars)
             car.Tag = "Player";
         Locked = Cars[^1].AddComponent(new RewardedCar { ADid = 2 });
+        Controls = new SceneObject("HeroControls").AddComponent<UICanvasControllerInput>();
         Marker = new SceneObject("Marker");
         Marker.AddComponent<RewardedAdCar>();
         Switcher = new SceneObject("Switcher").AddComponent(new CharacterSwitcher
@@ -93,10 +97,17 @@ sealed class RelayYard : IDisposable
         });
     }
 
-    /// <summary>A hero as the car switching sees one: an object that it switches on and off, with a clone-able template.</summary>
+    /// <summary>
+    /// A hero as the car switching sees one: an object that it switches on and off, with a clone-able template and the
+    /// input record the on-screen controls write to.
+    /// </summary>
     static SceneObject Hero(string name, int i) =>
-        Scenes.Instantiate(new Template(name, () => new SceneObject(name) { Layer = Layers.Character, Tag = "Player" }),
-            new Vector3(i * 3f, 0f, 0f));
+        Scenes.Instantiate(new Template(name, () =>
+        {
+            var hero = new SceneObject(name) { Layer = Layers.Character, Tag = "Player" };
+            hero.AddComponent<ThirdPersonInputs>();
+            return hero;
+        }), new Vector3(i * 3f, 0f, 0f));
 
     public SceneObject Hero(int index) => Heroes.SuperHeroes[index];
 

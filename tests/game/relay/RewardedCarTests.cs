@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.Ads;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Tests.Game.Relay;
 
@@ -32,6 +33,9 @@ public class RewardedCarTests
         Assert.Equal(3, yard.Heroes.SuperHeroes.Length);
         Assert.Equal(yard.Hero(1).Name + "_Clone", yard.Heroes.SuperHeroes[2].Name);
         Assert.False(yard.Heroes.SuperHeroes[2].ActiveSelf);
+        // The on-screen controls know the copy, once, so it walks when its turn comes.
+        var copied = yard.Heroes.SuperHeroes[2].GetComponent<ThirdPersonInputs>()!;
+        Assert.Single(yard.Controls.allPlayerInputs, input => input == copied);
 
         // From now on it is an ordinary car: walking up to it gives the enter button.
         yard.Transition.SwitchToCharacterControl();

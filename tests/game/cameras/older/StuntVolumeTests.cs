@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game.Cameras.Older;
+using Skyramp.Game.Relay;
 using Skyramp.Tests.Engine;
 
 namespace Skyramp.Tests.Game.Cameras.Older;
@@ -67,5 +68,37 @@ public class StuntVolumeTests
         Assert.Equal("Next", Scenes.Active!.Name);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(CameraController2.LockCameraPosition);
+    }
+
+    [Theory]
+    [InlineData(0, "Held1")]
+    [InlineData(1, "Held2")]
+    public void TheTwinTakesItsCameraFromTheCareerHoldersSetNotTheFirstSetInTheScene(int index, string expected)
+    {
+        static CameraSetController Set(string prefix) => new SceneObject(prefix + "Set").AddComponent(new CameraSetController
+        {
+            stuntCam1 = new SceneObject(prefix + "1").AddComponent<VirtualCamera>(),
+            stuntCam2 = new SceneObject(prefix + "2").AddComponent<VirtualCamera>(),
+        });
+        STrickCameraSwitcher twin = null!;
+        using var game = new EngineHarness(new SceneDefinition("Stunt", _ =>
+        {
+            Set("Other");
+            new SceneObject("CareerGameManager").AddComponent(new CareerGameManager { CameraController = Set("Held") });
+            twin = new SceneObject("Volume").AddComponent(new STrickCameraSwitcher { stuntCameraIndex = index });
+        }));
+        Assert.Equal(expected, twin.stuntCamera!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void WithoutTheCareerHolderTheTwinHasNoCamera()
+    {
+        STrickCameraSwitcher twin = null!;
+        using var game = new EngineHarness(new SceneDefinition("Stunt", _ =>
+        {
+            new SceneObject("Set").AddComponent(new CameraSetController { stuntCam1 = new SceneObject("Cam").AddComponent<VirtualCamera>() });
+            twin = new SceneObject("Volume").AddComponent(new STrickCameraSwitcher());
+        }));
+        Assert.Null(twin.stuntCamera);
     }
 }
