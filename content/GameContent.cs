@@ -45,6 +45,7 @@ public static class GameContent
         new SceneDefinition(MiniGames.DartsScene.SceneName, MiniGames.DartsScene.Build),
         new SceneDefinition(MiniGames.HeightGameScene.SceneName, MiniGames.HeightGameScene.Build),
         new SceneDefinition(MiniGames.BasketScene.SceneName, MiniGames.BasketScene.Build),
+        new SceneDefinition(Flight.FlightTestScene.SceneName, Flight.FlightTestScene.Build),
     ]);
 
     /// <summary>

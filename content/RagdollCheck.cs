@@ -6,7 +6,8 @@ namespace Skyramp.Content;
 
 /// <summary>
 /// A developer yard for the ragdolls, opened with <c>--scene RagdollCheck</c>: every few seconds the next hero's
-/// ragdoll is thrown at a ramp, tumbles over its lip and lands on the grass while the camera keeps it in view.
+/// ragdoll, given the masses of the sample figure lying by the ramp, is thrown at the ramp, tumbles over its lip and
+/// lands on the grass while the camera keeps it in view.
 /// </summary>
 public static class RagdollCheck
 {
@@ -29,7 +30,17 @@ public static class RagdollCheck
         var camera = new SceneObject("Camera");
         camera.Transform.Position = new Vector3(9f, 4f, -18f);
         camera.AddComponent<Camera>();
-        new SceneObject("RagdollThrower").AddComponent(new RagdollThrower { View = camera.Transform });
+        // The yard's sample figure, lying beside the ramp's foot: each thrown figure is given its masses, part by part.
+        var sample = HeroRagdoll.Build(HeroLooks.All[0]);
+        sample.Name = "SampleRagdoll";
+        // Not a thrown figure: the camera and anyone who looks for those by their tag pass it by.
+        sample.Tag = "Untagged";
+        sample.Transform.Position = new Vector3(-6f, 0.2f, -10f);
+        var copy = new SceneObject("RagdollCopyMuscleSettings").AddComponent(new Game.Relay.RagdollCopyMuscleSettings
+        {
+            source = sample.GetComponent<Ragdoll>(),
+        });
+        new SceneObject("RagdollThrower").AddComponent(new RagdollThrower { View = camera.Transform, Copy = copy });
     }
 
     /// <summary>A 12 m long, 6 m wide ramp rising towards +z from the origin, its lip 4.5 m up, held up by a wall.</summary>

@@ -11,6 +11,8 @@ public sealed class RagdollThrower : Component
     const float Interval = 6f;
 
     public required Transform View;
+    /// <summary>Dresses each new figure in the sample's masses as it is thrown.</summary>
+    public Game.Relay.RagdollCopyMuscleSettings? Copy;
     Ragdoll? _current;
     float _nextThrow;
     int _hero;
@@ -24,6 +26,11 @@ public sealed class RagdollThrower : Component
             var root = HeroRagdoll.Build(HeroLooks.All[_hero++ % HeroLooks.All.Count]);
             root.Transform.Position = RagdollCheck.Start;
             _current = root.GetComponent<Ragdoll>()!;
+            if (Copy != null)
+            {
+                Copy.target = _current;
+                Copy.CopySettings = true;
+            }
             _current.Launch(RagdollCheck.Throw, new Vector3(2f, 0f, 0f));
             _nextThrow = Time.GameTime + Interval;
         }

@@ -30,7 +30,7 @@ public static class BowlingStrings
     public static void Install()
     {
         if (Localization.Table(Table) == null)
-            Localization.AddTable(StringTable.Parse(Table, Data));
+            Localization.AddTable(Translations.Parse(Table, Data));
     }
 
     public static LocalizedString Get(string key) => new(Table, key);

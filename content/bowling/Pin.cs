@@ -54,7 +54,10 @@ public static class Pin
         pin.AddComponent(new CylinderCollider { Radius = Radius, Height = Height, Friction = 0.4f });
         // The hit's spin would otherwise reach a thousand radians a second.
         pin.AddComponent(new Rigidbody { Mass = 5f, MaxAngularVelocity = 20f });
-        pin.AddComponent(new BowlingPinController { _minDelta = 0.5f, _randomForceStrength = 25f, _seed = seed });
+        // A light knock: the hit's own push carries a pin into its neighbours, which is how a pocket hit clears the
+        // deck. A strong random kick (its direction is random, half of it back up the lane) throws pins away from
+        // each other and leaves a corner standing after the best of throws.
+        pin.AddComponent(new BowlingPinController { _minDelta = 0.5f, _randomForceStrength = 8f, _seed = seed });
         return pin;
     }
 }

@@ -22,7 +22,6 @@ sealed class CarJumpRoot : Component
     const float DriftLensSpeed = 12f;
 
     public required ThirdPersonController Hero;
-    public required Spawner Spawner;
     public required CarJumpCameras Cameras;
     public required CarJumpScreen Screen;
     public required CourseMarker[] Targets;
@@ -33,6 +32,7 @@ sealed class CarJumpRoot : Component
     public SceneObject? WalkControls;
     public SceneObject? DriveControls;
 
+    Spawner _spawner = null!;
     CarComponents _car = null!;
     DrovelVehicleController _drive = null!;
     bool _seated;
@@ -42,9 +42,11 @@ sealed class CarJumpRoot : Component
 
     public static string SceneName => CarJumpScene.SceneName;
 
+    public void Construct(Spawner spawner) => _spawner = spawner;
+
     protected override void Start()
     {
-        var car = Spawner.GetSpawnedVehicle(CarJumpScene.Preset)
+        var car = _spawner.GetSpawnedVehicle(CarJumpScene.Preset)
             ?? throw new InvalidOperationException("The car jump has no car: the spawner placed none");
         _car = car.GetComponent<CarComponents>()!;
         _drive = _car.drovelVehicleController!;

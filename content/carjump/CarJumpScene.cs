@@ -71,12 +71,13 @@ public static class CarJumpScene
             ],
         });
 
+        new SceneObject("SceneContext").AddComponent(new SpawnerInstaller { _refObject = spawner });
+
         var screen = CarJumpScreen.Build();
         var heading = Vector3.Normalize(landing - lip with { Y = landing.Y });
         var root = new SceneObject("CarJump").AddComponent(new CarJumpRoot
         {
             Hero = heroObject.GetComponent<ThirdPersonController>()!,
-            Spawner = spawner,
             Cameras = cameras,
             WalkControls = Platform.IsMobile ? Scenes.Instantiate(TouchControls.OlderHero) : null,
             DriveControls = Platform.IsMobile ? Scenes.Instantiate(TouchControls.KitCityCar) : null,

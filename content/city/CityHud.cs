@@ -5,7 +5,7 @@ namespace Skyramp.Content.City;
 
 /// <summary>
 /// The parts of the city screen that follow the hero: the hint names the keys for walking or driving, and the driving
-/// group (its speedometer follows the car through the HUD binder) shows once the hero is at the wheel.
+/// group (its speedometer follows the car through the HUD binder) stays off while the hero is on foot.
 /// </summary>
 sealed class CityHud : Component
 {
@@ -35,7 +35,6 @@ sealed class CityHud : Component
 
     void Driving(Transform car)
     {
-        Screen.Driving.Root.SetActive(true);
         Hint(Platform.IsMobile ? "CityHintTouch" : "CityHintDrive");
     }
 

@@ -7,6 +7,7 @@ using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
 using Skyramp.Game.Modes.City;
+using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.City;
 
@@ -52,6 +53,8 @@ public static class CityScene
             speedometer = screen.Driving.Speedometer,
         });
         hud.AddComponent(new CityHud { Screen = screen });
+        // At the wheel the enter button goes and the driving group comes; a city hero never gets out again.
+        hud.AddComponent(new AutoSwitchControlsToCar { _characterUI = screen.Enter, _carUI = screen.Driving.Root });
 
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });

@@ -7,12 +7,14 @@ namespace Skyramp.Content.City;
 
 /// <summary>
 /// The city screen: the coin balance top left, the keys along the top (on a desktop), the sound and home buttons top
-/// right, the drift panel and the airtime panel under the keys, the landing badge with the jump's coins, the enter-car
+/// right with the restart button under them, the drift panel and the airtime panel under the keys, the landing badge with the jump's coins, the enter-car
 /// button at the bottom centre and the driving group (speedometer, flip and back-to-start) bottom right.
 /// </summary>
 sealed class CityScreen
 {
     public required PressFBanner Banner { get; init; }
+    /// <summary>The enter-car button: the on-foot part of the screen.</summary>
+    public required SceneObject Enter { get; init; }
     public required DrivingPanel Driving { get; init; }
     public required LocalizedText Hint { get; init; }
     public required Text Money { get; init; }
@@ -34,15 +36,19 @@ sealed class CityScreen
         var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 28);
         hintCard.SceneObject.SetActive(!Platform.IsMobile);
         LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
+        // Under the home button: the whole drive over from the start, at once.
+        var restart = LevelWidgets.Round(root.Child("RestartControls").Anchor(1f, 0f, 120, 120, -24, 140), "RestartButton", Icons.Restart, 0);
+        restart.OnClick += restart.SceneObject.AddComponent(new ResetCarComponent()).ResetCar;
 
         var drift = DriftPanel(root);
         var air = AirPanel(root);
 
-        var (_, banner) = LevelWidgets.EnterCar(root, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
+        var (enter, banner) = LevelWidgets.EnterCar(root, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
 
         return new CityScreen
         {
             Banner = banner,
+            Enter = enter.SceneObject,
             Driving = DrivingPanel.Build(root),
             Hint = hint,
             Money = money,

@@ -68,7 +68,9 @@ public static class FirstDriveScene
         var booster = level.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
-        context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
+        context.AddComponent(new TransitionInstaller { _refObject = transition });
+        context.AddComponent(new CameraSystemInstaller { _refObject = cameras });
+        context.AddComponent(new FirstDriveInstaller { Refresher = refresher, Sounds = sounds });
 
         var target = layout.MarkersOf(MarkerKind.Target).First();
         // The target's markers stand on the deck, their centres half their height up.

@@ -185,7 +185,7 @@ public static class CharacterFlightScene
     }
 
     /// <summary>A far ground, a sea of clouds between the ramp and the island, and more clouds and islands around.</summary>
-    static void Surroundings(Vector3 lip, Vector3 spawn, GameRandom random)
+    internal static void Surroundings(Vector3 lip, Vector3 spawn, GameRandom random)
     {
         var centre = new Vector3(0f, 0f, lip.Z);
         StaticMesh.Place("FarGround", SkyIsland.FarGround(centre with { Y = spawn.Y - RingCourse.IslandDepth - 90f }, random),

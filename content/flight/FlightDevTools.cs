@@ -6,7 +6,8 @@ namespace Skyramp.Content.Flight;
 
 /// <summary>
 /// The flight scene's developer corner, built only under the editor flag: a card at the top left with the last
-/// run's time, and at the top a line that says how the run ended, with a cross to close it.
+/// run's time and under it the way into a test glide, and at the top a line that says how the run ended, with a
+/// cross to close it.
 /// </summary>
 static class FlightDevTools
 {
@@ -22,6 +23,11 @@ static class FlightDevTools
         title.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("FlightDevConsole");
         var time = UiTheme.Body(card.Child("TimeResult").Stretch(left: 14, top: 44, right: 14, bottom: 8), "Text", "--:--:--", 40,
             UiAlign.MiddleCenter);
+
+        // Under the card: straight into a glide, with no walk, drive or jump first.
+        var test = UiTheme.Button(root, "FlightTestButton", UiStrings.Get("FlightTest"), UiTheme.Tone.Blue, Icons.Play, 28);
+        test.Rect.Anchor(0f, 0f, 300, 80, 20, 142);
+        test.OnClick += () => Scenes.Load(FlightTestScene.SceneName);
 
         // Over the hint card at the top, clear of the finish menu's title below it.
         var panel = root.Child("EndFlightPopUp").Anchor(0.5f, 0f, 700, 84, 0, 12);

@@ -42,7 +42,7 @@ public static class HeroLineup
         var manager = CameraSet.Build();
         var input = new InputConfig { _data = [new InputConfigData(InputVariation.Desktop, new Template("DesktopInput", DesktopControls))] };
         var context = new SceneObject("SceneContext");
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = manager });
+        context.AddComponent(new CameraSystemInstaller { _refObject = manager });
         context.AddComponent(new InputInstaller { _inputConfig = input });
         context.AddComponent(new PlayerStart { Hero = player! });
         context.AddComponent(new LineupLabels { Heroes = all, Camera = manager.MainCamera! });

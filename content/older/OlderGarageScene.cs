@@ -46,7 +46,7 @@ public static class OlderGarageScene
             _garageSelecter = selecter,
             _garageOperationLogic = operations,
         });
-        context.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
+        context.AddComponent(new CameraSystemInstaller { _refObject = cameras });
 
         var hud = GarageHud.Build();
         // This garage has no coin advert and one button for select and selected.

@@ -1,4 +1,5 @@
 using Skyramp.Engine;
+using Skyramp.Game.Ads;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Relay;
@@ -6,7 +7,7 @@ namespace Skyramp.Content.Relay;
 /// <summary>
 /// The relay level's screen: the hint along the top and the hero count under it, the enter button (or, at a
 /// locked car, the ad button) at the bottom centre, the countdown before an interstitial, the lost-car panel and
-/// the finish banner with its next and menu buttons.
+/// the finish banner with its next and menu buttons, coins for an ad over its card and the level row under it.
 /// </summary>
 sealed class RelayScreen
 {
@@ -146,8 +147,20 @@ sealed class RelayScreen
         menu.Rect.Anchor(0f, 1f, 360, 110, 50, -40);
         var next = UiTheme.Button(card, "NextButton", RelayStrings.Get("Next"), UiTheme.Tone.Green, Icons.Play, 40);
         next.Rect.Anchor(1f, 1f, 360, 110, -50, -40);
+        CoinAd(banner);
+        RelayLevelRow.Build(banner);
         banner.SceneObject.SetActive(false);
         return (banner.SceneObject, next, menu);
+    }
+
+    /// <summary>Over the finish card: coins for an ad, once; the button goes when they are paid.</summary>
+    static void CoinAd(RectTransform banner)
+    {
+        var button = UiTheme.Button(banner, "CoinAdButton", RelayStrings.Get("CoinAd"), UiTheme.Tone.Orange, Icons.Coin, 36);
+        button.Rect.Anchor(0.5f, 0.5f, 620, 100, 0, -290);
+        var coins = button.SceneObject.AddComponent(new RewardedAddMoney { rewardID = "relayCoins" });
+        button.OnClick += coins.ShowRewardedAd;
+        coins.OnPaid += _ => button.SceneObject.SetActive(false);
     }
 }
 

@@ -34,6 +34,7 @@ public static class RelayStrings
         MelonFirst	Walk to a car, get in and drive it to the finish. Let's try it!	Подойди к машине, садись и доезжай до финиша. Попробуем!
         MelonAgain	Capes on, engines running. Show them how a relay is won!	Плащи надеты, моторы ревут. Покажи, как выигрывают эстафету!
         Continue	Continue	Продолжить
+        CoinAd	Watch an ad: +300 coins	Реклама: +300 монет
         """;
 
     /// <summary>Adds the table once per game.</summary>
@@ -41,7 +42,7 @@ public static class RelayStrings
     {
         UiStrings.Install();
         if (Localization.Table(Table) == null)
-            Localization.AddTable(StringTable.Parse(Table, Data));
+            Localization.AddTable(Translations.Parse(Table, Data));
     }
 
     public static LocalizedString Get(string key) => new(Table, key);

@@ -6,6 +6,7 @@ using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.DevTools;
 using Skyramp.Game.Input;
 using Skyramp.Game.LevelLoop;
 
@@ -58,7 +59,7 @@ public static class TestCarField
             .GetComponent<DefaultPersonController>()!;
         // The game's own car rig: the boost pad's lens change and the camera gate's recentering show on screen.
         var cameras = CameraSet.Build(new CameraSettings());
-        cameras.SceneObject.AddComponent(new InstancedObjectInstaller<AllCameraManager> { _refObject = cameras });
+        cameras.SceneObject.AddComponent(new CameraSystemInstaller { _refObject = cameras });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = TouchControls.Config() });
         var bootstrap = new SceneObject("LevelBootstrap").AddComponent(new LevelBootstrap
@@ -93,6 +94,22 @@ public static class TestCarField
         person.GetComponent<RectTransform>()!.Anchor(1f, 0f, 220, 72, -20, 20);
         person.OnClick += bootstrap.SwitchOnPerson;
         root.SceneObject.AddComponent(new SwitchKeys { Bootstrap = bootstrap });
+        if (Platform.IsEditor)
+            RemoteCarButton(root);
+    }
+
+    /// <summary>
+    /// A developer's button left of the two: asks the remote-asset service for the first car and drops it, free to
+    /// move, beside the hero. Where the service has no content, as on a desktop, nothing arrives.
+    /// </summary>
+    static void RemoteCarButton(RectTransform root)
+    {
+        var spot = new SceneObject("RemoteCarSpawn");
+        spot.Transform.Position = HeroSpot + new Vector3(6f, 1f, 0f);
+        var spawner = spot.AddComponent(new SpawnTestAddres { _spawnPoint = spot.Transform });
+        var button = UiTheme.Button(root, "RemoteCar", UiStrings.Get("RemoteCar"), UiTheme.Tone.Green, fontSize: 34);
+        button.GetComponent<RectTransform>()!.Anchor(1f, 0f, 220, 72, -500, 20);
+        button.OnClick += () => spawner.LoadAsset(CarTemplates.Names[0]);
     }
 
     sealed class SwitchKeys : Component

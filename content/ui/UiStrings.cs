@@ -81,6 +81,7 @@ public static class UiStrings
         FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
         TutorialPress	Press any key	Нажми любую клавишу
         FlightDevConsole	Last run	Последний полёт
+        FlightTest	Glide test	Тестовый полёт
         FlightPopUpDefault	Flight over: into the pool!	Полёт окончен: в бассейне!
         FlightPopUpRecord	New best time!	Новый рекорд!
         FlightPopUpLose	Missed: try again	Мимо: попробуй ещё
@@ -129,6 +130,7 @@ public static class UiStrings
         ObbyFinish	Course complete!	Трасса пройдена!
         CheckpointHint	WASD: run · Space: jump · flags keep your place · Tab: free the mouse	WASD: бег · Пробел: прыжок · флажки сохраняют место · Tab: освободить мышь
         DriveCar	Car  [1]	Машина  [1]
+        RemoteCar	Remote car	Машина из сети
         DriveCarTouch	Car	Машина
         WalkHero	On foot  [2]	Пешком  [2]
         WalkHeroTouch	On foot	Пешком

@@ -135,4 +135,38 @@ public class FlightDevToolsTests
             game.Frames();
         }
     }
+
+    /// <summary>
+    /// The corner's test button opens the test glide: the controls are on the glider from the first frame, so A turns
+    /// it at once, and a glide that gets down to the island's height is flown again from the top.
+    /// </summary>
+    [Fact]
+    public void TheTestGlideFliesAtOnceAndStartsOverOnceDown()
+    {
+        using var game = Open(TestGame.Start(scene: CharacterFlightScene.SceneName, editor: true));
+        // The walking camera holds the cursor; Tab lets go of it.
+        game.Player.Hold(Key.Tab, 0.05f);
+        game.Seconds(0.5f);
+        game.Click("FlightTestButton");
+        game.Frames(3);
+        Assert.Equal(FlightTestScene.SceneName, game.Scene);
+        var glider = Scenes.FindComponent<CharacterFlightController>()!;
+        Assert.Same(glider, Scenes.Active!.Container!.Resolve<InputManager>().CurrentController);
+        var top = glider.Transform.Position;
+        var heading = glider.Transform.Forward;
+        game.Player.Hold(Key.A, 1.5f);
+        game.Seconds(2f);
+        Assert.True(Vector3.Dot(heading, glider.Transform.Forward) < 0.9f, "A turned the glider");
+
+        var lowest = top.Y;
+        var back = false;
+        for (var t = 0f; t < 60f && !back; t += game.FrameSeconds)
+        {
+            game.Frames();
+            back = glider.Transform.Position.Y > lowest + 50f;
+            lowest = MathF.Min(lowest, glider.Transform.Position.Y);
+        }
+        Assert.True(back, $"flown again from the top after getting down to {lowest}");
+        Assert.True(lowest < top.Y - RingCourse.IslandDepth + 5f);
+    }
 }

@@ -7,13 +7,19 @@ namespace Skyramp.Autopilot;
 /// One bowling throw as a player makes it: walk round to the car's door and get in, drive down the run-up on a
 /// line chosen across it, and once the launch button shows in the slow-motion zone hold Space and let go as the
 /// power meter tops out (judged from the meter's fill on screen, a reaction time early); then steer the flying
-/// hero with A and D toward the aim. A careless throw never presses: the auto-launch throws it weakly. What it
+/// hero with A and D toward the aim, judging its drift ahead. A careless throw never presses: the auto-launch throws it weakly. What it
 /// knows is where the hero, the car, the camera and the thrown figure are, the run-up's line and what is on screen.
 /// </summary>
 public sealed class BowlingThrow
 {
     /// <summary>Distance across, m, within which the flying hero is left alone.</summary>
     const float SteerSlack = 0.25f;
+    /// <summary>
+    /// Seconds ahead the flying hero's drift is judged, as a player watching it slide lets go early: a key takes a
+    /// reaction time to act and the lean a moment more to turn the figure, so steering on where it is now swings it a
+    /// metre either side of the aim and it meets the pins wherever the swing happens to be.
+    /// </summary>
+    const float SteerLead = 0.5f;
 
     readonly VirtualPlayer _player;
     readonly KeyboardPilot _driver;
@@ -120,7 +126,8 @@ public sealed class BowlingThrow
         _flyer ??= Scenes.FindWithTag("Ragdoll").FirstOrDefault(o => o.Transform.Parent?.SceneObject.CompareTag("Ragdoll") != true)?.Transform;
         if (_flyer == null || Aim() is not { } aim)
             return;
-        var x = (_flyer.SceneObject.GetComponent<Ragdoll>()?.Pelvis?.Transform ?? _flyer).Position.X;
+        var pelvis = _flyer.SceneObject.GetComponent<Ragdoll>()?.Pelvis;
+        var x = (pelvis?.Transform ?? _flyer).Position.X + (pelvis?.Velocity.X ?? 0f) * SteerLead;
         var left = x > aim + SteerSlack;
         var right = x < aim - SteerSlack;
         Hold(Key.A, left);

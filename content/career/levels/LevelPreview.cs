@@ -51,7 +51,9 @@ public static class LevelPreview
         var booster = level.AddComponent(new SpeedBoosterOnButton { boostMultiplier = 1.5f, _fovOnActive = 72f });
         var context = new SceneObject("SceneContext");
         context.AddComponent(new InputInstaller { _inputConfig = Controls });
-        context.AddComponent(new FirstDriveInstaller { Transition = transition, Refresher = refresher, Cameras = cameras, Sounds = sounds });
+        context.AddComponent(new TransitionInstaller { _refObject = transition });
+        context.AddComponent(new CameraSystemInstaller { _refObject = cameras });
+        context.AddComponent(new FirstDriveInstaller { Refresher = refresher, Sounds = sounds });
 
         var finish = FinishLine(layout);
         var gate = new SceneObject("FinishGate") { Layer = Layers.Trigger };

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class French
             CarJumpLanded	Quel saut !
             CarJumpPoints	Atterrissage sur la cible : {0} points
             CarJumpMissed	Atterrissage hors de la cible
+            FlightTest	Test de vol
+            RemoteCar	Voiture distante
             CarJumpHintWalkTouch	Va jusqu'à la voiture avec le joystick, puis touche Monter
             CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
             CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
@@ -231,6 +235,54 @@ static class French
             FinishScreen	Écran d'arrivée
             ToRamp	Voiture au tremplin
             YSpeed	Vitesse verticale de la caméra
+            """,
+        [BowlingStrings.Table] = """
+            key	fr
+            Round	Carreau {0}
+            RoundEnd	Carreau {0} : {1} quilles
+            Strike	STRIKE !
+            Spare	SPARE !
+            Win	Partie terminée ! Score {0}, +{1} pièces
+            Frames	Carreau {0}/{1}
+            Score	Score {0}
+            Launch	Maintiens Espace
+            LaunchTouch	Maintiens pour lancer
+            Release	Lâche à pleine puissance !
+            HintWalk	Va jusqu'à la voiture et appuie sur F
+            HintDrive	W : accélérer · A/D : vise les quilles · zone ralentie devant
+            HintThrow	Maintiens Espace, lâche à pleine puissance · A/D en vol
+            FinishTitle	Partie terminée !
+            FinishScore	Score : {0}
+            PlayAgain	Rejouer
+            """,
+        [RelayStrings.Table] = """
+            key	fr
+            GetIn	Monter
+            WatchAd	Débloquer : regarder une pub
+            AdCar	PUB
+            HintWalk	WASD : va vers une voiture · Espace : sauter · clique sur Monter · Tab : libérer la souris
+            HintDrive	W/S : rouler · A/D : tourner · atterris sur la cible pour finir
+            HintWalkTouch	Va vers une voiture avec le joystick, puis touche Monter
+            CursorHint	Tab libère la souris et la reprend
+            AdComing	Pub dans
+            LevelPassed	Tous les héros sont arrivés !
+            TrainingPassed	Entraînement terminé !
+            Next	Suivant
+            Menu	Menu
+            CarLost	Voiture perdue !
+            CarLostNote	Réessaie depuis l'endroit où tu es monté ou passe cette voiture après une pub
+            TryAgain	Réessayer
+            SkipCar	Passer la voiture
+            Hero	Héros {0} sur {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Bienvenue, recrue ! Chaque héros de l'équipe conduit un tronçon, puis passe le relais.
+            BrisaAgain	Tu as réussi l'entraînement ! Les vrais relais t'attendent.
+            MelonFirst	Va vers une voiture, monte et conduis-la jusqu'à l'arrivée. Essayons !
+            MelonAgain	Capes en place, moteurs lancés. Montre-leur comment on gagne un relais !
+            Continue	Continuer
+            CoinAd	Regarde une pub : +300 pièces
+            HintDriveTouch	Pédales : rouler · flèches : tourner · atterris sur la cible pour finir
             """,
     };
 }

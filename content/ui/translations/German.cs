@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class German
             CarJumpLanded	Was für ein Sprung!
             CarJumpPoints	Auf dem Ziel gelandet: {0} Punkte
             CarJumpMissed	Neben dem Ziel gelandet
+            FlightTest	Gleittest
+            RemoteCar	Fernes Auto
             CarJumpHintWalkTouch	Geh mit dem Stick zum Auto und tippe auf Einsteigen
             CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
             CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
@@ -231,6 +235,54 @@ static class German
             FinishScreen	Zielbildschirm
             ToRamp	Auto zur Rampe
             YSpeed	Kamera-Höhentempo
+            """,
+        [BowlingStrings.Table] = """
+            key	de
+            Round	Frame {0}
+            RoundEnd	Frame {0}: {1} Kegel
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Spiel vorbei! Punkte {0}, +{1} Münzen
+            Frames	Frame {0}/{1}
+            Score	Punkte {0}
+            Launch	Leertaste halten
+            LaunchTouch	Halten zum Werfen
+            Release	Bei voller Kraft loslassen!
+            HintWalk	Geh zum Auto und drück F
+            HintDrive	W: Gas · A/D: auf die Kegel ausrichten · vorne Zeitlupenzone
+            HintThrow	Leertaste halten, bei voller Kraft loslassen · A/D in der Luft
+            FinishTitle	Spiel vorbei!
+            FinishScore	Punkte: {0}
+            PlayAgain	Nochmal spielen
+            """,
+        [RelayStrings.Table] = """
+            key	de
+            GetIn	Einsteigen
+            WatchAd	Freischalten: Werbung ansehen
+            AdCar	WERBUNG
+            HintWalk	WASD: zum Auto gehen · Leertaste: springen · Einsteigen klicken · Tab: Maus freigeben
+            HintDrive	W/S: fahren · A/D: lenken · zum Ziel auf der Zielscheibe landen
+            HintWalkTouch	Geh mit dem Stick zu einem Auto und tippe auf Einsteigen
+            CursorHint	Tab gibt die Maus frei und holt sie zurück
+            AdComing	Werbung in
+            LevelPassed	Alle Helden sind im Ziel!
+            TrainingPassed	Training geschafft!
+            Next	Weiter
+            Menu	Menü
+            CarLost	Auto verloren!
+            CarLostNote	Versuch es nochmal ab dem Einstieg oder überspring das Auto nach einer Werbung
+            TryAgain	Nochmal
+            SkipCar	Auto überspringen
+            Hero	Held {0} von {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Willkommen, Neuling! Jeder Held im Team fährt eine Strecke und übergibt dann.
+            BrisaAgain	Du hast das Training geschafft! Die echten Staffeln warten.
+            MelonFirst	Geh zu einem Auto, steig ein und fahr ins Ziel. Probieren wir's!
+            MelonAgain	Umhänge an, Motoren laufen. Zeig ihnen, wie man eine Staffel gewinnt!
+            Continue	Weiter
+            CoinAd	Werbung ansehen: +300 Münzen
+            HintDriveTouch	Pedale: fahren · Pfeile: lenken · zum Ziel auf der Zielscheibe landen
             """,
     };
 }

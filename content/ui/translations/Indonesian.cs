@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Indonesian
             CarJumpLanded	Lompatan hebat!
             CarJumpPoints	Mendarat di sasaran: {0} poin
             CarJumpMissed	Mendarat di luar sasaran
+            FlightTest	Uji terbang
+            RemoteCar	Mobil jarak jauh
             CarJumpHintWalkTouch	Jalan ke mobil dengan stik, lalu ketuk Naik
             CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
             CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
@@ -231,6 +235,54 @@ static class Indonesian
             FinishScreen	Layar finis
             ToRamp	Mobil ke ramp
             YSpeed	Kecepatan tinggi kamera
+            """,
+        [BowlingStrings.Table] = """
+            key	in
+            Round	Frame {0}
+            RoundEnd	Frame {0}: {1} pin
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Permainan selesai! Skor {0}, +{1} koin
+            Frames	Frame {0}/{1}
+            Score	Skor {0}
+            Launch	Tahan Spasi
+            LaunchTouch	Tahan untuk melempar
+            Release	Lepas saat tenaga penuh!
+            HintWalk	Jalan ke mobil dan tekan F
+            HintDrive	W: gas · A/D: sejajarkan dengan pin · zona lambat di depan
+            HintThrow	Tahan Spasi, lepas saat tenaga penuh · A/D di udara
+            FinishTitle	Permainan selesai!
+            FinishScore	Skor: {0}
+            PlayAgain	Main lagi
+            """,
+        [RelayStrings.Table] = """
+            key	in
+            GetIn	Naik
+            WatchAd	Buka: tonton iklan
+            AdCar	IKLAN
+            HintWalk	WASD: jalan ke mobil · Spasi: lompat · klik Naik · Tab: lepaskan mouse
+            HintDrive	W/S: kemudi · A/D: belok · mendarat di sasaran untuk finis
+            HintWalkTouch	Jalan ke mobil dengan joystick, lalu ketuk Naik
+            CursorHint	Tab melepas mouse dan mengambilnya kembali
+            AdComing	Iklan dalam
+            LevelPassed	Semua pahlawan sudah finis!
+            TrainingPassed	Latihan selesai!
+            Next	Lanjut
+            Menu	Menu
+            CarLost	Mobil hilang!
+            CarLostNote	Coba lagi dari tempat kamu naik, atau lewati mobil ini setelah iklan
+            TryAgain	Coba lagi
+            SkipCar	Lewati mobil
+            Hero	Pahlawan {0} dari {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Selamat datang, pemula! Tiap pahlawan tim mengemudi satu bagian, lalu mengoper.
+            BrisaAgain	Kamu lulus latihan! Estafet sungguhan sudah menunggu.
+            MelonFirst	Jalan ke mobil, naik, dan kemudikan ke garis finis. Ayo coba!
+            MelonAgain	Jubah terpasang, mesin menyala. Tunjukkan cara memenangkan estafet!
+            Continue	Lanjutkan
+            CoinAd	Tonton iklan: +300 koin
+            HintDriveTouch	Pedal: kemudi · panah: belok · mendarat di sasaran untuk finis
             """,
     };
 }

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Italian
             CarJumpLanded	Che salto!
             CarJumpPoints	Atterraggio sul bersaglio: {0} punti
             CarJumpMissed	Atterrato fuori dal bersaglio
+            FlightTest	Prova di volo
+            RemoteCar	Auto remota
             CarJumpHintWalkTouch	Raggiungi l'auto con la levetta, poi tocca Sali
             CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
             CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
@@ -231,6 +235,54 @@ static class Italian
             FinishScreen	Schermata finale
             ToRamp	Auto alla rampa
             YSpeed	Velocità verticale camera
+            """,
+        [BowlingStrings.Table] = """
+            key	it
+            Round	Frame {0}
+            RoundEnd	Frame {0}: {1} birilli
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Partita finita! Punti {0}, +{1} monete
+            Frames	Frame {0}/{1}
+            Score	Punti {0}
+            Launch	Tieni premuto Spazio
+            LaunchTouch	Tieni premuto per lanciare
+            Release	Lascia alla massima potenza!
+            HintWalk	Vai all'auto e premi F
+            HintDrive	W: accelera · A/D: allineati ai birilli · zona lenta più avanti
+            HintThrow	Tieni Spazio, lascia alla massima potenza · A/D in volo
+            FinishTitle	Partita finita!
+            FinishScore	Punti: {0}
+            PlayAgain	Gioca ancora
+            """,
+        [RelayStrings.Table] = """
+            key	it
+            GetIn	Sali
+            WatchAd	Sblocca: guarda un video
+            AdCar	SPOT
+            HintWalk	WASD: vai a un'auto · Spazio: salta · clicca Sali · Tab: libera il mouse
+            HintDrive	W/S: guida · A/D: sterza · atterra sul bersaglio per finire
+            HintWalkTouch	Raggiungi un'auto con la levetta, poi tocca Sali
+            CursorHint	Tab libera il mouse e lo riprende
+            AdComing	Pubblicità tra
+            LevelPassed	Tutti gli eroi sono arrivati!
+            TrainingPassed	Allenamento completato!
+            Next	Avanti
+            Menu	Menu
+            CarLost	Auto persa!
+            CarLostNote	Riprova da dove sei salito o salta quest'auto dopo un video
+            TryAgain	Riprova
+            SkipCar	Salta l'auto
+            Hero	Eroe {0} di {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Benvenuto, novellino! Ogni eroe della squadra guida un tratto, poi passa il testimone.
+            BrisaAgain	Hai superato l'allenamento! Le vere staffette ti aspettano.
+            MelonFirst	Raggiungi un'auto, sali e guidala fino al traguardo. Proviamo!
+            MelonAgain	Mantelli addosso, motori accesi. Mostra come si vince una staffetta!
+            Continue	Continua
+            CoinAd	Guarda un video: +300 monete
+            HintDriveTouch	Pedali: guida · frecce: sterza · atterra sul bersaglio per finire
             """,
     };
 }

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Polish
             CarJumpLanded	Co za skok!
             CarJumpPoints	Lądowanie na celu: {0} punktów
             CarJumpMissed	Lądowanie obok celu
+            FlightTest	Test lotu
+            RemoteCar	Auto z sieci
             CarJumpHintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
             CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
             CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
@@ -231,6 +235,54 @@ static class Polish
             FinishScreen	Ekran mety
             ToRamp	Auto na rampę
             YSpeed	Szybkość kamery w pionie
+            """,
+        [BowlingStrings.Table] = """
+            key	pl
+            Round	Runda {0}
+            RoundEnd	Runda {0}: kręgle: {1}
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Koniec gry! Wynik {0}, +{1} monet
+            Frames	Runda {0}/{1}
+            Score	Wynik {0}
+            Launch	Przytrzymaj Spację
+            LaunchTouch	Przytrzymaj, by rzucić
+            Release	Puść przy pełnej mocy!
+            HintWalk	Podejdź do auta i naciśnij F
+            HintDrive	W: gaz · A/D: ustaw się na kręgle · przed tobą strefa zwolnienia
+            HintThrow	Przytrzymaj Spację, puść przy pełnej mocy · A/D w locie
+            FinishTitle	Koniec gry!
+            FinishScore	Wynik: {0}
+            PlayAgain	Zagraj ponownie
+            """,
+        [RelayStrings.Table] = """
+            key	pl
+            GetIn	Wsiądź
+            WatchAd	Odblokuj: obejrzyj reklamę
+            AdCar	REKLAMA
+            HintWalk	WASD: idź do auta · Spacja: skok · kliknij Wsiądź · Tab: uwolnij mysz
+            HintDrive	W/S: jazda · A/D: skręt · wyląduj na tarczy, by skończyć
+            HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            CursorHint	Tab uwalnia mysz i ją przywraca
+            AdComing	Reklama za
+            LevelPassed	Wszyscy bohaterowie dojechali!
+            TrainingPassed	Trening zaliczony!
+            Next	Dalej
+            Menu	Menu
+            CarLost	Auto stracone!
+            CarLostNote	Spróbuj jeszcze raz od miejsca wsiadania albo pomiń auto po reklamie
+            TryAgain	Jeszcze raz
+            SkipCar	Pomiń auto
+            Hero	Bohater {0} z {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Witaj, nowicjuszu! Każdy bohater drużyny jedzie swój odcinek i przekazuje pałeczkę.
+            BrisaAgain	Przeszedłeś trening! Prawdziwe sztafety czekają.
+            MelonFirst	Podejdź do auta, wsiądź i dojedź do mety. Spróbujmy!
+            MelonAgain	Peleryny założone, silniki pracują. Pokaż, jak wygrywa się sztafetę!
+            Continue	Dalej
+            CoinAd	Obejrzyj reklamę: +300 monet
+            HintDriveTouch	Pedały: jazda · strzałki: skręt · wyląduj na tarczy, by skończyć
             """,
     };
 }

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Portuguese
             CarJumpLanded	Que salto!
             CarJumpPoints	Pouso no alvo: {0} pontos
             CarJumpMissed	Pousou fora do alvo
+            FlightTest	Teste de voo
+            RemoteCar	Carro remoto
             CarJumpHintWalkTouch	Vá até o carro com o joystick e toque em Entrar
             CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
             CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
@@ -231,6 +235,54 @@ static class Portuguese
             FinishScreen	Tela final
             ToRamp	Carro para a rampa
             YSpeed	Velocidade vertical da câmera
+            """,
+        [BowlingStrings.Table] = """
+            key	po
+            Round	Rodada {0}
+            RoundEnd	Rodada {0}: {1} pinos
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Fim de jogo! Pontos {0}, +{1} moedas
+            Frames	Rodada {0}/{1}
+            Score	Pontos {0}
+            Launch	Segure Espaço
+            LaunchTouch	Segure para lançar
+            Release	Solte na força máxima!
+            HintWalk	Vá até o carro e aperte F
+            HintDrive	W: acelerar · A/D: alinhe com os pinos · zona lenta à frente
+            HintThrow	Segure Espaço, solte na força máxima · A/D no ar
+            FinishTitle	Fim de jogo!
+            FinishScore	Pontos: {0}
+            PlayAgain	Jogar de novo
+            """,
+        [RelayStrings.Table] = """
+            key	po
+            GetIn	Entrar
+            WatchAd	Desbloquear: ver anúncio
+            AdCar	ANÚNCIO
+            HintWalk	WASD: vá até um carro · Espaço: pular · clique em Entrar · Tab: soltar o mouse
+            HintDrive	W/S: dirigir · A/D: virar · pouse no alvo para terminar
+            HintWalkTouch	Vá até um carro com o joystick e toque em Entrar
+            CursorHint	Tab solta o mouse e o recupera
+            AdComing	Anúncio em
+            LevelPassed	Todos os heróis chegaram!
+            TrainingPassed	Treino concluído!
+            Next	Próximo
+            Menu	Menu
+            CarLost	Carro perdido!
+            CarLostNote	Tente de novo de onde você entrou ou pule este carro após um anúncio
+            TryAgain	Tentar de novo
+            SkipCar	Pular carro
+            Hero	Herói {0} de {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Bem-vindo, novato! Cada herói da equipe dirige um trecho e depois passa o bastão.
+            BrisaAgain	Você passou no treino! Os revezamentos de verdade esperam.
+            MelonFirst	Vá até um carro, entre e dirija até a chegada. Vamos tentar!
+            MelonAgain	Capas no lugar, motores ligados. Mostre como se vence um revezamento!
+            Continue	Continuar
+            CoinAd	Veja um anúncio: +300 moedas
+            HintDriveTouch	Pedais: dirigir · setas: virar · pouse no alvo para terminar
             """,
     };
 }

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Spanish
             CarJumpLanded	¡Menudo salto!
             CarJumpPoints	Aterrizaje en el blanco: {0} puntos
             CarJumpMissed	Aterrizaste fuera del blanco
+            FlightTest	Prueba de vuelo
+            RemoteCar	Coche remoto
             CarJumpHintWalkTouch	Camina hasta el coche con el joystick y toca Subir
             CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
             CarJumpHintOrbitTouch	Toca Reintentar para otro salto
@@ -231,6 +235,54 @@ static class Spanish
             FinishScreen	Pantalla final
             ToRamp	Coche a la rampa
             YSpeed	Velocidad vertical de cámara
+            """,
+        [BowlingStrings.Table] = """
+            key	es
+            Round	Cuadro {0}
+            RoundEnd	Cuadro {0}: {1} bolos
+            Strike	¡STRIKE!
+            Spare	¡SPARE!
+            Win	¡Fin de la partida! Puntos {0}, +{1} monedas
+            Frames	Cuadro {0}/{1}
+            Score	Puntos {0}
+            Launch	Mantén Espacio
+            LaunchTouch	Mantén para lanzar
+            Release	¡Suelta a máxima potencia!
+            HintWalk	Ve hasta el coche y pulsa F
+            HintDrive	W: acelerar · A/D: alinéate con los bolos · zona lenta delante
+            HintThrow	Mantén Espacio y suelta a máxima potencia · A/D en el aire
+            FinishTitle	¡Fin de la partida!
+            FinishScore	Puntos: {0}
+            PlayAgain	Jugar otra vez
+            """,
+        [RelayStrings.Table] = """
+            key	es
+            GetIn	Subir
+            WatchAd	Desbloquear: ver anuncio
+            AdCar	ANUNCIO
+            HintWalk	WASD: ve hasta un coche · Espacio: saltar · pulsa Subir · Tab: liberar el ratón
+            HintDrive	W/S: conducir · A/D: girar · aterriza en la diana para terminar
+            HintWalkTouch	Ve hasta un coche con el joystick y toca Subir
+            CursorHint	Tab libera el ratón y lo recupera
+            AdComing	Anuncio en
+            LevelPassed	¡Todos los héroes han llegado!
+            TrainingPassed	¡Entrenamiento completado!
+            Next	Siguiente
+            Menu	Menú
+            CarLost	¡Coche perdido!
+            CarLostNote	Inténtalo de nuevo desde donde subiste o salta este coche tras un anuncio
+            TryAgain	Reintentar
+            SkipCar	Saltar coche
+            Hero	Héroe {0} de {1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	¡Bienvenido, novato! Cada héroe del equipo conduce un tramo y luego pasa el relevo.
+            BrisaAgain	¡Has superado el entrenamiento! Los relevos de verdad te esperan.
+            MelonFirst	Ve hasta un coche, súbete y llévalo a la meta. ¡Vamos a probar!
+            MelonAgain	Capas puestas, motores en marcha. ¡Enséñales cómo se gana un relevo!
+            Continue	Continuar
+            CoinAd	Mira un anuncio: +300 monedas
+            HintDriveTouch	Pedales: conducir · flechas: girar · aterriza en la diana para terminar
             """,
     };
 }

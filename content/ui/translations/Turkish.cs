@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Turkish
             CarJumpLanded	Ne atlayış!
             CarJumpPoints	Hedefe indin: {0} puan
             CarJumpMissed	Hedefin dışına indin
+            FlightTest	Süzülme testi
+            RemoteCar	Uzak araba
             CarJumpHintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
             CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
             CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
@@ -231,6 +235,54 @@ static class Turkish
             FinishScreen	Bitiş ekranı
             ToRamp	Arabayı rampaya
             YSpeed	Kamera yükseklik hızı
+            """,
+        [BowlingStrings.Table] = """
+            key	tr
+            Round	Çerçeve {0}
+            RoundEnd	Çerçeve {0}: {1} lobut
+            Strike	STRIKE!
+            Spare	SPARE!
+            Win	Oyun bitti! Skor {0}, +{1} jeton
+            Frames	Çerçeve {0}/{1}
+            Score	Skor {0}
+            Launch	Boşluk'a basılı tut
+            LaunchTouch	Fırlatmak için basılı tut
+            Release	Tam güçte bırak!
+            HintWalk	Arabaya yürü ve F'ye bas
+            HintDrive	W: hızlan · A/D: lobutlara hizalan · ileride yavaş bölge
+            HintThrow	Boşluk'a basılı tut, tam güçte bırak · havada A/D ile yönlendir
+            FinishTitle	Oyun bitti!
+            FinishScore	Skor: {0}
+            PlayAgain	Tekrar oyna
+            """,
+        [RelayStrings.Table] = """
+            key	tr
+            GetIn	Bin
+            WatchAd	Aç: reklam izle
+            AdCar	REKLAM
+            HintWalk	WASD: arabaya yürü · Boşluk: zıpla · Bin'e tıkla · Tab: fareyi serbest bırak
+            HintDrive	W/S: sür · A/D: direksiyon · bitirmek için hedef pistine kon
+            HintWalkTouch	Çubukla bir arabaya yürü, sonra Bin'e dokun
+            CursorHint	Tab fareyi serbest bırakır ve geri alır
+            AdComing	Reklam geliyor
+            LevelPassed	Bütün kahramanlar bitirdi!
+            TrainingPassed	Eğitim tamam!
+            Next	Devam
+            Menu	Menü
+            CarLost	Araba kayboldu!
+            CarLostNote	Bindiğin yerden tekrar dene ya da bir reklamdan sonra bu arabayı atla
+            TryAgain	Tekrar dene
+            SkipCar	Arabayı atla
+            Hero	Kahraman {0}/{1}
+            Brisa	Brisa
+            Melon	Melon
+            BrisaFirst	Hoş geldin, çaylak! Takımın her kahramanı bir etap sürer, sonra devreder.
+            BrisaAgain	Eğitimi bitirdin! Gerçek bayrak yarışları seni bekliyor.
+            MelonFirst	Bir arabaya yürü, bin ve bitişe sür. Hadi deneyelim!
+            MelonAgain	Pelerinler takıldı, motorlar çalışıyor. Bayrak yarışı nasıl kazanılır göster!
+            Continue	Devam et
+            CoinAd	Reklam izle: +300 jeton
+            HintDriveTouch	Pedallar: sür ve geri · oklar: direksiyon · bitirmek için hedef pistine kon
             """,
     };
 }

@@ -1,4 +1,6 @@
+using Skyramp.Content.Bowling;
 using Skyramp.Content.Career;
+using Skyramp.Content.Relay;
 using Skyramp.Content.Training;
 
 namespace Skyramp.Content;
@@ -144,6 +146,8 @@ static class Ukrainian
             CarJumpLanded	Оце стрибок!
             CarJumpPoints	Приземлення на ціль: {0} очок
             CarJumpMissed	Повз ціль
+            FlightTest	Тестовий політ
+            RemoteCar	Машина з мережі
             CarJumpHintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
             CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
             CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
@@ -231,6 +235,54 @@ static class Ukrainian
             FinishScreen	Екран фінішу
             ToRamp	Машину до трампліна
             YSpeed	Швидкість камери по висоті
+            """,
+        [BowlingStrings.Table] = """
+            key	uk
+            Round	Фрейм {0}
+            RoundEnd	Фрейм {0}: кеглів {1}
+            Strike	СТРАЙК!
+            Spare	СПЕР!
+            Win	Гру завершено! Рахунок {0}, +{1} монет
+            Frames	Фрейм {0}/{1}
+            Score	Рахунок {0}
+            Launch	Затисни Пробіл
+            LaunchTouch	Тримай для кидка
+            Release	Відпусти на повній силі!
+            HintWalk	Підійди до машини й натисни F
+            HintDrive	W: газ · A/D: стань навпроти кеглів · попереду зона уповільнення
+            HintThrow	Затисни Пробіл і відпусти на повній силі · A/D у польоті
+            FinishTitle	Гру завершено!
+            FinishScore	Рахунок: {0}
+            PlayAgain	Ще гра
+            """,
+        [RelayStrings.Table] = """
+            key	uk
+            GetIn	Сісти
+            WatchAd	Відкрити за рекламу
+            AdCar	РЕКЛАМА
+            HintWalk	WASD: іди до машини · Пробіл: стрибок · натисни «Сісти» · Tab: звільнити мишу
+            HintDrive	W/S: газ · A/D: кермо · приземлися на мішень, щоб фінішувати
+            HintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            CursorHint	Tab звільняє і повертає мишу
+            AdComing	Реклама через
+            LevelPassed	Усі герої фінішували!
+            TrainingPassed	Навчання пройдено!
+            Next	Далі
+            Menu	Меню
+            CarLost	Машину втрачено!
+            CarLostNote	Спробуй знову з місця посадки або пропусти машину після реклами
+            TryAgain	Знову
+            SkipCar	Пропустити
+            Hero	Герой {0} з {1}
+            Brisa	Бріза
+            Melon	Мелон
+            BrisaFirst	Привіт, новачку! Кожен герой команди проїжджає свій відрізок і передає естафету.
+            BrisaAgain	Ти пройшов навчання! Справжні естафети чекають.
+            MelonFirst	Підійди до машини, сідай і доїдь до фінішу. Спробуймо!
+            MelonAgain	Плащі вдягнено, мотори ревуть. Покажи, як виграють естафету!
+            Continue	Продовжити
+            CoinAd	Реклама: +300 монет
+            HintDriveTouch	Педалі: газ і назад · стрілки: кермо · приземлися на мішень, щоб фінішувати
             """,
     };
 }

@@ -172,6 +172,31 @@ public static class Icons
         c.DrawRect(new SKRect(r.MidX - s * 0.07f, r.MidY + s * 0.1f, r.MidX + s * 0.07f, r.MidY + s * 0.32f), p);
     });
 
+    /// <summary>A round arrow turning clockwise: start this over.</summary>
+    public static readonly IconSprite Restart = new("Restart", (c, r, p) =>
+    {
+        var s = Math.Min(r.Width, r.Height);
+        var radius = s * 0.27f;
+        using var b = new SKPathBuilder();
+        // From the right round to the top right, leaving a gap where the head sits.
+        b.AddArc(new SKRect(r.MidX - radius, r.MidY - radius, r.MidX + radius, r.MidY + radius), 20f, 270f);
+        using (var arc = b.Detach())
+            Stroke(c, p, arc, s * 0.1f);
+        var end = 290f * MathF.PI / 180f;
+        var at = new SKPoint(r.MidX + radius * MathF.Cos(end), r.MidY + radius * MathF.Sin(end));
+        // Along the turn at the arc's end, and across it.
+        var along = new SKPoint(-MathF.Sin(end), MathF.Cos(end));
+        var across = new SKPoint(MathF.Cos(end), MathF.Sin(end));
+        using var head = new SKPathBuilder();
+        head.MoveTo(at.X + along.X * s * 0.16f, at.Y + along.Y * s * 0.16f);
+        head.LineTo(at.X + across.X * s * 0.14f, at.Y + across.Y * s * 0.14f);
+        head.LineTo(at.X - across.X * s * 0.14f, at.Y - across.Y * s * 0.14f);
+        head.Close();
+        p.Style = SKPaintStyle.Fill;
+        using var arrow = head.Detach();
+        c.DrawPath(arrow, p);
+    });
+
     static void SpeakerBody(SKCanvas c, SKRect r, SKPaint p, float s)
     {
         using var b = new SKPathBuilder();

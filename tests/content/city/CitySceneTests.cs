@@ -74,4 +74,33 @@ public class CitySceneTests
         game.Frames(5);
         Assert.Equal(2, Career.CareerLoopTests.Events(game).Count(e => e.StartsWith("city_level_exit", StringComparison.Ordinal)));
     }
+
+    /// <summary>
+    /// At the wheel the enter button goes and the driving group comes; the restart button under the home button loads
+    /// the city afresh, with the hero back on foot at the start and no loading screen between.
+    /// </summary>
+    [Fact]
+    public void SeatingSwapsTheControlsAndTheRestartButtonStartsTheCityOver()
+    {
+        using var game = TestGame.Start(scene: CityScene.SceneName);
+        game.Frames(5);
+        var queue = Scenes.FindComponent<TransitionController>()!;
+        var car = Scenes.FindComponent<CityBootstrap>()!.Car!;
+        var before = Scenes.FindComponent<CityGameManager>();
+        queue.SetCarController(car);
+        queue.GetInTheCar();
+        game.Frames(2);
+        Assert.False(Scenes.Find("PressF")!.ActiveSelf);
+        Assert.True(Scenes.Find("Driving")!.ActiveInHierarchy);
+
+        // The car camera holds the cursor; Tab lets go of it.
+        game.Player.Hold(Key.Tab, 0.05f);
+        game.Seconds(0.5f);
+        game.Click("RestartButton");
+        game.Frames(3);
+        Assert.Equal(CityScene.SceneName, game.Scene);
+        Assert.NotSame(before, Scenes.FindComponent<CityGameManager>());
+        Assert.False(Scenes.Find("Driving")!.ActiveInHierarchy);
+        Assert.Equal(AllCameraManager.CameraMode.Character, Scenes.FindComponent<AllCameraManager>()!.GetCurrentCameraMode());
+    }
 }

@@ -83,4 +83,28 @@ public class RelayLevelTests
         RelayPlaythrough.Until(game, () => game.Scene == "Career_Level1", 20, "the cut scene faded to the first relay");
         Assert.False(game.Save.IsFirstTrain());
     }
+
+    /// <summary>
+    /// The finish banner's coin button pays its coins once the ad is watched and then goes; its level row opens
+    /// the levels reached so far and no others.
+    /// </summary>
+    [Fact]
+    public void TheFinishBannerPaysCoinsForAnAdAndOpensTheLevelsReached()
+    {
+        using var game = TestGame.Start(save => save.SaveCareerProgress(3), scene: "Career_Level1");
+        game.Frames(3);
+        var money = game.Save.GetCurrentMoney();
+        Scenes.FindComponent<LevelScript>()!.FinishBanner();
+        game.Frames(2);
+        game.Click("CoinAdButton");
+        RelayPlaythrough.Until(game, () => game.Save.GetCurrentMoney() != money, 10, "the ad was watched");
+        Assert.Equal(money + 300, game.Save.GetCurrentMoney());
+        Assert.False(game.Shows("CoinAdButton"));
+
+        var row = Scenes.Find("LevelChoice")!.Transform.Children.Select(c => c.SceneObject.GetComponentInChildren<Skyramp.Engine.Button>()!).ToList();
+        Assert.Equal([true, true, true, false, false, false], row.Select(b => b.Interactable));
+        game.Click("Level3Button");
+        game.Frames(3);
+        Assert.Equal("Career_Level3", game.Scene);
+    }
 }

@@ -14,8 +14,11 @@ public class TranslationsTests
         MenuStrings.Install();
         TrainingStrings.Install();
         Skyramp.Content.MiniGames.MiniGameStrings.Install();
+        Skyramp.Content.Bowling.BowlingStrings.Install();
+        Skyramp.Content.Relay.RelayStrings.Install();
         return [Localization.Table(UiStrings.Table)!, Localization.Table(MenuStrings.Table)!, Localization.Table(TrainingStrings.Table)!,
-            Localization.Table(Skyramp.Content.MiniGames.MiniGameStrings.Table)!];
+            Localization.Table(Skyramp.Content.MiniGames.MiniGameStrings.Table)!, Localization.Table(Skyramp.Content.Bowling.BowlingStrings.Table)!,
+            Localization.Table(Skyramp.Content.Relay.RelayStrings.Table)!];
     }
 
     /// <summary>Every key of every table has a text in each of the eleven languages, with the same placeholders as the English.</summary>
