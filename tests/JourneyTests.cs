@@ -10,6 +10,7 @@ using Skyramp.Engine;
 using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
 using Skyramp.Game.Modes.City;
+using Skyramp.Tests.Content.Bowling;
 using Skyramp.Tests.Content.Career;
 using Skyramp.Tests.Content.City;
 using Skyramp.Tests.Content.Obby;
@@ -300,7 +301,7 @@ public class JourneyTests(ITestOutputHelper output)
             bowler.Step();
             return bowler.Games == 1;
         }, 500, "a game of bowling was played and its finish screen closed");
-        var score = BowlingScore(bowler.Story);
+        var score = BowlingGameTests.Score(bowler.Story);
         Assert.Equal(coins + 16 * score, game.Save.GetCurrentMoney());
         GoHome(game);
         Step(game, $"bowling (score {score})", ["bowling_level_start", "bowling_level_round_complete", "bowling_level_exit"]);
@@ -328,29 +329,6 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.False(game.Shows("RewardChainButton"));
         Assert.Null(Scenes.Find("ChestBlock"));
         Assert.Equal(coins + 2650, game.Save.GetCurrentMoney());
-    }
-
-    /// <summary>The score by the lane's rules (flat 10s for strikes and spares), from the pins each throw took.</summary>
-    static int BowlingScore(IReadOnlyList<Bowler.Throw> throws)
-    {
-        var frames = new List<(int First, int Second)>();
-        foreach (var t in throws)
-        {
-            if (t.First)
-                frames.Add((t.DownAfter, 0));
-            else
-                frames[^1] = (frames[^1].First, t.DownAfter - t.DownBefore);
-        }
-        var score = 0;
-        for (var i = 0; i < frames.Count; i++)
-        {
-            score += frames[i].First + frames[i].Second;
-            var strikeBefore = i >= 1 && frames[i - 1].First == 10;
-            var spareBefore = i >= 1 && !strikeBefore && frames[i - 1].First + frames[i - 1].Second == 10;
-            score += strikeBefore || spareBefore ? 10 : 0;
-            score += i >= 2 && frames[i - 2].First == 10 ? 10 : 0;
-        }
-        return score;
     }
 
     /// <summary>

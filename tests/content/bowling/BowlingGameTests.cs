@@ -41,7 +41,7 @@ public class BowlingGameTests
             .Where(e => e.GetProperty("event").GetString() == name)];
 
     /// <summary>The game's score by the rules of the lane, from the pins each throw took: flat 10s for strikes and spares.</summary>
-    static int Score(IReadOnlyList<Bowler.Throw> game)
+    internal static int Score(IReadOnlyList<Bowler.Throw> game)
     {
         var frames = new List<(int First, int Second)>();
         foreach (var t in game)
