@@ -82,7 +82,7 @@ public abstract class HookManager : Component
                 t => chest.AnchoredPosition = Vector2.Lerp(fromPosition, Vector2.Zero, t)).SetEase(_moveEase))
             .Join(Tween.Create(chest.SceneObject, _scaleDuration,
                 t => chest.Transform.LocalScale = Vector3.Lerp(fromScale, new Vector3(ChestScale), t)).SetEase(_scaleEase))
-            .Append(ChestShake.Roll(chest.Transform, fromRotation, _shakeDuration, _shakeVibrato, _shakeStrength, (ulong)Math.Max(1, currentLevel)))
+            .Append(RollShake.Start(chest.Transform, _shakeDuration, _shakeStrength, _shakeVibrato, (ulong)Math.Max(1, currentLevel), fromRotation))
             .OnComplete(() => StartRoutine(OpenPopup()));
     }
 

@@ -69,7 +69,7 @@ public sealed class FlightHookMenu : Component
                 t => chest.AnchoredPosition = Vector2.Lerp(fromPosition, Vector2.Zero, t)).SetEase(_moveEase))
             .Join(Tween.Create(chest.SceneObject, _scaleDuration,
                 t => chest.Transform.LocalScale = Vector3.Lerp(fromScale, new Vector3(ChestScale), t)).SetEase(_scaleEase))
-            .Append(ChestShake.Roll(chest.Transform, chest.Transform.LocalRotation, _shakeDuration, _shakeVibrato, _shakeStrength, 18))
+            .Append(RollShake.Start(chest.Transform, _shakeDuration, _shakeStrength, _shakeVibrato, 18, chest.Transform.LocalRotation))
             .OnComplete(() => StartRoutine(OpenPopup()));
     }
 
