@@ -45,6 +45,7 @@ sealed class FlightScreen
         var timer = root.Child("Timer").Anchor(0.5f, 0f, 360, 120, 0, 104);
         UiTheme.Panel(timer, UiTheme.Face(Rgba.Hex("#4FA8FF"), Rgba.Hex("#2A6FE0"), 8, 28));
         var timerText = UiTheme.Label(timer.Child("Time").Fill(6), "Text", "00:00:00", 72);
+        timerText.Ticking = true;
         // On the root, which is on from the start: the view shows the best time as the scene opens.
         var counter = root.Add(new CounterView { _counterPanel = timer.SceneObject, _counterText = timerText, _recordText = recordText });
         timer.SceneObject.SetActive(false);

@@ -22,6 +22,11 @@ public sealed class Text : Graphic
     public Rgba OutlineColor { get; set; } = new(0, 0, 0, 0.6f);
     /// <summary>Outline thickness around each glyph, canvas units; 0 for none.</summary>
     public float Outline { get; set; }
+    /// <summary>
+    /// For a one-line label whose text changes nearly every frame (a timer, a speed): drawn a glyph at a time from
+    /// kept glyphs, with digits in even cells, so a new value lays nothing out and paints nothing new.
+    /// </summary>
+    public bool Ticking { get; set; }
 
     /// <summary>The layout of the last frame: lines, pixel size and block size (pixels).</summary>
     public TextBlock? Block => _block;
@@ -48,6 +53,11 @@ public sealed class Text : Graphic
     {
         if (string.IsNullOrEmpty(Value))
             return;
+        if (Ticking)
+        {
+            GlyphRun.Paint(this, painter, rect);
+            return;
+        }
         var box = rect.ScreenRect;
         var block = LayoutFor(box, rect.Canvas?.ScaleFactor ?? 1f);
         var texture = painter.Textures.Text(Value, block, Wrap ? box.Width : 0, Color, OutlineColor, Alignment.Horizontal());

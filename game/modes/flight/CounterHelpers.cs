@@ -15,6 +15,6 @@ public static class CounterHelpers
         var seconds = (int)MathF.Floor(timeValue % 60f);
         var hundredths = timeValue * 100f % 100f;
         var shown = hundredths >= 99.5f ? 0 : (int)MathF.Round(hundredths, MidpointRounding.AwayFromZero);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", minutes, seconds, shown);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}:{shown:00}");
     }
 }
