@@ -69,6 +69,7 @@ sealed class CityScreen
         var metres = UiTheme.Body(panel.Child("Distance").Stretch(left: 300, top: 60, right: 28, bottom: 8), "Text", "0.00m", 44,
             UiAlign.MiddleRight);
         metres.Color = UiTheme.InkSoft;
+        coins.Ticking = metres.Ticking = true;
         group.Alpha = 0f;
         group.Interactable = group.BlocksRaycasts = false;
         return panel.Add(new DriftBehaviour { distanceText = metres, moneyText = coins, group = group, driftUIShowTime = 1.5f });
@@ -82,6 +83,7 @@ sealed class CityScreen
         var group = panel.Add<CanvasGroup>();
         Title(panel, "CityAir", "#3f8fe6");
         var points = UiTheme.Body(panel.Child("Points").Stretch(left: 28, top: 60, right: 28, bottom: 8), "Text", "0", 60, UiAlign.MiddleCenter);
+        points.Ticking = true;
         group.Alpha = 0f;
         group.Interactable = group.BlocksRaycasts = false;
 

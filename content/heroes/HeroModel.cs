@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Skyramp.Engine;
 using static Skyramp.Content.Heroes.HeroBones;
@@ -11,9 +12,22 @@ namespace Skyramp.Content.Heroes;
 /// </summary>
 public static class HeroModel
 {
+    /// <summary>
+    /// The meshes of each look, built once: every hero of a look shares them, so a hero made in play (a glider at
+    /// its launch, a bowler's ragdoll) builds nothing. Nothing changes a hero's meshes once built.
+    /// </summary>
+    static readonly ConcurrentDictionary<HeroLook, (string Bone, Mesh Mesh)[]> Built = new();
+
     public static Dictionary<string, SceneObject> Build(Transform parent, HeroLook look)
     {
         var bones = HeroBones.Build(parent);
+        foreach (var (bone, mesh) in Built.GetOrAdd(look, Meshes))
+            StaticMesh.Place(bone + "Mesh", mesh, parent: bones[bone].Transform);
+        return bones;
+    }
+
+    static (string Bone, Mesh Mesh)[] Meshes(HeroLook look)
+    {
         var parts = new Dictionary<string, MeshBuilder>();
         foreach (var (name, _, _) in Layout)
             parts[name] = new MeshBuilder();
@@ -21,12 +35,8 @@ public static class HeroModel
         HeroFace.Add(parts[Head], look);
         HeroHeadwear.Add(parts[Head], look);
         HeroCostumes.Add(parts, look);
-        foreach (var (name, builder) in parts)
-        {
-            if (builder.VertexCount > 0)
-                StaticMesh.Place(name + "Mesh", builder, parent: bones[name].Transform);
-        }
-        return bones;
+        return [.. Layout.Select(l => l.Name).Where(name => parts[name].VertexCount > 0)
+            .Select(name => (name, parts[name].Build(name + "Mesh")))];
     }
 
     static void Body(Dictionary<string, MeshBuilder> p, HeroLook look)

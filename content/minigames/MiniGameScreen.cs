@@ -43,13 +43,7 @@ sealed class MiniGameScreen
         enter.SceneObject.SetActive(false);
 
         var driving = root.Child("Driving").Fill();
-        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
-        UiTheme.Panel(gauge, UiTheme.Card);
-        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
-            UiAlign.MiddleCenter);
-        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
-            .Color = UiTheme.InkSoft;
-        var speedometer = gauge.Add(new Speedometer { speedText = figure });
+        var speedometer = LevelWidgets.Speedometer(driving);
         driving.SceneObject.SetActive(false);
 
         return new MiniGameScreen

@@ -36,6 +36,7 @@ static class LevelWidgets
         UiTheme.Panel(gauge, UiTheme.Card);
         var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
             UiAlign.MiddleCenter);
+        figure.Ticking = true;
         UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
             .Color = UiTheme.InkSoft;
         return gauge.Add(new Speedometer { speedText = figure });

@@ -14,7 +14,9 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint _vao;
     readonly uint _vbo;
     readonly uint _ibo;
-    byte[] _staging = [];
+    /// <summary>One staging copy for every upload on the GL thread: the GL copies it at once, and a scene's first frame
+    /// uploads hundreds of meshes.</summary>
+    [ThreadStatic] static byte[]? _staging;
 
     public GpuMesh(GL gl)
     {
@@ -43,8 +45,8 @@ sealed unsafe class GpuMesh : IDisposable
     public void Upload(Mesh mesh)
     {
         var count = mesh.VertexCount;
-        if (_staging.Length < count * Stride)
-            _staging = new byte[count * Stride];
+        if (_staging == null || _staging.Length < count * Stride)
+            _staging = new byte[Math.Max(count * Stride, (_staging?.Length ?? 0) * 2)];
         var data = _staging;
         var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
         fixed (byte* d = data)
@@ -67,9 +69,6 @@ sealed unsafe class GpuMesh : IDisposable
             _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
         fixed (int* ix = mesh.Indices)
             _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
-        // A static mesh uploads once: let its staging copy go.
-        if (!mesh.Dynamic)
-            _staging = [];
         _gl.BindVertexArray(0);
         IndexCount = mesh.Indices.Length;
         Version = mesh.Version;

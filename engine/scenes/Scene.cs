@@ -42,19 +42,53 @@ public sealed class Scene
         return list;
     }
 
+    // Indexed loops: a foreach over a read-only list would box an enumerator for every object.
     static void Collect(SceneObject o, List<SceneObject> list)
     {
         list.Add(o);
-        foreach (var child in o.Transform.Children)
-            Collect(child.SceneObject, list);
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].SceneObject, list);
     }
 
+    /// <summary>The objects with this tag now, in tree order.</summary>
+    internal List<SceneObject> WithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        foreach (var root in _roots)
+            Tagged(root, tag, list);
+        return list;
+    }
+
+    static void Tagged(SceneObject o, string tag, List<SceneObject> list)
+    {
+        if (o.Tag == tag)
+            list.Add(o);
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Tagged(children[i].SceneObject, tag, list);
+    }
+
+    /// <summary>The first live object of this name in tree order.</summary>
     public SceneObject? Find(string name)
     {
-        foreach (var o in AllObjects())
+        foreach (var root in _roots)
         {
-            if (o.Name == name && !o.IsDestroyed)
-                return o;
+            if (Find(root, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    static SceneObject? Find(SceneObject o, string name)
+    {
+        if (o.Name == name && !o.IsDestroyed)
+            return o;
+        var children = o.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Find(children[i].SceneObject, name) is { } found)
+                return found;
         }
         return null;
     }

@@ -24,13 +24,17 @@ public static class Scenes
     /// <summary>The first object with this name in any loaded scene or among the kept objects.</summary>
     public static SceneObject? Find(string name)
     {
-        foreach (var scene in AllScenes())
+        // No snapshot of the scene list: a search runs no game code that could load or unload one.
+        var runtime = GameRuntime.Current;
+        if (runtime == null)
+            return null;
+        var loaded = runtime.LoadedScenes;
+        for (var i = 0; i < loaded.Count; i++)
         {
-            var found = scene.Find(name);
-            if (found != null)
+            if (loaded[i].Find(name) is { } found)
                 return found;
         }
-        return null;
+        return runtime.PersistentScene.Find(name);
     }
 
     /// <summary>The first component of this type, in any loaded scene or among the kept objects.</summary>
@@ -57,9 +61,9 @@ public static class Scenes
     {
         foreach (var scene in AllScenes())
         {
-            foreach (var o in scene.AllObjects())
+            foreach (var o in scene.WithTag(tag))
             {
-                if (o.Tag == tag && !o.IsDestroyed)
+                if (!o.IsDestroyed)
                     yield return o;
             }
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Bowling;
 using Skyramp.Engine;
@@ -7,7 +6,7 @@ namespace Skyramp.Tour;
 
 /// <summary>
 /// A whole bowling game as the autopilot plays it, throw after throw across the scene's reloads, then the finish
-/// screen. Each reload's cost is printed, and the shots are the first throw's walk, drive, launch zone, flight and
+/// screen. Each throw is printed, and the shots are the first throw's walk, drive, launch zone, flight and
 /// lane, and the finish screen.
 /// </summary>
 sealed class BowlingPlay : TourPlay
@@ -15,9 +14,6 @@ sealed class BowlingPlay : TourPlay
     readonly Bowler _bowler;
     readonly GameRuntime _runtime;
     readonly HashSet<string> _shot = [];
-    readonly List<double> _reloads = [];
-    long _tickStart;
-    bool _loaded;
     float _finishSince = float.NaN;
     float _laneSince = float.NaN;
 
@@ -26,7 +22,6 @@ sealed class BowlingPlay : TourPlay
         _runtime = runtime;
         var plan = new BowlingPlan();
         _bowler = new Bowler(player, runtime.Ui, BowlingAlley.Route, "MelonJester(Clone)", "Ziguli(Clone)") { Next = plan.Next };
-        runtime.SceneLoaded += _ => _loaded = true;
     }
 
     public override int MaxSeconds => 400;
@@ -34,14 +29,12 @@ sealed class BowlingPlay : TourPlay
     public override bool Step()
     {
         _bowler.Step();
-        _tickStart = Stopwatch.GetTimestamp();
         if (_runtime.Ui.Shows("BowlingFinish") && float.IsNaN(_finishSince))
             _finishSince = Time.RealTime;
         if (_bowler.Games == 0)
             return false;
         foreach (var t in _bowler.Story)
             Console.WriteLine($"  bowling: frame {t.Frame} {(t.First ? "first" : "second")}: {t.DownAfter - t.DownBefore} down{(t.Strike ? ", strike" : t.Spare ? ", spare" : t.Miss ? ", miss" : "")}");
-        Console.WriteLine($"  bowling: {_reloads.Count} reloads, {_reloads.Average():F0} ms mean, {_reloads.Max():F0} ms worst");
         return true;
     }
 
@@ -49,13 +42,6 @@ sealed class BowlingPlay : TourPlay
 
     public override string? Moment()
     {
-        if (_loaded)
-        {
-            _loaded = false;
-            // The frame's tick held the reload: the old scene's end, the new one's build and its first callbacks.
-            if (_bowler.Throws > 0)
-                _reloads.Add(Stopwatch.GetElapsedTime(_tickStart).TotalMilliseconds);
-        }
         var moment = _runtime.Ui.Shows("BowlingFinish") ? (Time.RealTime - _finishSince > 1.5f ? "finish" : null)
             : _bowler.Throws != 1 ? null
             : _runtime.Ui.Shows("PressF") ? "door"

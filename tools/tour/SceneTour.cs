@@ -30,6 +30,8 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         host.PumpEvents();
         var loadStart = Stopwatch.GetTimestamp();
         var loadCpuStart = ThreadClock.Milliseconds();
+        // The frame that opens the scene builds it; the next one starts its objects, and many build their level then.
+        runtime.Tick(FrameSeconds);
         runtime.Tick(FrameSeconds);
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
         var loadCpuMs = ThreadClock.Milliseconds() - loadCpuStart;
@@ -104,6 +106,14 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         long allocated = 0;
         var measured = 0;
         var collections = 0;
+        // A scene that reloads in play (bowling, a level's restart) loads again: the frame that opens it and the one
+        // that starts its objects are counted as a reload, not as play.
+        var reloads = new List<(double Ms, long Bytes)>();
+        var opened = false;
+        var reloadFrames = 0;
+        (double Ms, long Bytes) reload = default;
+        void Opened(Scene _) => opened = true;
+        host.Runtime.SceneLoaded += Opened;
         for (var i = 0; i < maxPlayedFrames && !play.Step(); i++)
         {
             if (host.ShowsAdCard)
@@ -124,7 +134,10 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var tickEnd = Stopwatch.GetTimestamp();
             var cpuTick = ThreadClock.Milliseconds() - cpuStart;
             var gcInTick = GC.CollectionCount(0) - gcBefore;
+            // The play's look at the scene is the tour's work, not the frame's: its bytes are left out.
+            var bytesTicked = GC.GetAllocatedBytesForCurrentThread();
             var moment = play.Moment();
+            var bytesBeforeDraw = GC.GetAllocatedBytesForCurrentThread();
             host.Draw(swap: moment == null);
             var end = Stopwatch.GetTimestamp();
             var processMs = ThreadClock.ProcessMilliseconds() - processStart;
@@ -132,10 +145,20 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var bytesAfter = GC.GetAllocatedBytesForCurrentThread();
             if (moment != null)
                 SaveAndShow(shots, moment);
+            var bytes = bytesTicked - bytesBefore + bytesAfter - bytesBeforeDraw;
+            if (opened)
+                (opened, reloadFrames, reload) = (false, 2, default);
+            if (reloadFrames > 0)
+            {
+                reload = (reload.Ms + Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds, reload.Bytes + bytes);
+                if (--reloadFrames == 0)
+                    reloads.Add(reload);
+                continue;
+            }
             if (!play.Measuring || i < WarmUpFrames)
                 continue;
             measured++;
-            allocated += bytesAfter - bytesBefore;
+            allocated += bytes;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
             cpu.Add(cpuTick);
             collections += gcInTick;
@@ -143,6 +166,10 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             wholeCpu.Add(processMs);
             triangles = Math.Max(triangles, host.Triangles);
         }
+        host.Runtime.SceneLoaded -= Opened;
+        if (reloads.Count > 0)
+            Console.WriteLine($"  {scene}: {reloads.Count} reloads, {reloads.Average(r => r.Ms):F0} ms mean, {reloads.Max(r => r.Ms):F0} ms worst, "
+                + $"{reloads.Average(r => r.Bytes) / (1024 * 1024):F1} MiB allocated each");
         Shoot(shots, "late");
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
