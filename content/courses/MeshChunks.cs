@@ -23,12 +23,16 @@ static class MeshChunks
             list.Add(t);
         }
         var chunks = new List<Mesh>(cells.Count);
+        // A source vertex's index in the chunk being built, valid while its owner is that chunk: one pair of arrays
+        // serves every chunk, where a map per chunk cost most of a large mesh's split.
+        var target = new int[p.Length];
+        var owner = new int[p.Length];
+        Array.Fill(owner, -1);
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var colors = new List<Vector4>();
         foreach (var (key, triangles) in cells)
         {
-            var remap = new Dictionary<int, int>();
-            var positions = new List<Vector3>();
-            var normals = new List<Vector3>();
-            var colors = new List<Vector4>();
             var chunkIndices = new int[triangles.Count * 3];
             var k = 0;
             foreach (var t in triangles)
@@ -36,19 +40,23 @@ static class MeshChunks
                 for (var v = 0; v < 3; v++)
                 {
                     var source = indices[t + v];
-                    if (!remap.TryGetValue(source, out var target))
+                    if (owner[source] != chunks.Count)
                     {
-                        remap[source] = target = positions.Count;
+                        owner[source] = chunks.Count;
+                        target[source] = positions.Count;
                         positions.Add(p[source]);
                         normals.Add(mesh.Normals[source]);
                         colors.Add(mesh.Colors[source]);
                     }
-                    chunkIndices[k++] = target;
+                    chunkIndices[k++] = target[source];
                 }
             }
             var chunk = new Mesh($"{mesh.Name} {key.Item1},{key.Item2}");
             chunk.Set([.. positions], [.. normals], [.. colors], chunkIndices);
             chunks.Add(chunk);
+            positions.Clear();
+            normals.Clear();
+            colors.Clear();
         }
         return chunks;
     }
