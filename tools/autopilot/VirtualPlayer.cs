@@ -103,6 +103,16 @@ public sealed class VirtualPlayer : IFrameSystem
     /// <summary>Lets go of every key, button and finger.</summary>
     public void ReleaseAll() => Schedule(StepKind.LetGo, 0);
 
+    /// <summary>
+    /// Lets go of everything at once and drops the steps still to come, so that a play cut off mid-drive leaves no
+    /// key held into whatever is played next.
+    /// </summary>
+    public void Forget()
+    {
+        _steps.Clear();
+        LetGo();
+    }
+
     void Schedule(StepKind kind, int code, Vector2 a = default, float seconds = 0, Vector2 b = default)
     {
         var duration = float.IsNaN(seconds) ? 0 : Math.Max(0, seconds);

@@ -167,6 +167,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             triangles = Math.Max(triangles, host.Triangles);
         }
         host.Runtime.SceneLoaded -= Opened;
+        _player!.Forget();
         if (reloads.Count > 0)
             Console.WriteLine($"  {scene}: {reloads.Count} reloads, {reloads.Average(r => r.Ms):F0} ms mean, {reloads.Max(r => r.Ms):F0} ms worst, "
                 + $"{reloads.Average(r => r.Bytes) / (1024 * 1024):F1} MiB allocated each");
