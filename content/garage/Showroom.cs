@@ -1,4 +1,6 @@
 using System.Numerics;
+using Skyramp.Content.Cars;
+using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 
 namespace Skyramp.Content;
@@ -17,6 +19,9 @@ static class Showroom
 
     public static void Build()
     {
+        // Every car and hero the garages can show is built as the scene loads, not at the click that first shows it.
+        CarModel.Prepare(CarLooks.All);
+        HeroModel.Prepare(HeroLooks.All);
         StaticMesh.Place("Island", SkyIsland.Build(40f, -30f, 30f), castShadows: false);
         var floor = new MeshBuilder();
         for (var x = -7; x < 7; x++)

@@ -18,6 +18,13 @@ public static class HeroModel
     /// </summary>
     static readonly ConcurrentDictionary<HeroLook, (string Bone, Mesh Mesh)[]> Built = new();
 
+    /// <summary>Builds the meshes of these looks now, as a scene loads, rather than when a hero of one first shows.</summary>
+    public static void Prepare(IEnumerable<HeroLook> looks)
+    {
+        foreach (var look in looks)
+            Built.GetOrAdd(look, Meshes);
+    }
+
     public static Dictionary<string, SceneObject> Build(Transform parent, HeroLook look)
     {
         var bones = HeroBones.Build(parent);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Skyramp.Engine;
 
@@ -6,7 +7,8 @@ namespace Skyramp.Game.Controllers;
 /// <summary>
 /// Every skid mark of one car in a single mesh, built in world space: a fixed ring of sections, each drawn as a quad
 /// joining it to the section it continues. When the ring is full the oldest marks are overwritten, so the cost never
-/// grows and nothing is allocated after the first update.
+/// grows. The ring is made at the first mark, so a car that never slides allocates none of it, and it goes back to a
+/// pool when the car goes, so the next car (a garage shows one car after another) takes it up again.
 /// </summary>
 public sealed class Skidmarks : Component
 {
@@ -42,15 +44,8 @@ public sealed class Skidmarks : Component
     {
         if (Transform.Position != Vector3.Zero || Transform.Rotation != Quaternion.Identity)
             Transform.SetPositionAndRotation(Vector3.Zero, Quaternion.Identity);
-        // Made here rather than at the first update: a wheel may mark in the physics step of the car's first frame.
-        skidmarks = new SkidMarkSection[MaxSkidMarks];
         mr = GetComponent<MeshRenderer>() ?? AddComponent<MeshRenderer>();
         marksMesh = new Mesh("Skidmarks") { Dynamic = true };
-        vertices = new Vector3[MaxSkidMarks * 4];
-        normals = new Vector3[MaxSkidMarks * 4];
-        colors = new Vector4[MaxSkidMarks * 4];
-        triangles = new int[MaxSkidMarks * 6];
-        marksMesh.Set(vertices, normals, colors, triangles);
         mr.Mesh = marksMesh;
         mr.CastShadows = false;
         mr.ReceiveShadows = false;
@@ -78,6 +73,8 @@ public sealed class Skidmarks : Component
     {
         if (colour.W == 0f)
             return -1;
+        if (skidmarks.Length == 0)
+            MakeRing();
         var point = pos + normal * contact_Offset;
         if (lastIndex != -1)
         {
@@ -112,6 +109,42 @@ public sealed class Skidmarks : Component
         var written = markIndex;
         markIndex = (markIndex + 1) % MaxSkidMarks;
         return written;
+    }
+
+    /// <summary>Rings of cars that have gone; a few are kept, about a megabyte each.</summary>
+    static readonly ConcurrentBag<Ring> Spare = [];
+    const int SpareRings = 4;
+
+    sealed record Ring(SkidMarkSection[] Sections, Vector3[] Vertices, Vector3[] Normals, Vector4[] Colors, int[] Triangles);
+
+    void MakeRing()
+    {
+        if (Spare.TryTake(out var ring))
+        {
+            Array.Clear(ring.Sections);
+            Array.Clear(ring.Vertices);
+            Array.Clear(ring.Normals);
+            Array.Clear(ring.Colors);
+            Array.Clear(ring.Triangles);
+        }
+        else
+        {
+            ring = new Ring(new SkidMarkSection[MaxSkidMarks], new Vector3[MaxSkidMarks * 4], new Vector3[MaxSkidMarks * 4],
+                new Vector4[MaxSkidMarks * 4], new int[MaxSkidMarks * 6]);
+        }
+        (skidmarks, vertices, normals, colors, triangles) = (ring.Sections, ring.Vertices, ring.Normals, ring.Colors, ring.Triangles);
+        marksMesh.Set(vertices, normals, colors, triangles);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (skidmarks.Length == 0)
+            return;
+        // The mesh lets go of the ring first: nothing draws this car again, and the next owner writes into it.
+        marksMesh.Set([], [], [], []);
+        if (Spare.Count < SpareRings)
+            Spare.Add(new Ring(skidmarks, vertices, normals, colors, triangles));
+        skidmarks = [];
     }
 
     void UpdateSkidmarksMesh(int i)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Skyramp.Engine;
 
@@ -7,13 +8,34 @@ namespace Skyramp.Content.Cars;
 public static class CarModel
 {
     /// <summary>
+    /// Each look's meshes, built once: every car of a look shares them, so a car made in play (the next one in a
+    /// showroom, a reset) builds nothing. A dent works on a car's own copy and leaves these as they are.
+    /// </summary>
+    static readonly ConcurrentDictionary<CarLook, (Mesh Shell, Mesh Lamps, Mesh Tyre, Mesh Flame)> Built = new();
+
+    static (Mesh Shell, Mesh Lamps, Mesh Tyre, Mesh Flame) Meshes(CarLook look) => Built.GetOrAdd(look, Build);
+
+    /// <summary>Builds the meshes of these looks now, as a scene loads, rather than when a car of one first shows.</summary>
+    public static void Prepare(IEnumerable<CarLook> looks)
+    {
+        foreach (var look in looks)
+            Meshes(look);
+    }
+
+    static (Mesh, Mesh, Mesh, Mesh) Build(CarLook look)
+    {
+        var (plan, extras, rim) = CarDesigns.For(look.Silhouette);
+        var (shell, lamps) = CarBodyMesh.Build(look, plan, extras);
+        return (shell, lamps, TyreMesh.Build(look, rim), FlameMesh(look));
+    }
+
+    /// <summary>
     /// Builds the body as a child "Body" of <paramref name="car"/>, the car's root: the painted shell, and its lamps on a
     /// child of their own, drawn unlit. A <see cref="MeshDenter"/> on the body dents both. Returns the body object.
     /// </summary>
     public static SceneObject AddBody(SceneObject car, CarLook look)
     {
-        var (plan, extras, _) = CarDesigns.For(look.Silhouette);
-        var (shell, lamps) = CarBodyMesh.Build(look, plan, extras);
+        var (shell, lamps, _, _) = Meshes(look);
         var body = new SceneObject("Body", car.Transform);
         body.AddComponent(new MeshRenderer { Mesh = shell });
         var lampObject = new SceneObject("Lamps", body.Transform);
@@ -33,7 +55,7 @@ public static class CarModel
         if (wheel.Transform.ChildCount > 0)
             throw new InvalidOperationException($"The tyre must be the first child of '{wheel.Name}'");
         var tyre = new SceneObject("Tyre", wheel.Transform);
-        tyre.AddComponent(new MeshRenderer { Mesh = TyreMesh.Build(look, CarDesigns.For(look.Silhouette).Rim) });
+        tyre.AddComponent(new MeshRenderer { Mesh = Meshes(look).Tyre });
         return tyre;
     }
 
@@ -45,16 +67,8 @@ public static class CarModel
     {
         var flame = new SceneObject("BoostFlame", car.Transform);
         flame.Transform.LocalPosition = look.ExhaustPosition;
-        var cone = new MeshBuilder();
-        // Cones stand along y: lay them along −z, the tip away from the car.
-        cone.Push(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2));
-        cone.Color = Colors.Hex("#ff7a1a");
-        cone.Cone(Vector3.Zero, 0.26f, 1.3f, 10);
-        cone.Color = Colors.Hex("#fff3a0");
-        cone.Cone(new Vector3(0, -0.02f, 0), 0.15f, 0.8f, 8);
-        cone.Pop();
         var fire = new SceneObject("Fire", flame.Transform);
-        fire.AddComponent(new MeshRenderer { Mesh = cone.Build(look.Name + " Flame"), Material = LampMaterial, CastShadows = false });
+        fire.AddComponent(new MeshRenderer { Mesh = Meshes(look).Flame, Material = LampMaterial, CastShadows = false });
         var sparks = new SceneObject("Sparks", flame.Transform);
         sparks.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
         sparks.AddComponent(new ParticleSystem
@@ -122,5 +136,19 @@ public static class CarModel
         });
         wreck.SetActive(false);
         return wreck;
+    }
+
+    /// <summary>The flame's cones, laid along −z with the tip away from the car.</summary>
+    static Mesh FlameMesh(CarLook look)
+    {
+        var cone = new MeshBuilder();
+        // Cones stand along y.
+        cone.Push(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2));
+        cone.Color = Colors.Hex("#ff7a1a");
+        cone.Cone(Vector3.Zero, 0.26f, 1.3f, 10);
+        cone.Color = Colors.Hex("#fff3a0");
+        cone.Cone(new Vector3(0, -0.02f, 0), 0.15f, 0.8f, 8);
+        cone.Pop();
+        return cone.Build(look.Name + " Flame");
     }
 }

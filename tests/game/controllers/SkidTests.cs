@@ -23,6 +23,8 @@ public class SkidTests
         var up = Vector3.UnitY;
         Assert.Equal(-1, marks.AddSkidMark(Vector3.Zero, up, -0.1f, -1));
         Assert.Equal(-1, marks.AddSkidMark(Vector3.Zero, up, 0f, -1));
+        // Nothing drawn yet, so no ring of marks either: a car on show never slides.
+        Assert.Equal(0, marks.Mesh.VertexCount);
         var first = marks.AddSkidMark(Vector3.Zero, up, 1f, -1);
         Assert.Equal(first, marks.AddSkidMark(new Vector3(0f, 0f, 0.2f), up, 1f, first));
         var second = marks.AddSkidMark(new Vector3(0f, 0f, 0.5f), up, 0.5f, first);
