@@ -61,7 +61,7 @@ public static class HeroBones
     /// <summary>Builds the bones under <paramref name="parent"/> at rest and returns them by name.</summary>
     public static Dictionary<string, SceneObject> Build(Transform parent)
     {
-        var bones = new Dictionary<string, SceneObject>();
+        var bones = new Dictionary<string, SceneObject>(Layout.Length);
         foreach (var (name, parentName, offset) in Layout)
         {
             var bone = new SceneObject(name, parentName == null ? parent : bones[parentName].Transform);

@@ -77,9 +77,17 @@ public static class UiTheme
     /// <summary>A button's four looks in one tone: brighter when hovered, lip pressed flat when held, grey when off.</summary>
     public static void Style(Selectable control, Tone tone)
     {
+        var (normal, hover, pressed, disabled) = ToneLooks.GetOrAdd(tone, Looks);
+        control.SetLooks(normal, hover, pressed, disabled);
+    }
+
+    /// <summary>One set of looks per tone, shared by every control of it, so that restyling a tab in play makes nothing.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Tone, (SelectableLook, SelectableLook, SelectableLook, SelectableLook)> ToneLooks = new();
+
+    static (SelectableLook, SelectableLook, SelectableLook, SelectableLook) Looks(Tone tone)
+    {
         var (top, bottom) = Colors(tone);
-        control.SetLooks(
-            new SelectableLook(Face(top, bottom, 10), Rgba.White),
+        return (new SelectableLook(Face(top, bottom, 10), Rgba.White),
             new SelectableLook(Face(top.Shade(0.15f), bottom.Shade(0.12f), 10), Rgba.White, 1.03f),
             new SelectableLook(Face(bottom, bottom.Shade(-0.1f), 4), Rgba.White, 0.97f),
             new SelectableLook(Face(Rgba.Hex("#C9CFDB"), Rgba.Hex("#9AA3B5"), 10), Rgba.White));

@@ -8,10 +8,25 @@ namespace Skyramp.Engine;
 /// </summary>
 public sealed class Skeleton
 {
-    readonly List<Bone> _bones = [];
-    readonly Dictionary<string, int> _byName = [];
+    readonly List<Bone> _bones;
+    readonly Dictionary<string, int> _byName;
 
-    public Skeleton(Transform root) => Collect(root);
+    public Skeleton(Transform root)
+    {
+        // Sized up front: a figure is built in play, and growing the lists bone by bone leaves their old arrays behind.
+        var count = CountBelow(root);
+        _bones = new List<Bone>(count);
+        _byName = new Dictionary<string, int>(count);
+        Collect(root);
+    }
+
+    static int CountBelow(Transform parent)
+    {
+        var count = 0;
+        for (var i = 0; i < parent.ChildCount; i++)
+            count += 1 + CountBelow(parent.GetChild(i));
+        return count;
+    }
 
     public IReadOnlyList<Bone> Bones => _bones;
 
@@ -20,8 +35,9 @@ public sealed class Skeleton
 
     void Collect(Transform parent)
     {
-        foreach (var child in parent.Children)
+        for (var i = 0; i < parent.ChildCount; i++)
         {
+            var child = parent.GetChild(i);
             _byName.TryAdd(child.SceneObject.Name, _bones.Count);
             _bones.Add(new Bone(child, child.LocalPosition, child.LocalRotation));
             Collect(child);

@@ -15,7 +15,7 @@ public sealed class InjectionException(string message) : Exception(message);
 public sealed class Container
 {
     static readonly string[] InjectNames = ["Construct", "Contruct", "Constrct"];
-    static readonly ConcurrentDictionary<Type, MethodInfo[]> InjectMethods = new();
+    static readonly ConcurrentDictionary<Type, (MethodInfo Method, ParameterInfo[] Parameters)[]> InjectMethods = new();
 
     readonly Dictionary<Type, Binding> _bindings = [];
     readonly List<Binding> _eager = [];
@@ -87,11 +87,16 @@ public sealed class Container
     /// <summary>Calls the object's injection methods with resolved arguments, once per object in this scope.</summary>
     public void Inject(object target)
     {
-        if (!_injected.Add(target))
-            return;
-        foreach (var method in InjectMethods.GetOrAdd(target.GetType(), FindInjectMethods))
+        if (target is Component component)
         {
-            var parameters = method.GetParameters();
+            if (component.InjectedBy == this)
+                return;
+            component.InjectedBy = this;
+        }
+        else if (!_injected.Add(target))
+            return;
+        foreach (var (method, parameters) in InjectMethods.GetOrAdd(target.GetType(), FindInjectMethods))
+        {
             var args = new object?[parameters.Length];
             for (var i = 0; i < parameters.Length; i++)
                 args[i] = ResolveParameter(parameters[i], target.GetType());
@@ -109,9 +114,13 @@ public sealed class Container
     /// <summary>Injects every component of the tree, inactive ones too, in tree order.</summary>
     public void InjectTree(SceneObject root)
     {
-        foreach (var c in root.Components.ToArray())
-            Inject(c);
-        foreach (var child in root.Transform.Children.ToArray())
+        using (var components = new Snapshot<Component>(root.Components))
+        {
+            foreach (var c in components.Items)
+                Inject(c);
+        }
+        using var children = new Snapshot<Transform>(root.Transform.Children);
+        foreach (var child in children.Items)
             InjectTree(child.SceneObject);
     }
 
@@ -171,7 +180,7 @@ public sealed class Container
     static bool Nullable(ParameterInfo parameter) =>
         new NullabilityInfoContext().Create(parameter).WriteState == NullabilityState.Nullable;
 
-    static MethodInfo[] FindInjectMethods(Type type)
+    static (MethodInfo, ParameterInfo[])[] FindInjectMethods(Type type)
     {
         // Base classes first, so that a base's injection runs before the derived one's.
         var chain = new List<Type>();
@@ -186,7 +195,7 @@ public sealed class Container
                     methods.Add(MostDerived(type, m));
             }
         }
-        return [.. methods];
+        return [.. methods.Select(m => (m, m.GetParameters()))];
     }
 
     static MethodInfo MostDerived(Type type, MethodInfo baseMethod)

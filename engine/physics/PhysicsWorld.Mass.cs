@@ -24,7 +24,8 @@ public sealed partial class PhysicsWorld
             // The object stays put: the body's reference point moves to the new centre, the shapes the other way.
             native.Position += Vector3.Transform(shift, (Quaternion)native.Orientation);
             rb.AppliedCenterOfMass = com;
-            foreach (var c in rb.Colliders.ToArray())
+            using var colliders = new Snapshot<Collider>(rb.Colliders);
+            foreach (var c in colliders.Items)
             {
                 if (c is MeshCollider)
                 {

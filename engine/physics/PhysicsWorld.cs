@@ -162,7 +162,8 @@ public sealed partial class PhysicsWorld
         if (rb.Native is not { } native)
             return;
         UnjoinAll(rb);
-        foreach (var c in rb.Colliders.ToArray())
+        using var colliders = new Snapshot<Collider>(rb.Colliders);
+        foreach (var c in colliders.Items)
         {
             Detach(c);
             c.ShapesDirty = true;

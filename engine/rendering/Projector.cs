@@ -12,6 +12,9 @@ public sealed class Projector : Component
 {
     const int Segments = 24;
 
+    /// <summary>One disc mesh per darkness, shared by every shadow of it.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Mesh> Discs = new();
+
     SceneObject? _disc;
 
     /// <summary>Full cone angle, degrees; 0 draws nothing.</summary>
@@ -34,7 +37,7 @@ public sealed class Projector : Component
         _disc = new SceneObject("BlobShadowDisc");
         _disc.AddComponent(new MeshRenderer
         {
-            Mesh = Disc(Opacity),
+            Mesh = Discs.GetOrAdd(Opacity, Disc),
             CastShadows = false,
             ReceiveShadows = false,
             Material = new Material { Unlit = true, Transparent = true },

@@ -1,6 +1,6 @@
 namespace Skyramp.Engine;
 
-internal enum Phase { Awake, Enable, Start, Update, FixedUpdate, LateUpdate, Gui, Disable, FocusGained, FocusLost, Paused, Resumed }
+internal enum Phase { Awake, Enable, Start, Update, FixedUpdate, LateUpdate, Gui, Disable, FocusGained, FocusLost, Paused, Resumed, Destroy }
 
 /// <summary>
 /// The live components that override one callback. Runs over a snapshot, so that callbacks may add and remove
@@ -51,6 +51,7 @@ internal sealed class CallbackList
                 case Phase.FocusLost: c.OnApplicationFocus(false); break;
                 case Phase.Paused: c.OnApplicationPause(true); break;
                 case Phase.Resumed: c.OnApplicationPause(false); break;
+                case Phase.Destroy: c.OnDestroy(); break;
             }
         }
         catch (Exception e)

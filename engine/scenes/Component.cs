@@ -20,6 +20,8 @@ public abstract class Component
     internal bool Destroyed;
     internal bool Registered;
     internal CallbackMask Callbacks;
+    /// <summary>The scope that injected this component last; kept here rather than in the scope, which would hold every destroyed component.</summary>
+    internal Container? InjectedBy;
 
     /// <summary>A disabled component gets no updates; its routines go on (deactivating the object ends them).</summary>
     public bool Enabled

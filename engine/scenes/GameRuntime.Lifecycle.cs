@@ -8,13 +8,17 @@ public sealed partial class GameRuntime
     {
         if (!o.ActiveInHierarchy)
             return;
-        foreach (var c in o.Components.ToArray())
+        using (var components = new Snapshot<Component>(o.Components))
         {
-            if (!o.ActiveInHierarchy)
-                return;
-            Activate(c);
+            foreach (var c in components.Items)
+            {
+                if (!o.ActiveInHierarchy)
+                    return;
+                Activate(c);
+            }
         }
-        foreach (var child in o.Transform.Children.ToArray())
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children.Items)
             ActivateTree(child.SceneObject);
     }
 
@@ -35,9 +39,13 @@ public sealed partial class GameRuntime
     internal void DeactivateTree(SceneObject o)
     {
         Routines.StopAllOn(o, RoutineList);
-        foreach (var c in o.Components.ToArray())
-            SetComponentLive(c, false);
-        foreach (var child in o.Transform.Children.ToArray())
+        using (var components = new Snapshot<Component>(o.Components))
+        {
+            foreach (var c in components.Items)
+                SetComponentLive(c, false);
+        }
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children.Items)
             DeactivateTree(child.SceneObject);
     }
 

@@ -172,18 +172,22 @@ public sealed partial class GameRuntime
 
     static void InjectGuarded(Container container, SceneObject root)
     {
-        foreach (var c in root.Components.ToArray())
+        using (var components = new Snapshot<Component>(root.Components))
         {
-            try
+            foreach (var c in components.Items)
             {
-                container.Inject(c);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
+                try
+                {
+                    container.Inject(c);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e);
+                }
             }
         }
-        foreach (var child in root.Transform.Children.ToArray())
+        using var children = new Snapshot<Transform>(root.Transform.Children);
+        foreach (var child in children.Items)
             InjectGuarded(container, child.SceneObject);
     }
 }

@@ -88,9 +88,10 @@ public sealed class SceneObject
         var own = GetComponent<T>();
         if (own != null)
             return own;
-        foreach (var child in Transform.Children)
+        // Indexed, as the list is seen through an interface whose enumerator would be boxed.
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
                 return found;
         }
@@ -113,8 +114,8 @@ public sealed class SceneObject
             if (c is T t && !c.Destroyed)
                 list.Add(t);
         }
-        foreach (var child in Transform.Children)
-            child.SceneObject.CollectInChildren(list, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).SceneObject.CollectInChildren(list, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -206,8 +207,8 @@ public sealed class SceneObject
     void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children)
-            child.SceneObject.SetSceneRecursive(scene);
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).SceneObject.SetSceneRecursive(scene);
     }
 
     /// <summary>Runs the destruction callbacks and unlinks the tree; the runtime calls it at the end of the frame.</summary>
@@ -226,8 +227,11 @@ public sealed class SceneObject
 
     void DestroyRecursive()
     {
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.DestroyRecursive();
+        using (var children = new Snapshot<Transform>(Transform.Children))
+        {
+            foreach (var child in children.Items)
+                child.SceneObject.DestroyRecursive();
+        }
         IsDestroyed = true;
         foreach (var c in _components)
         {
@@ -237,7 +241,7 @@ public sealed class SceneObject
             Runtime?.Unregister(c);
             Routines.StopAll(c);
             if (c.Awoken)
-                GameRuntime.Guard(c.OnDestroy);
+                CallbackList.Call(c, Phase.Destroy);
         }
     }
 
@@ -265,7 +269,7 @@ public sealed class SceneObject
         Runtime?.Unregister(c);
         Routines.StopAll(c);
         if (c.Awoken)
-            GameRuntime.Guard(c.OnDestroy);
+            CallbackList.Call(c, Phase.Destroy);
         _components.Remove(c);
     }
 }

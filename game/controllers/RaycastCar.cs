@@ -152,6 +152,16 @@ public abstract partial class RaycastCar : Component
         rearTrack = Vector3.Distance(Wheels[0].Position, Wheels[1].Position);
     }
 
+    /// <summary>
+    /// The marks go with the car. Their owner sits at the scene root, so a garage that shows car after car would
+    /// otherwise keep a ring of marks for every car it ever built.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (_skidmarks.Exists())
+            _skidmarks!.SceneObject.Destroy();
+    }
+
     protected override void Start()
     {
         var sum = Vector3.Zero;

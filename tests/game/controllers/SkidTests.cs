@@ -96,4 +96,19 @@ public class SkidTests
         Assert.Equal(-1, marks.Section(marks.MarkIndex - 1).LastIndex);
         Assert.False(smoke.IsPlaying, "a light slip marks without smoke");
     }
+
+    /// <summary>The marks' owner stands at the scene root; a car that goes must take it, ring and all, with it.</summary>
+    [Fact]
+    public void ACarThatGoesTakesItsMarksWithIt()
+    {
+        using var rig = new CarRig(CarTemplates.Names[0], () => CarRig.Flat(), new Vector3(0f, 0.6f, 0f));
+        rig.Frames(2);
+        var marks = Assert.Single(Scenes.FindComponents<Skidmarks>());
+        marks.AddSkidMark(Vector3.Zero, Vector3.UnitY, 1f, -1);
+
+        rig.Car.SceneObject.Destroy();
+        rig.Frames(1);
+        Assert.Empty(Scenes.FindComponents<Skidmarks>(includeInactive: true));
+        Assert.Equal(0, marks.Mesh.VertexCount);
+    }
 }
