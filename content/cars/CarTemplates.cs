@@ -66,7 +66,7 @@ public static class CarTemplates
         var root = frame.Root;
         var car = root.AddComponent(new DrovelVehicleController());
         frame.Fit(car);
-        car.SetParameters(CarTunings.For(design).CarParameters[KitTuning]);
+        car.SetParameters(CarTunings.Preset(design, KitTuning));
         var follow = new SceneObject("FollowCam", root.Transform);
         follow.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
         AddSound(root).AddComponent(new GearSystem { AudioSystem = root.GetComponent<AudioSystem>() });

@@ -18,14 +18,25 @@ static class CarTunings
     static readonly Curve TrainingTurn = new(new(0f, 1f), new(0.5f, 0.6f), new(1f, 0.2f));
     static readonly Curve Flat = Curve.Constant(1f);
 
-    public static CarParametersArrayData For(CarSpec car)
+    /// <summary>
+    /// The presets of a car, built once per car: garages build cars in play, one after another. The presets are only
+    /// read, so cars share them; each car gets its own list of them.
+    /// </summary>
+    public static CarParametersArrayData For(CarSpec car) => new() { CarParameters = [.. Built.GetOrAdd(car, Presets)] };
+
+    /// <summary>One preset of the car, shared.</summary>
+    public static CarParametersData Preset(CarSpec car, int index) => Built.GetOrAdd(car, Presets)[index];
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<CarSpec, CarParametersData[]> Built = new();
+
+    static CarParametersData[] Presets(CarSpec car)
     {
         var presets = new CarParametersData[Levels + 2];
         for (var level = 1; level <= Levels; level++)
             presets[level - 1] = Career(car, level);
         presets[Levels] = Training(car);
         presets[Levels + 1] = City(car);
-        return new CarParametersArrayData { CarParameters = presets };
+        return presets;
     }
 
     /// <summary>Later levels are longer and faster: each adds 2% to pull and top speed.</summary>

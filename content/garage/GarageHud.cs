@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyramp.Engine;
 using Skyramp.Game.Garage;
 
@@ -24,8 +25,26 @@ sealed class GarageHud
         UiTheme.Style(Heroes, second ? UiTheme.Tone.Green : UiTheme.Tone.Blue);
     }
 
-    /// <summary>Names what stands on the podium, its id with a capital.</summary>
-    public void ShowName(string id) => EntryName.Value = id.Length > 0 ? char.ToUpperInvariant(id[0]) + id[1..] : id;
+    string? _shownId;
+    int? _shownCost, _shownBalance;
+
+    /// <summary>Names what stands on the podium, its id with a capital. Screens call it every frame, so only a new id makes a text.</summary>
+    public void ShowName(string id)
+    {
+        if (id == _shownId)
+            return;
+        _shownId = id;
+        EntryName.Value = id.Length > 0 ? char.ToUpperInvariant(id[0]) + id[1..] : id;
+    }
+
+    /// <summary>The price of what is on show and the player's coins; like the name, a text only when they change.</summary>
+    public void ShowCostAndBalance(int cost, int balance)
+    {
+        if (cost != _shownCost)
+            Cost.Value = (_shownCost = cost).Value.ToString(CultureInfo.InvariantCulture);
+        if (balance != _shownBalance)
+            Balance.Value = (_shownBalance = balance).Value.ToString(CultureInfo.InvariantCulture);
+    }
 
     /// <summary>The screen, its two tabs captioned <paramref name="captions"/> (cars and heroes when not given).</summary>
     public static GarageHud Build((LocalizedString Label, UiSprite Icon)[]? captions = null)

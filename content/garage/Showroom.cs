@@ -19,9 +19,11 @@ static class Showroom
 
     public static void Build()
     {
-        // Every car and hero the garages can show is built as the scene loads, not at the click that first shows it.
+        // Every car and hero the garages can show is built as the scene loads, not at the click that first shows it,
+        // and so are the heroes' shared animations.
         CarModel.Prepare(CarLooks.All);
         HeroModel.Prepare(HeroLooks.All);
+        _ = HeroAnimator.Controller;
         StaticMesh.Place("Island", SkyIsland.Build(40f, -30f, 30f), castShadows: false);
         var floor = new MeshBuilder();
         for (var x = -7; x < 7; x++)

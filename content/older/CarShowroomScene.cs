@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Skyramp.Engine;
 using Skyramp.Game;
@@ -79,8 +78,7 @@ public static class CarShowroomScene
                 return;
             var car = cars[Selection.selectedIndex];
             Hud.ShowName(car.carID);
-            Hud.Cost.Value = car.cost.ToString(CultureInfo.InvariantCulture);
-            Hud.Balance.Value = _save.GetCurrentMoney().ToString(CultureInfo.InvariantCulture);
+            Hud.ShowCostAndBalance(car.cost, _save.GetCurrentMoney());
             Hud.Buy.SceneObject.SetActive(!car.unlocked);
             Hud.Select.Transform.Parent!.SceneObject.SetActive(car.unlocked && Hud.Select.Interactable);
             Hud.Selected.Transform.Parent!.SceneObject.SetActive(car.unlocked && !Hud.Select.Interactable);

@@ -16,17 +16,19 @@ public sealed class PlayerInput : Component
     protected internal override void Awake()
     {
         _receivers.AddRange(SceneObject.GetComponents<IPlayerInputMessages>());
-        InputActions.Move.Subscribe(this, v => Each(r => r.OnMove(v)));
-        InputActions.Look.Subscribe(this, v => Each(r => r.OnLook(v)));
-        InputActions.Jump.Subscribe(this, v => Each(r => r.OnJump(v)));
-        InputActions.Sprint.Subscribe(this, v => Each(r => r.OnSprint(v)));
+        Relay(InputActions.Move, static (r, v) => r.OnMove(v));
+        Relay(InputActions.Look, static (r, v) => r.OnLook(v));
+        Relay(InputActions.Jump, static (r, v) => r.OnJump(v));
+        Relay(InputActions.Sprint, static (r, v) => r.OnSprint(v));
     }
 
-    void Each(Action<IPlayerInputMessages> send)
-    {
-        foreach (var receiver in _receivers)
-            send(receiver);
-    }
+    /// <summary>Hands each new value of the action to every receiver; one closure per action, none per value.</summary>
+    void Relay<T>(InputAction<T> action, Action<IPlayerInputMessages, T> send) where T : IEquatable<T> =>
+        action.Subscribe(this, v =>
+        {
+            foreach (var r in _receivers)
+                send(r, v);
+        });
 }
 
 /// <summary>What a <see cref="PlayerInput"/> tells the components beside it, with each action's new value.</summary>

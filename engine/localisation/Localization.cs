@@ -26,8 +26,26 @@ public static class Localization
     /// <summary>True once a string table is in, so that a locale can be chosen among the tables' locales.</summary>
     public static bool IsInitialized => Tables.Count > 0;
 
-    /// <summary>Raised after the selected locale changes, with the new one.</summary>
-    public static event Action<Locale>? LocaleChanged;
+    /// <summary>
+    /// Raised after the selected locale changes, with the new one. Kept in a list: every label listens while it is
+    /// on, and a plain event would copy all its listeners each time a label comes on or goes off.
+    /// </summary>
+    public static event Action<Locale>? LocaleChanged
+    {
+        add
+        {
+            if (value != null)
+                Listeners.Add(value);
+        }
+        remove
+        {
+            var at = value == null ? -1 : Listeners.LastIndexOf(value);
+            if (at >= 0)
+                Listeners.RemoveAt(at);
+        }
+    }
+
+    static readonly List<Action<Locale>> Listeners = [];
 
     public static void AddLocale(Locale locale)
     {
@@ -67,11 +85,17 @@ public static class Localization
         if (SelectedLocale == before)
             return;
         var shown = SelectedLocale;
-        var handlers = LocaleChanged;
-        if (handlers == null)
-            return;
-        foreach (var handler in handlers.GetInvocationList())
-            GameRuntime.Guard(() => ((Action<Locale>)handler)(shown));
+        foreach (var handler in Listeners.ToArray())
+        {
+            try
+            {
+                handler(shown);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
     }
 
     /// <summary>The text of a key in the selected locale, else in English, else the key.</summary>
@@ -100,6 +124,6 @@ public static class Localization
         KnownLocales.Clear();
         Warned.Clear();
         _selected = null;
-        LocaleChanged = null;
+        Listeners.Clear();
     }
 }

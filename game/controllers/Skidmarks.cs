@@ -73,8 +73,8 @@ public sealed class Skidmarks : Component
     {
         if (colour.W == 0f)
             return -1;
-        if (skidmarks.Length == 0)
-            MakeRing();
+        if (markIndex >= skidmarks.Length)
+            GrowRing();
         var point = pos + normal * contact_Offset;
         if (lastIndex != -1)
         {
@@ -111,26 +111,47 @@ public sealed class Skidmarks : Component
         return written;
     }
 
-    /// <summary>Rings of cars that have gone; a few are kept, about a megabyte each.</summary>
+    /// <summary>Rings of cars that have gone; a few are kept, up to about a megabyte each.</summary>
     static readonly ConcurrentBag<Ring> Spare = [];
     const int SpareRings = 4;
+    /// <summary>Sections of a new ring; it doubles as the car marks on, up to <see cref="MaxSkidMarks"/>.</summary>
+    const int FirstRing = 64;
 
-    sealed record Ring(SkidMarkSection[] Sections, Vector3[] Vertices, Vector3[] Normals, Vector4[] Colors, int[] Triangles);
-
-    void MakeRing()
+    sealed record Ring(SkidMarkSection[] Sections, Vector3[] Vertices, Vector3[] Normals, Vector4[] Colors, int[] Triangles)
     {
-        if (Spare.TryTake(out var ring))
+        public static Ring Of(int sections) => new(new SkidMarkSection[sections], new Vector3[sections * 4],
+            new Vector3[sections * 4], new Vector4[sections * 4], new int[sections * 6]);
+
+        public void Clear()
         {
-            Array.Clear(ring.Sections);
-            Array.Clear(ring.Vertices);
-            Array.Clear(ring.Normals);
-            Array.Clear(ring.Colors);
-            Array.Clear(ring.Triangles);
+            Array.Clear(Sections);
+            Array.Clear(Vertices);
+            Array.Clear(Normals);
+            Array.Clear(Colors);
+            Array.Clear(Triangles);
+        }
+    }
+
+    /// <summary>
+    /// Makes room for the next section. A car that slides a little keeps a small ring, so a garage that settles car
+    /// after car on its podium never builds the full one; marks already made keep their slots as the ring grows.
+    /// </summary>
+    void GrowRing()
+    {
+        Ring ring;
+        if (skidmarks.Length == 0 && Spare.TryTake(out var spare))
+        {
+            ring = spare;
+            ring.Clear();
         }
         else
         {
-            ring = new Ring(new SkidMarkSection[MaxSkidMarks], new Vector3[MaxSkidMarks * 4], new Vector3[MaxSkidMarks * 4],
-                new Vector4[MaxSkidMarks * 4], new int[MaxSkidMarks * 6]);
+            ring = Ring.Of(Math.Clamp(skidmarks.Length * 2, FirstRing, MaxSkidMarks));
+            skidmarks.CopyTo(ring.Sections, 0);
+            vertices.CopyTo(ring.Vertices, 0);
+            normals.CopyTo(ring.Normals, 0);
+            colors.CopyTo(ring.Colors, 0);
+            triangles.CopyTo(ring.Triangles, 0);
         }
         (skidmarks, vertices, normals, colors, triangles) = (ring.Sections, ring.Vertices, ring.Normals, ring.Colors, ring.Triangles);
         marksMesh.Set(vertices, normals, colors, triangles);

@@ -44,6 +44,32 @@ public class SkidTests
         Assert.Equal(2, drawn);
     }
 
+    /// <summary>A ring starts small and doubles; marks made before it grew keep their slots and their quads.</summary>
+    [Fact]
+    public void TheRingGrowsWithTheMarksAndKeepsThoseItHad()
+    {
+        var (game, marks) = Marks();
+        using var _ = game;
+        const int count = 300;
+        // Other cars take up the rings that cars of earlier tests left, so this one starts a ring of its own.
+        for (var i = 0; i < 4; i++)
+            Scenes.Instantiate(CarEffects.SkidMarks).GetComponent<Skidmarks>()!.AddSkidMark(Vector3.Zero, Vector3.UnitY, 1f, -1);
+        var last = marks.AddSkidMark(Vector3.Zero, Vector3.UnitY, 1f, -1);
+        Assert.InRange(marks.Mesh.VertexCount, 4, count * 4 - 1);
+        for (var i = 1; i < count; i++)
+            last = marks.AddSkidMark(new Vector3(0f, 0f, i * 0.5f), Vector3.UnitY, 1f, last);
+        game.Frames(1);
+
+        Assert.InRange(marks.Mesh.VertexCount, count * 4, Skidmarks.MaxSkidMarks * 4 - 1);
+        var positions = marks.Mesh.Positions;
+        for (var i = 1; i < count; i++)
+        {
+            Assert.Equal(i - 1, marks.Section(i).LastIndex);
+            Assert.Equal(marks.Section(i - 1).Posl, positions[i * 4]);
+            Assert.Equal(marks.Section(i).Posr, positions[i * 4 + 3]);
+        }
+    }
+
     [Fact]
     public void TheRingOverwritesItsOldestMark()
     {
