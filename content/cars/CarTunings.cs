@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Skyramp.Game.Controllers;
 
@@ -27,7 +28,7 @@ static class CarTunings
     /// <summary>One preset of the car, shared.</summary>
     public static CarParametersData Preset(CarSpec car, int index) => Built.GetOrAdd(car, Presets)[index];
 
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<CarSpec, CarParametersData[]> Built = new();
+    static readonly ConcurrentDictionary<CarSpec, CarParametersData[]> Built = new();
 
     static CarParametersData[] Presets(CarSpec car)
     {

@@ -41,9 +41,15 @@ sealed class GarageHud
     public void ShowCostAndBalance(int cost, int balance)
     {
         if (cost != _shownCost)
-            Cost.Value = (_shownCost = cost).Value.ToString(CultureInfo.InvariantCulture);
+        {
+            _shownCost = cost;
+            Cost.Value = cost.ToString(CultureInfo.InvariantCulture);
+        }
         if (balance != _shownBalance)
-            Balance.Value = (_shownBalance = balance).Value.ToString(CultureInfo.InvariantCulture);
+        {
+            _shownBalance = balance;
+            Balance.Value = balance.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>The screen, its two tabs captioned <paramref name="captions"/> (cars and heroes when not given).</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Skyramp.Engine;
 
 namespace Skyramp.Content;
@@ -82,7 +83,7 @@ public static class UiTheme
     }
 
     /// <summary>One set of looks per tone, shared by every control of it, so that restyling a tab in play makes nothing.</summary>
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Tone, (SelectableLook, SelectableLook, SelectableLook, SelectableLook)> ToneLooks = new();
+    static readonly ConcurrentDictionary<Tone, (SelectableLook, SelectableLook, SelectableLook, SelectableLook)> ToneLooks = new();
 
     static (SelectableLook, SelectableLook, SelectableLook, SelectableLook) Looks(Tone tone)
     {

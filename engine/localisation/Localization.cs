@@ -86,16 +86,7 @@ public static class Localization
             return;
         var shown = SelectedLocale;
         foreach (var handler in Listeners.ToArray())
-        {
-            try
-            {
-                handler(shown);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-        }
+            GameRuntime.Guard(() => handler(shown));
     }
 
     /// <summary>The text of a key in the selected locale, else in English, else the key.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Skyramp.Engine;
@@ -13,7 +14,7 @@ public sealed class Projector : Component
     const int Segments = 24;
 
     /// <summary>One disc mesh per darkness, shared by every shadow of it.</summary>
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Mesh> Discs = new();
+    static readonly ConcurrentDictionary<float, Mesh> Discs = new();
 
     SceneObject? _disc;
 

@@ -7,8 +7,9 @@ namespace Skyramp.Game.Controllers;
 /// <summary>
 /// Every skid mark of one car in a single mesh, built in world space: a fixed ring of sections, each drawn as a quad
 /// joining it to the section it continues. When the ring is full the oldest marks are overwritten, so the cost never
-/// grows. The ring is made at the first mark, so a car that never slides allocates none of it, and it goes back to a
-/// pool when the car goes, so the next car (a garage shows one car after another) takes it up again.
+/// grows past it. The ring is made at the first mark and grows with the marks, so a car that never slides allocates
+/// none of it and one that slides a little only a little; it goes back to a pool when the car goes, so the next car
+/// (a garage shows one car after another) takes it up again.
 /// </summary>
 public sealed class Skidmarks : Component
 {
