@@ -48,12 +48,16 @@ sealed class TestGame : IDisposable
     /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>, <paramref name="editor"/> as <c>--editor</c>.</param>
     /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
     /// <param name="touch">As <c>--touch</c>: a phone, with on-screen controls.</param>
+    /// <param name="files">Files put into the data folder before the game opens, by name.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0, int framesPerSecond = 60, bool editor = false, bool touch = false)
+        int level = 0, int framesPerSecond = 60, bool editor = false, bool touch = false,
+        IReadOnlyDictionary<string, byte[]>? files = null)
     {
         var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor, touch);
         try
         {
+            foreach (var (name, bytes) in files ?? new Dictionary<string, byte[]>())
+                File.WriteAllBytes(Path.Combine(game.DataDir, name), bytes);
             game.Open(prepare);
         }
         catch

@@ -93,8 +93,10 @@ public static class DictionaryExtensions
         return true;
     }
 
-    static bool SameValue(object stored, object value)
+    static bool SameValue(object? stored, object value)
     {
+        if (stored is null)
+            return false;
         if (stored is bool || value is bool || stored is string || value is string)
             return stored.Equals(value);
         if (IsWhole(stored) && IsWhole(value))
