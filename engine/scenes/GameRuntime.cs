@@ -219,8 +219,9 @@ public sealed partial class GameRuntime : IDisposable
             UnloadScene(scene);
         foreach (var root in PersistentScene.Roots.ToArray())
             root.DestroyNow();
-        Physics.Dispose();
-        Prefs.Shutdown();
+        // The save first: whatever fails after it (a log or analytics file on a full disk) cannot cost the record.
+        Guard(Prefs.Shutdown);
+        Guard(Physics.Dispose);
         DisposeSystems();
         Statics.ResetAll();
         Current = null;
