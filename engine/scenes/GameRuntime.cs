@@ -55,6 +55,8 @@ public sealed partial class GameRuntime : IDisposable
         AddSystem(FramePhase.BeforeGui, Ui.BeforeGuiStep);
         AddSystem(FramePhase.AfterGui, Ui.AfterGuiStep);
         AddSystem(FramePhase.EndOfFrame, Audio);
+        // The UI's input goes on across loads until something (a pause) switches it off.
+        new SceneObject(nameof(EventSystem)).AddComponent<EventSystem>();
     }
 
     /// <summary>The game that is running in this process, if any.</summary>

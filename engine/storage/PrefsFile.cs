@@ -30,6 +30,7 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
     long _retryAt;
     bool _failing;
     bool _folderSyncFailed;
+    bool _unsavedWarned;
 
     public PrefsFile(string path, IFileSystem? files = null, TimeSpan? retryDelay = null)
     {
@@ -166,8 +167,10 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
             _storing = true;
         }
         var stored = Store(snapshot);
-        if (!stored)
+        // Said once: the exit may flush more than once (the game's shutdown, then the host's).
+        if (!stored && !_unsavedWarned)
             Log.Warning($"Preferences were not saved; {Path} keeps the entries it had");
+        _unsavedWarned = !stored;
         Finish(snapshot, stored);
     }
 
