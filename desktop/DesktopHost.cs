@@ -48,7 +48,7 @@ public sealed unsafe class DesktopHost : IDisposable
         }
         _renderer = new SceneRenderer(_window.Gl);
         _audio = AudioOutput.Open();
-        _adCard = new AdCardPresenter(_window);
+        _adCard = new AdCardPresenter();
         _uiRenderer = new UiRenderer(_window.Gl);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
@@ -187,7 +187,7 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void PumpEvents()
     {
         SDL_Event e;
-        _input.BeginPump();
+        _input.BeginPump(_adCard.IsShowing);
         while (SDL_PollEvent(&e))
         {
             if (_adCard.Consume(e))

@@ -93,8 +93,9 @@ sealed class TestGame : IDisposable
     public bool Shows(string name) => Runtime.Ui.Shows(name);
 
     /// <summary>
-    /// Clicks a control by name or label as a person would: once it is visible, uncovered and interactable and
-    /// the cursor is free, within <paramref name="seconds"/>; returns when the click has reached the game.
+    /// Clicks a control by name or label as a person would: once it is visible, uncovered and interactable, within
+    /// <paramref name="seconds"/>, whether or not the cursor is free (a person does not wait for it); returns when
+    /// the click has reached the game.
     /// </summary>
     public TestGame Click(string nameOrLabel, float seconds = 5f)
     {
@@ -115,7 +116,7 @@ sealed class TestGame : IDisposable
     bool CanClick(string nameOrLabel, out Vector2 point)
     {
         point = default;
-        return Cursor.LockState == CursorLockMode.None && Cursor.Visible && Runtime.Ui.TryGetClickPoint(nameOrLabel, out point);
+        return Runtime.Ui.TryGetClickPoint(nameOrLabel, out point);
     }
 
     /// <summary>Quits the game as the window would and starts it again on the same folder.</summary>

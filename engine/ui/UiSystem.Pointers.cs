@@ -39,6 +39,9 @@ public sealed partial class UiSystem
     public void PointerWheel(Vector2 position, Vector2 notches) =>
         _queue.Add(new(InputKind.Wheel, PointerEvent.MouseLeft, position, notches));
 
+    /// <summary>The left button went down this frame on nothing of the UI (<see cref="Cursor.PlayAreaClicked"/>).</summary>
+    public bool PlayAreaClicked { get; private set; }
+
     /// <summary>Where the mouse was last seen, if it was.</summary>
     public Vector2? MousePosition => _pointers.TryGetValue(PointerEvent.MouseLeft, out var s) ? s.Position : null;
 
@@ -143,6 +146,8 @@ public sealed partial class UiSystem
         if (IsHovering(id))
             UpdateHover(id, s, position);
         var hit = Raycast(position)?.SceneObject;
+        if (id == PointerEvent.MouseLeft && hit == null)
+            PlayAreaClicked = true;
         var down = FindHandler<IPointerDownHandler>(hit);
         s.Click = FindHandler<IPointerClickHandler>(hit);
         s.Drag = FindHandler<IDragHandler>(hit);

@@ -52,6 +52,7 @@ public sealed partial class UiSystem : IFrameSystem
     /// <summary>Right after input: layout, then the queued pointer events in the order they came.</summary>
     public void Run()
     {
+        PlayAreaClicked = false;
         PullPointers();
         Layout();
         if (TakesInput)
