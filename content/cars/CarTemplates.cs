@@ -25,7 +25,7 @@ public static class CarTemplates
     static readonly Dictionary<string, Template> KitTemplates =
         CarSpecs.All.ToDictionary(c => c.Name, c => new Template(KitName(c.Name), () => BuildKit(c)));
 
-    /// <summary>Every car's name, slowest first: "Ziguli", the six for sale, "RewardCar".</summary>
+    /// <summary>Every car's name, in the order of <see cref="CarSpecs.All"/>: the starter "Ziguli" first.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. CarSpecs.All.Select(c => c.Name)];
 
     public static Template Get(string name) =>

@@ -4,7 +4,7 @@ using Skyramp.Engine;
 namespace Skyramp.Content.Cars;
 
 /// <summary>
-/// A developer showroom in the sky: the eight cars on two tiers of a striped stage, each turned to show its nose and
+/// A developer showroom in the sky: every car on two tiers of a striped stage, each turned to show its nose and
 /// flank to the camera in front.
 /// </summary>
 public static class CarLineup
