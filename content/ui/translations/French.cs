@@ -175,7 +175,7 @@ static class French
             Claimed	Pris
             Chain	Chaîne de récompenses
             ChainHint	Prends-les une par une !
-            Chest	Termine six niveaux de carrière
+            Chest	Termine {0} niveaux de carrière
             ChestReady	Ouvre le coffre !
             Leaderboard	Classement
             YourPoints	Tes points : {0}

@@ -175,7 +175,7 @@ static class German
             Claimed	Abgeholt
             Chain	Belohnungskette
             ChainHint	Hol sie dir eine nach der anderen!
-            Chest	Schaffe sechs Karriere-Level
+            Chest	Schaffe {0} Karriere-Level
             ChestReady	Öffne die Truhe!
             Leaderboard	Bestenliste
             YourPoints	Deine Punkte: {0}

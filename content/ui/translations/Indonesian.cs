@@ -175,7 +175,7 @@ static class Indonesian
             Claimed	Diambil
             Chain	Rantai hadiah
             ChainHint	Ambil satu per satu!
-            Chest	Selesaikan enam level karier
+            Chest	Selesaikan {0} level karier
             ChestReady	Buka peti!
             Leaderboard	Papan peringkat
             YourPoints	Poinmu: {0}

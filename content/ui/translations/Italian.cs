@@ -175,7 +175,7 @@ static class Italian
             Claimed	Ritirato
             Chain	Catena di premi
             ChainHint	Ritirali uno per uno!
-            Chest	Finisci sei livelli carriera
+            Chest	Finisci {0} livelli carriera
             ChestReady	Apri il forziere!
             Leaderboard	Classifica
             YourPoints	I tuoi punti: {0}

@@ -175,7 +175,7 @@ static class Polish
             Claimed	Odebrano
             Chain	Łańcuch nagród
             ChainHint	Odbieraj je po kolei!
-            Chest	Ukończ sześć poziomów kariery
+            Chest	Ukończ {0} poziomów kariery
             ChestReady	Otwórz skrzynię!
             Leaderboard	Ranking
             YourPoints	Twoje punkty: {0}

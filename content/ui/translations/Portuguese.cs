@@ -175,7 +175,7 @@ static class Portuguese
             Claimed	Pego
             Chain	Corrente de prêmios
             ChainHint	Pegue um por um!
-            Chest	Termine seis níveis da carreira
+            Chest	Termine {0} níveis da carreira
             ChestReady	Abra o baú!
             Leaderboard	Ranking
             YourPoints	Seus pontos: {0}

@@ -175,7 +175,7 @@ static class Spanish
             Claimed	Recogido
             Chain	Cadena de premios
             ChainHint	¡Recógelos uno a uno!
-            Chest	Termina seis niveles de carrera
+            Chest	Termina {0} niveles de carrera
             ChestReady	¡Abre el cofre!
             Leaderboard	Clasificación
             YourPoints	Tus puntos: {0}

@@ -175,7 +175,7 @@ static class Turkish
             Claimed	Alındı
             Chain	Ödül zinciri
             ChainHint	Hepsini tek tek al!
-            Chest	Altı kariyer seviyesini bitir
+            Chest	{0} kariyer seviyesini bitir
             ChestReady	Sandığı aç!
             Leaderboard	Liderlik tablosu
             YourPoints	Puanın: {0}

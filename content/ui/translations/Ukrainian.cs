@@ -175,7 +175,7 @@ static class Ukrainian
             Claimed	Забрано
             Chain	Ланцюжок нагород
             ChainHint	Забирай їх по черзі!
-            Chest	Пройди шість рівнів кар'єри
+            Chest	Пройди {0} рівнів кар'єри
             ChestReady	Відкрий скриню!
             Leaderboard	Таблиця лідерів
             YourPoints	Твої очки: {0}
