@@ -10,6 +10,9 @@ namespace Skyramp.Game.Controllers;
 /// and 77 for the city;</item>
 /// <item><see cref="vehicleSpecificMappings"/>: a car's id and a career index, for a car tuned apart.</item>
 /// </list>
+/// The default tables are the asset's as it ships, and they differ by one for the same level (the third is preset 3
+/// by name and preset 2 by index): each table names indices into the presets its author had in mind, so a table is
+/// read only together with the preset order it was made for.
 /// A car without an entry of its own that has registered here is asked by preset name instead: its first preset
 /// whose name holds the level's <see cref="LevelPrefix"/>. A key no table holds is no fault of play: the answer is
 /// <see cref="defaultParameterIndex"/>, with a warning that names the key and the keys the table does hold. The
