@@ -68,7 +68,7 @@ public sealed class TrainingUIRoot : LevelScreenRoot
         _carRefresher.ResetCharacterPosition();
         _levelLoopController?.ResetCurrentHero();
         if (TransitionController?.CurrentCarTransform != null)
-            _carRefresher.MoveCarToInitialPosition();
+            PutCarBack();
     }
 
     void Fell()
