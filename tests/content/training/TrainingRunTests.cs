@@ -67,6 +67,8 @@ public class TrainingRunTests
             return Hint() == Text("ResetLevel");
         }, 60, "the car was stopped and the hint asked for a restart");
         pilot.LetGo();
+        game.Seconds(8f);
+        Assert.Equal(Text("ResetLevel"), Hint());
         Assert.Contains(Text("Accelerate"), seen);
         Assert.Contains(Text("ResetCar"), seen);
         Assert.True(states.FirstCycle);
