@@ -51,6 +51,7 @@ public class TrainingRunTests
         var camera = Scenes.Find("Main Camera")!.Transform;
 
         Until(game, () => Hint() == Text("Welcome"), 12, "the welcome hint showed");
+        Assert.True(game.Shows("HomeButton"), "the home button is a way out of the first training");
         var arrow = Scenes.Find("TrainingArrow")!.Transform;
         var first = transition.cars.OrderBy(c => Flat(c.Transform.Position - arrow.Position)).First();
         WalkIn(game, pilot, transition, camera, first);
