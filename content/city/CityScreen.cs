@@ -24,7 +24,8 @@ sealed class CityScreen
     public static CityScreen Build()
     {
         UiStrings.Install();
-        var canvas = Canvas.Create("City Screen");
+        // Above the on-screen pads, whose zones take every touch that reaches them.
+        var canvas = Canvas.Create("City Screen", sortOrder: 20);
         var root = canvas.Rect;
 
         var badge = root.Child("Money").Anchor(0f, 0f, 300, 104, 24, 20);
