@@ -5,7 +5,7 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content.CarJump;
 
 /// <summary>
-/// The car jump's screen: the keys along the top, the enter-car button at the bottom centre (shown at the car), the
+/// The car jump's screen: the keys along the top, home at the top right, the enter-car button at the bottom centre (shown at the car), the
 /// flip and try-again buttons and the speedometer at the bottom right (shown while driving), and the landing card.
 /// </summary>
 sealed class CarJumpScreen
@@ -14,6 +14,7 @@ sealed class CarJumpScreen
     public required SceneObject Driving { get; init; }
     public required Button Flip { get; init; }
     public required Button TryAgain { get; init; }
+    public required Button Home { get; init; }
     public required Speedometer Speedometer { get; init; }
     public required LocalizedText Hint { get; init; }
     public required SceneObject Landed { get; init; }
@@ -24,8 +25,15 @@ sealed class CarJumpScreen
         UiStrings.Install();
         var root = Canvas.Create("Car Jump Screen").Rect;
 
-        var (_, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30);
+        var (hintCard, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30);
+        // Upright, the card goes under the home button.
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1180, 84, 0, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 84, 0, 160),
+        });
         var buttons = Canvas.Create("Car Jump Buttons", sortOrder: 20).Rect;
+        var home = LevelWidgets.HomeCorner(buttons, 24);
         var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
         var driving = root.Child("Driving").Fill();
         var speedometer = LevelWidgets.Speedometer(driving);
@@ -55,6 +63,7 @@ sealed class CarJumpScreen
             Driving = driving.SceneObject,
             Flip = flip,
             TryAgain = again,
+            Home = home,
             Speedometer = speedometer,
             Hint = hint,
             Landed = landed.SceneObject,

@@ -8,7 +8,7 @@ using Skyramp.Game.Modes.MiniGames;
 namespace Skyramp.Content.MiniGames;
 
 /// <summary>
-/// The screen every mini-game shares: the hint card at the top, the enter-car button, the launch control at the
+/// The screen every mini-game shares: the hint card at the top, sound and home at the top right, the enter-car button, the launch control at the
 /// bottom centre (hidden until the car reaches the launch zone: the throw button, then the power bar while it is
 /// held), and the win and lose cards, each with its score and a button that plays again. Each game adds its own
 /// panel to <see cref="Root"/>.
@@ -31,10 +31,17 @@ sealed class MiniGameScreen
         // Over the on-screen controls (10), so that its buttons take the touches where they are.
         var root = Canvas.Create("MiniGame Screen", sortOrder: 20).Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1000, 76, 0, 20);
+        // Upright, the card goes under the sound and home buttons.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1000, 76, 0, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 76, 0, 160),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 30, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
         enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);

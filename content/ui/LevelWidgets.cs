@@ -81,6 +81,13 @@ static class LevelWidgets
         return group.SceneObject;
     }
 
+    /// <summary>
+    /// A lone round home button in the top right corner, for the scenes that have no sound toggle beside it; the
+    /// caller says where it leads.
+    /// </summary>
+    public static Button HomeCorner(RectTransform root, float inset) =>
+        Round(root.Child("HomeControls").Anchor(1f, 0f, 120, 120, -inset, inset), "HomeButton", Icons.Home, 0);
+
     /// <summary>A round button whose own picture is <paramref name="icon"/>; the round face behind it takes the press.</summary>
     public static Button Round(RectTransform parent, string name, IconSprite icon, float x)
     {
