@@ -67,8 +67,8 @@ sealed class BowlingScreen
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(12), "Text", "", 28, UiAlign.MiddleCenter).SceneObject.AddComponent(new LocalizedText());
 
         var audio = AudioControls(root);
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -130);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 130);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
 

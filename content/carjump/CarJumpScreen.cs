@@ -38,13 +38,7 @@ sealed class CarJumpScreen
         var driving = root.Child("Driving").Fill();
         var speedometer = LevelWidgets.Speedometer(driving);
         var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
-        flip.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -300, -60);
-        if (Platform.IsMobile)
-        {
-            // The bottom right corner holds the pedals and the brake: the gauge and the flip go up under the hint.
-            speedometer.GetComponent<RectTransform>()!.Anchor(1f, 0f, 240, 150, -40, 120);
-            flip.GetComponent<RectTransform>()!.Anchor(1f, 0f, 300, 100, -300, 145);
-        }
+        ControlLayout.DrivingRow(flip.GetComponent<RectTransform>()!, 300, 100, 300, 60);
         driving.SceneObject.SetActive(false);
 
         var landed = root.Child("Landed").Anchor(0.5f, 0.42f, 760, 320);

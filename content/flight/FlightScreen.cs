@@ -50,8 +50,8 @@ sealed class FlightScreen
         var counter = root.Add(new CounterView { _counterPanel = timer.SceneObject, _counterText = timerText, _recordText = recordText });
         timer.SceneObject.SetActive(false);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 150);
         var banner = new SceneObject("PressFBanner", root.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);

@@ -44,7 +44,7 @@ sealed class MiniGameScreen
         LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 150);
         var banner = new SceneObject("PressFBanner", root.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);

@@ -22,17 +22,18 @@ static class LevelWidgets
     public static (Button Button, PressFBanner Banner) EnterCar(RectTransform parent, LocalizedString label, float fromBottom)
     {
         var enter = UiTheme.Button(parent, "PressF", label, UiTheme.Tone.Green, Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -fromBottom);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, fromBottom);
         var banner = new SceneObject("PressFBanner", parent.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
         return (enter, banner);
     }
 
-    /// <summary>The speed card at the bottom right of the driving group.</summary>
+    /// <summary>The speed card at the bottom right of the driving group, above the pads on a phone.</summary>
     public static Speedometer Speedometer(RectTransform driving)
     {
-        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
+        var gauge = driving.Child("Speedometer");
+        ControlLayout.DrivingRow(gauge, 240, 150, 40, 40);
         UiTheme.Panel(gauge, UiTheme.Card);
         var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
             UiAlign.MiddleCenter);

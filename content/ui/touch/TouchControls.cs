@@ -11,9 +11,8 @@ namespace Skyramp.Content;
 /// </summary>
 public static class TouchControls
 {
-    /// <summary>Buttons' size and the gap from the screen's edge, canvas units.</summary>
-    const float Pad = 190f;
-    const float Edge = 56f;
+    const float Pad = ControlLayout.Pad;
+    const float Edge = ControlLayout.Edge;
 
     static readonly PanelSprite PadSprite = new()
     {
@@ -95,11 +94,17 @@ public static class TouchControls
         PadButton(controls, "Reverse", TouchIcons.Down, Rgba.White, 1, 1, -Edge, -Edge)
             .Add(new UIVerticalMoveArrow { input = input, direction = -1f });
         if (nitro)
-            PadButton(controls, "Nitro", TouchIcons.Flame, Rgba.Hex("#FFB23C"), 1, 1, -(Edge * 2 + Pad), -(Edge + Pad * 0.5f))
-                .Add(new MobileInputNitroButton { _input = input });
+        {
+            var pad = PadButton(controls, "Nitro", TouchIcons.Flame, Rgba.Hex("#FFB23C"), 1, 1, 0, 0);
+            ControlLayout.Nitro(pad);
+            pad.Add(new MobileInputNitroButton { _input = input });
+        }
         if (brake)
-            PadButton(controls, "Brake", TouchIcons.Brake, Rgba.Hex("#FF6B6B"), 1, 1, -(Edge * 3 + Pad * 2), -Edge)
-                .Add(new MobileInputBrakeButton { _input = input });
+        {
+            var pad = PadButton(controls, "Brake", TouchIcons.Brake, Rgba.Hex("#FF6B6B"), 1, 1, 0, 0);
+            ControlLayout.Brake(pad);
+            pad.Add(new MobileInputBrakeButton { _input = input });
+        }
         return root;
     }
 
