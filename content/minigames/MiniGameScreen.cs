@@ -69,7 +69,8 @@ sealed class MiniGameScreen
     /// <summary>The throw button; held, its face gives way to the power bar.</summary>
     static LaunchPuppetScreenBehaviour LaunchControl(RectTransform root)
     {
-        var screen = root.Child("LaunchScreen").Anchor(0.5f, 1f, 640, 200, 0, -40);
+        var screen = root.Child("LaunchScreen");
+        ControlLayout.Throw(screen, 640, 200, 40);
         var group = screen.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
         var control = screen.Child("LaunchButton").Fill();
         UiTheme.Panel(control, UiTheme.Face(Rgba.Hex("#FF9A3C"), Rgba.Hex("#F0532B"), 10, 40));

@@ -16,8 +16,22 @@ static class ControlLayout
     /// <summary>How far the stacked pads at the right reach up from the bottom: two rows wide, three upright.</summary>
     const float PadsTopWide = Edge * 2 + Pad * 2;
     const float PadsTopUpright = Edge * 3 + Pad * 3;
-    /// <summary>The gap between the driving row and the pads under it.</summary>
+    /// <summary>The gap between the driving row and the pads under it, and the row's height (the speed card's).</summary>
     const float RowGap = 28f;
+    const float DrivingRowHeight = 150f;
+
+    /// <summary>
+    /// The switch between arrows and wheel (its pad, <paramref name="size"/> 140, and its picture inside, centred on the
+    /// same point): beside the steering when wide, so that the corner above it stays free for the screens' panels;
+    /// upright, where the pedals need the width, above it.
+    /// </summary>
+    public static void WheelSwitch(RectTransform rect, float size)
+    {
+        var inset = (140 - size) * 0.5f;
+        Oriented(rect,
+            r => r.Anchor(0, 1, size, size, Edge * 3 + Pad * 2 + inset, -(Edge + inset)),
+            r => r.Anchor(0, 1, size, size, Edge + inset, -(Edge + 420 + inset)));
+    }
 
     /// <summary>
     /// The boost pad: beside the throttle when wide; upright, the brake needs that place, so it goes on top of the
@@ -44,10 +58,13 @@ static class ControlLayout
             rect.Anchor(1, 1, width, height, -fromRight, -desktopBottom);
             return;
         }
-        Oriented(rect,
-            r => r.Anchor(1, 1, width, height, -(Edge + fromRight - 40f), -(PadsTopWide + RowGap)),
-            r => r.Anchor(1, 1, width, height, -(Edge + fromRight - 40f), -(PadsTopUpright + RowGap)));
+        AbovePads(rect, width, height, Edge + fromRight - 40f);
     }
+
+    /// <summary>A phone's control at the right above the pads, its right side <paramref name="fromRight"/> in from the edge.</summary>
+    public static void AbovePads(RectTransform rect, float width, float height, float fromRight) => Oriented(rect,
+        r => r.Anchor(1, 1, width, height, -fromRight, -(PadsTopWide + RowGap)),
+        r => r.Anchor(1, 1, width, height, -fromRight, -(PadsTopUpright + RowGap)));
 
     /// <summary>
     /// The enter-car button at the bottom centre, <paramref name="fromBottom"/> over the bottom edge; on an upright phone
@@ -60,6 +77,23 @@ static class ControlLayout
             r => r.Anchor(0.5f, 1f, width, height, 0, -fromBottom),
             r => r.Anchor(0.5f, 1f, width, height, 0, -upright));
     }
+
+    /// <summary>
+    /// The throw control at the bottom centre, <paramref name="fromBottom"/> over the edge, between the pads when wide;
+    /// on an upright phone, above the pads and the driving row over them, as it comes while the car is driven.
+    /// </summary>
+    public static void Throw(RectTransform rect, float width, float height, float fromBottom)
+    {
+        var upright = Platform.IsMobile ? PadsTopUpright + RowGap + DrivingRowHeight + RowGap : fromBottom;
+        Oriented(rect,
+            r => r.Anchor(0.5f, 1f, width, height, 0, -fromBottom),
+            r => r.Anchor(0.5f, 1f, width, height, 0, -upright));
+    }
+
+    /// <summary>A phone's card at the bottom centre, above the pads of both sides.</summary>
+    public static void AbovePadsCentred(RectTransform rect, float width, float height) => Oriented(rect,
+        r => r.Anchor(0.5f, 1, width, height, 0, -(PadsTopWide + RowGap)),
+        r => r.Anchor(0.5f, 1, width, height, 0, -(PadsTopUpright + RowGap)));
 
     static void Oriented(RectTransform rect, Action<RectTransform> wide, Action<RectTransform> upright)
     {

@@ -76,8 +76,11 @@ public static class TouchControls
         wheelRect.Add(new UISteeringWheel { _input = input, wheelTR = wheelPicture });
 
         // The switch's own image is its picture, which the switcher swaps; its pad is drawn just before it.
-        controls.Child("WheelSwitchPad").Anchor(0, 1, 140, 140, Edge, -(Edge + 420)).Add(new Image { Sprite = PadSprite });
-        var switchRect = controls.Child("WheelSwitch").Anchor(0, 1, 90, 90, Edge + 25, -(Edge + 445));
+        var switchPad = controls.Child("WheelSwitchPad");
+        ControlLayout.WheelSwitch(switchPad, 140);
+        switchPad.Add(new Image { Sprite = PadSprite });
+        var switchRect = controls.Child("WheelSwitch");
+        ControlLayout.WheelSwitch(switchRect, 90);
         switchRect.Add(new Image { Sprite = TouchIcons.WheelOff });
         var switchButton = switchRect.Add<Button>();
         switchRect.Add(new MobileInputWheelToArrowsSwitcher

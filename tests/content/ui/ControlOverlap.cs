@@ -4,7 +4,7 @@ namespace Skyramp.Tests.Content.Ui;
 
 /// <summary>
 /// What a thumb presses on the screen right now, over every canvas: each visible object that takes a press (a button,
-/// a toggle, a pad) and the speed card. The touch zones (the stick's and the look's), and dimmers behind cards, lie
+/// a toggle, a pad) and the cards read in play (the speed, the hint, the scores). The touch zones (the stick's and the look's), and dimmers behind cards, lie
 /// under everything else on purpose: anything covering a large share of the screen is an area, not a control.
 /// </summary>
 static class ControlOverlap
@@ -14,7 +14,8 @@ static class ControlOverlap
     /// <summary>Pixels two controls may share along both sides before they count as overlapping: borders touch.</summary>
     const float Slack = 2f;
 
-    static readonly string[] Shown = ["Speedometer"];
+    /// <summary>Cards that are read while playing, which a control must not hide either.</summary>
+    static readonly string[] Shown = ["Speedometer", "Hint", "DartsPanel", "HeightTarget", "BasketGoal", "ScorePanel", "Money"];
 
     public static List<RectTransform> Controls(UiSystem ui)
     {
