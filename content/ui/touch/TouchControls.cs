@@ -14,12 +14,13 @@ public static class TouchControls
     const float Pad = ControlLayout.Pad;
     const float Edge = ControlLayout.Edge;
 
+    /// <summary>Dark glass under a white rim: it reads over white road paint as well as over asphalt and sky.</summary>
     static readonly PanelSprite PadSprite = new()
     {
-        Top = new Rgba(1, 1, 1, 0.34f),
-        Bottom = new Rgba(0.85f, 0.9f, 1f, 0.22f),
+        Top = new Rgba(0.1f, 0.16f, 0.36f, 0.42f),
+        Bottom = new Rgba(0.05f, 0.09f, 0.25f, 0.5f),
         Radius = 200,
-        Border = new Rgba(1, 1, 1, 0.7f),
+        Border = new Rgba(1, 1, 1, 0.8f),
         BorderWidth = 5,
         ShadowBlur = 10,
         ShadowOffsetY = 4,
@@ -167,8 +168,14 @@ public static class TouchControls
         lookZone.Add(new Image { Color = Rgba.Clear });
         var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = lookPerPixel });
         look.joystickOutputEvent += lookAt;
+        // The ring says what the zone is for: nothing but the words tells a thumb that dragging there looks round.
         var lookHint = lookZone.Child("LookHint").Anchor(0.5f, 0.45f, 150, 150);
-        lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.35f) });
+        lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.5f) });
+        UiStrings.Install();
+        var caption = UiTheme.Label(lookHint.Child("LookCaption").Anchor(0.5f, 1f, 360, 56, 0, 62), "Text", "", 34);
+        caption.Color = new Rgba(1, 1, 1, 0.75f);
+        caption.RaycastTarget = false;
+        caption.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("DragToLook");
 
         if (jump != null)
             PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge).Add<TouchPress>().Pressed += jump;
