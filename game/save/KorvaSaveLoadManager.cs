@@ -109,7 +109,7 @@ public class KorvaSaveLoadManager : SaveLoadManager
 
     public override bool HasSufficientFunds(int cost) => GetCurrentMoney() >= cost;
 
-    public override void DeductMoney(int cost) => SetMoneyValue(GetCurrentMoney() - cost);
+    public override void DeductMoney(int cost) => SetMoneyValue(Saturated((long)GetCurrentMoney() - cost));
 
     public override void UpdateLevelsUnlocked(int newLevelUnlocked)
     {
@@ -117,7 +117,10 @@ public class KorvaSaveLoadManager : SaveLoadManager
             StoreInt("levelsUnlocked", newLevelUnlocked);
     }
 
-    public override void AddMoney(int amount) => SetMoneyValue(amount + GetCurrentMoney());
+    public override void AddMoney(int amount) => SetMoneyValue(Saturated((long)amount + GetCurrentMoney()));
+
+    /// <summary>A balance past the int range stops at its end: wrapping would turn a fortune into a debt.</summary>
+    static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     public override int GetCurrentMoney() => IntWrittenOnFirstRead("money", 0);
 
