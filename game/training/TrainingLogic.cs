@@ -127,7 +127,8 @@ public sealed class TrainingLogic : Component
         }
         if (!_trainingStateManager.FirstCycle)
             return;
-        _uiManager.ShowMessage(_localization.PressResetLevelButton, false, ResetLevelSeconds);
+        // The car is held still until the restart: the hint that says so stays with it, or nothing would tell why.
+        _uiManager.ShowMessage(_localization.PressResetLevelButton, true, ResetLevelSeconds);
         _uiManager.ShowPulseButton(true, true);
         _vehicleSettingsManager.ResetToOriginalSettings();
         if (CurrentBody() is { } body)
