@@ -15,7 +15,7 @@ static class ControlOverlap
     const float Slack = 2f;
 
     /// <summary>Cards that are read while playing, which a control must not hide either.</summary>
-    static readonly string[] Shown = ["Speedometer", "Hint", "DartsPanel", "HeightTarget", "BasketGoal", "ScorePanel", "Money"];
+    static readonly string[] Shown = ["Speedometer", "Hint", "TrainingMessage", "CharacterPanel", "CarPanel", "DartsPanel", "HeightTarget", "BasketGoal", "ScorePanel", "Money"];
 
     public static List<RectTransform> Controls(UiSystem ui)
     {
