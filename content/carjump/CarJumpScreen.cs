@@ -25,13 +25,7 @@ sealed class CarJumpScreen
         UiStrings.Install();
         var root = Canvas.Create("Car Jump Screen").Rect;
 
-        var (hintCard, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30);
-        // Upright, the card goes under the home button.
-        hintCard.Add(new OrientationLayout
-        {
-            Landscape = r => r.Anchor(0.5f, 0f, 1180, 84, 0, 20),
-            Portrait = r => r.Anchor(0.5f, 0f, 1000, 84, 0, 160),
-        });
+        var (_, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30, portraitTop: 160);
         var buttons = Canvas.Create("Car Jump Buttons", sortOrder: 20).Rect;
         var home = LevelWidgets.HomeCorner(buttons, 24);
         var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);

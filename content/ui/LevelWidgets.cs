@@ -8,10 +8,20 @@ namespace Skyramp.Content;
 /// <summary>Widgets that the level screens (first drive, career, training, obby) put up alike.</summary>
 static class LevelWidgets
 {
-    /// <summary>A card along the top holding one line of hint text.</summary>
-    public static (RectTransform Card, LocalizedText Text) HintCard(RectTransform root, float width, float height, float inset, float fontSize)
+    /// <summary>
+    /// A card along the top holding one line of hint text. Upright, the top row's buttons take the width: the card
+    /// goes <paramref name="portraitTop"/> down, at most <paramref name="portraitWidth"/> wide, as tall as
+    /// <paramref name="portraitHeight"/> (its own height when not given).
+    /// </summary>
+    public static (RectTransform Card, LocalizedText Text) HintCard(RectTransform root, float width, float height, float inset, float fontSize,
+        float portraitTop = 280, float portraitWidth = 1000, float? portraitHeight = null)
     {
-        var card = root.Child("Hint").Anchor(0.5f, 0f, width, height, 0, inset + 4);
+        var card = root.Child("Hint");
+        card.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, width, height, 0, inset + 4),
+            Portrait = r => r.Anchor(0.5f, 0f, Math.Min(width, portraitWidth), portraitHeight ?? height, 0, portraitTop),
+        });
         UiTheme.Panel(card, UiTheme.Card);
         var text = UiTheme.Body(card.Child("Text").Fill(inset), "Text", "", fontSize, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());

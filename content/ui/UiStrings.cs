@@ -114,7 +114,7 @@ public static class UiStrings
         Back	Back	Назад
         CareerLevels	Career levels	Уровни карьеры
         ObbyLevels	Obby levels	Уровни обби
-        CityOpenedAt	Opened by level {Global.level-integer}	Открыт после уровня {Global.level-integer}
+        CityOpenedAt	Opened after level {Global.level-integer}	Открыт после уровня {Global.level-integer}
         Cars	Cars	Машины
         Heroes	Heroes	Герои
         Select	Select	Выбрать
