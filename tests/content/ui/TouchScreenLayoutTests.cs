@@ -7,7 +7,8 @@ namespace Skyramp.Tests.Content.Ui;
 
 /// <summary>
 /// Every scene a player reaches, played as a phone on a wide and an upright screen: on foot as it opens and, where
-/// a car waits, at the wheel, no control on screen covers another, whichever canvas each comes from.
+/// a car waits, at its door with Get in up and then at the wheel, no control on screen covers another, whichever
+/// canvas each comes from.
 /// </summary>
 public class TouchScreenLayoutTests
 {
@@ -52,6 +53,7 @@ public class TouchScreenLayoutTests
             Assert.True(t < 3f, "Get in showed at the car");
             game.Frames();
         }
+        Clear(game, "at the car");
         game.Player.Touch(enter);
         for (var t = 0f; game.Shows("PressF"); t += game.FrameSeconds)
         {
