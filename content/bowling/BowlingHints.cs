@@ -23,7 +23,11 @@ sealed class BowlingHints : Component
         Launcher.OnLaunchStateChanged += state =>
         {
             if (state == LaunchPuppetManager.LaunchState.Launched)
+            {
                 Card.SetActive(false);
+                // The thrown figure is leant on the stick, but it neither runs nor jumps.
+                SceneObject.AddComponent(new TouchPadsHidden { Pads = TouchControls.RunAndJump });
+            }
             // On a phone the throw button says what to do itself.
             else if (state == LaunchPuppetManager.LaunchState.NotLaunched && touch)
                 Card.SetActive(false);

@@ -44,6 +44,9 @@ public static class TouchControls
         return root;
     });
 
+    /// <summary>The on-foot pads that a body which cannot run or jump has no use for.</summary>
+    public static readonly string[] RunAndJump = ["Jump", "Sprint"];
+
     /// <summary>Every kind a body reports, each with its set.</summary>
     public static InputConfig Config() => new()
     {

@@ -32,4 +32,21 @@ public class TouchPadsHiddenTests
         Assert.True(game.Shows("Throttle") && game.Shows("Jump"));
         later.Destroy();
     }
+
+    /// <summary>Named pads only: the run and jump pads go while the stick stays; both come back after.</summary>
+    [Fact]
+    public void NamedPadsGoAndTheRestOfTheSetStays()
+    {
+        using var game = TestGame.Start(scene: "UiGallery", touch: true);
+        game.Frames(3);
+        Scenes.Instantiate(TouchControls.Person);
+        game.Frames(2);
+        var flight = new SceneObject("Flight");
+        flight.AddComponent(new TouchPadsHidden { Pads = TouchControls.RunAndJump });
+        game.Frames(2);
+        Assert.Equal((false, false, true), (game.Shows("Jump"), game.Shows("Sprint"), game.Runtime.Ui.Find("MoveZone") != null));
+        flight.SetActive(false);
+        game.Frames();
+        Assert.True(game.Shows("Jump") && game.Shows("Sprint"));
+    }
 }
