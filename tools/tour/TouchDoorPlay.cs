@@ -38,7 +38,8 @@ sealed class TouchDoorPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
         var car = cars.MinBy(c => Vector3.Distance(c.Transform.Position, hero.Transform.Position))!.Transform;
         IReadOnlyList<Vector3> route = [.. Enumerable.Range(1, 6).Select(i => car.Position + car.Forward * (Drive * i / 6f))];
         var hands = new TouchPilot(runtime, player, [.. route.Select(_ => 14f)], null);
-        _run = new WalkAndDrive(hands, runtime.Ui, hero.Transform, car, Scenes.Find("Main Camera")!.Transform, route);
+        // Seated, the car's pads are up: not every scene has a speed card.
+        _run = new WalkAndDrive(hands, runtime.Ui, hero.Transform, car, Scenes.Find("Main Camera")!.Transform, route) { DrivingPanel = "Throttle" };
         return true;
     }
 
