@@ -30,7 +30,6 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
-        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
@@ -146,6 +145,7 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
+        var live = GlObjects.Live;
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
@@ -154,6 +154,12 @@ public sealed unsafe class DesktopHost : IDisposable
             _firstFrameOf = null;
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info($"First frame of '{name}' drawn {since.TotalMilliseconds:F0} ms after start");
+            NativeHeap.AfterSceneChange();
+        }
+        else if (GlObjects.Live.Buffers < live.Buffers || GlObjects.Live.Textures < live.Textures)
+        {
+            // The renderer has just freed the buffers of meshes no longer drawn, or UI atlas pages.
+            NativeHeap.Trim();
         }
     }
 

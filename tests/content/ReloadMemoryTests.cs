@@ -1,12 +1,16 @@
+using System.Runtime.CompilerServices;
+using Skyramp.Content;
 using Skyramp.Content.Bowling;
 using Skyramp.Content.City;
+using Skyramp.Engine;
 using Skyramp.Game.App;
 
 namespace Skyramp.Tests.Content;
 
 /// <summary>
-/// The scenes that reload in play, reloaded as the game does it fifty times over: whatever a load leaves listening
-/// on the project's services or the runtime keeps that whole load alive, and the heap climbs by a scene each time.
+/// Whatever a scene leaves behind on the project's services, the runtime or a static (a listener, a reference to
+/// one of its objects) keeps that whole scene alive after it was left. The scenes that reload in play then climb by
+/// a scene's worth of heap at every reload.
 /// </summary>
 public class ReloadMemoryTests
 {
@@ -32,6 +36,31 @@ public class ReloadMemoryTests
         }
         var last = CollectedHeap();
         Assert.True(last <= first * 1.1, $"the heap went from {first / 1e6:F1} MB after the first reload to {last / 1e6:F1} MB after {Reloads}");
+    }
+
+    /// <summary>Every scene opened once and left: none of them may still be reachable once the menu is up.</summary>
+    [Fact]
+    public void NoSceneLeftIsKeptAlive()
+    {
+        using var game = TestGame.Start(scene: "MainMenu");
+        var left = new List<(string Name, WeakReference Scene)>();
+        foreach (var name in GameContent.SceneTable.Scenes.Select(s => s.Name).Where(n => n != "Boot"))
+            left.Add((name, Open(game, name)));
+        Open(game, "MainMenu");
+        CollectedHeap();
+        Assert.Empty(left.Where(s => s.Scene.IsAlive).Select(s => s.Name));
+    }
+
+    /// <summary>Opens a scene for a few frames; apart, so that no reference to it stays on the test's own stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Open(TestGame game, string name)
+    {
+        Scenes.Load(name);
+        game.Frames(1);
+        var scene = new WeakReference(game.Runtime.ActiveScene);
+        // Some send the player on (a locked level to the menu, say); the scene that opened is the one watched.
+        game.Frames(4);
+        return scene;
     }
 
     /// <summary>The managed heap once everything unreachable has gone, finalizers included.</summary>
