@@ -154,6 +154,7 @@ public sealed unsafe class DesktopHost : IDisposable
             _firstFrameOf = null;
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info($"First frame of '{name}' drawn {since.TotalMilliseconds:F0} ms after start");
+            _renderer.ReleaseUnheldMeshes();
             NativeHeap.AfterSceneChange();
         }
         else if (GlObjects.Live.Buffers < live.Buffers || GlObjects.Live.Textures < live.Textures)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skyramp.Desktop;
 
 namespace Skyramp.Tour;
@@ -7,8 +8,8 @@ namespace Skyramp.Tour;
 /// menu before and after: every kind must be back where it was. The UI atlas's pages are the one bounded
 /// exception: space in a page is never freed singly, so pages are added as screens bring new texts and are all
 /// wiped once the last allowed page is full; they are counted apart and held to their bound. Memory is reported in
-/// the settled menu at the start and after every <see cref="ReportEvery"/> changes, and neither resident memory nor
-/// the collected managed heap may grow past its allowance from the first report to the last.
+/// the settled menu at the start and at the end, and in passing after every <see cref="ReportEvery"/> changes; neither
+/// resident memory nor the collected managed heap may grow past its allowance from the first report to the last.
 /// </summary>
 static class SceneChurn
 {
@@ -25,27 +26,27 @@ static class SceneChurn
     /// <summary>Prints the counts and the memory reports; 0 when nothing grew, 1 when something did.</summary>
     public static int Run(DesktopHost host, IReadOnlyList<string> scenes, int changes)
     {
+        var clock = Stopwatch.StartNew();
         // A first round over every scene warms what is meant to stay: shaders, the UI atlas, the shadow map.
         for (var i = 0; i < scenes.Count; i++)
             Open(host, scenes[i], FramesPerScene);
         var (before, pagesBefore) = Settled(host);
-        var first = Report(0);
+        var first = Report(host, 0);
         var mostPages = 0;
         for (var i = 0; i < changes; i++)
         {
             Open(host, scenes[i % scenes.Count], FramesPerScene);
             mostPages = Math.Max(mostPages, host.UiAtlasPages);
+            // In passing, without the settle, which would cost more than the changes themselves.
             if ((i + 1) % ReportEvery == 0 && i + 1 < changes)
-            {
-                Settled(host);
-                Report(i + 1);
-            }
+                Report(host, i + 1, "in passing");
         }
         var (after, pagesAfter) = Settled(host);
-        var last = Report(changes);
+        var last = Report(host, changes);
         Console.WriteLine($"GL objects before {changes} scene changes: {before} (of the textures {pagesBefore} UI atlas pages)");
         Console.WriteLine($"GL objects after {changes} scene changes:  {after} (of the textures {pagesAfter} UI atlas pages)");
         Console.WriteLine($"UI atlas pages at most: {mostPages} of {UiAtlas.MaxPages}");
+        Console.WriteLine($"{changes} scene changes took {clock.Elapsed.TotalSeconds:F0} s, of which {_settling.TotalSeconds:F0} s settling in the menu");
         var grown = after.Textures - pagesAfter > before.Textures - pagesBefore || after.Buffers > before.Buffers
             || after.VertexArrays > before.VertexArrays || after.Framebuffers > before.Framebuffers
             || after.Renderbuffers > before.Renderbuffers || after.Programs > before.Programs || after.Shaders > before.Shaders
@@ -58,16 +59,20 @@ static class SceneChurn
         return grown || memory.Length > 0 ? 1 : 0;
     }
 
-    static MemoryReport Report(int changes)
+    static MemoryReport Report(DesktopHost host, int changes, string where = "in the settled menu")
     {
-        var report = MemoryReport.Take(changes);
-        Console.WriteLine(report);
+        var report = MemoryReport.Take(changes, host.UiAtlasPages);
+        Console.WriteLine($"{report}, {where}");
         return report;
     }
 
+    static TimeSpan _settling;
+
     static (GlObjectCounts Live, int AtlasPages) Settled(DesktopHost host)
     {
+        var start = Stopwatch.GetTimestamp();
         Open(host, Menu, SettleFrames);
+        _settling += Stopwatch.GetElapsedTime(start);
         return (GlObjects.Live, host.UiAtlasPages);
     }
 
