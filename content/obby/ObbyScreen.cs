@@ -36,7 +36,7 @@ sealed class ObbyScreen
 
         // The finish and lose sequences switch this group off, which hides both controls.
         var controls = root.Child("SoundAndHome").Fill();
-        var sound = UiTheme.Button(controls, "SoundButton", UiStrings.Get("Sound"), UiTheme.Tone.Blue, Icons.Play, 28);
+        var sound = UiTheme.Button(controls, "SoundButton", UiStrings.Get("Sound"), UiTheme.Tone.Blue, Icons.Speaker, 28);
         sound.Rect.Anchor(0f, 0f, 190, 76, 24, 18);
         var home = UiTheme.Button(controls, "HomeButton", UiStrings.Get("MainMenu"), UiTheme.Tone.Orange, Icons.Back, 28);
         home.Rect.Anchor(0f, 0f, 250, 76, 24, 104);

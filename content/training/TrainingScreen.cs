@@ -6,9 +6,10 @@ using Skyramp.Game.Menu;
 namespace Skyramp.Content.Training;
 
 /// <summary>
-/// The training's screen: the hint card along the top, the walking and driving panels in the middle (keys and
-/// mouse on a desktop, the on-screen pads on a touch screen), the enter-car button at the bottom centre, the flip
-/// and restart buttons at the top right while driving, the lose menu and the finish banner.
+/// The training's screen: the hint card along the top, the sound and home buttons in the top right corner, the
+/// walking and driving panels in the middle (keys and mouse on a desktop, the on-screen pads on a touch screen), the
+/// enter-car button at the bottom centre, the flip and restart buttons under the corner while driving, the lose menu
+/// and the finish banner.
 /// </summary>
 sealed class TrainingScreen
 {
@@ -35,6 +36,8 @@ sealed class TrainingScreen
         UiTheme.Panel(message, UiTheme.Card);
         var text = UiTheme.Body(message.Child("MessageText").Fill(18), "Text", "", 40, UiAlign.MiddleCenter);
         message.SceneObject.SetActive(false);
+        // The sound and home buttons, as in every mode: the first training too has a way out.
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var touch = Platform.IsMobile;
         var characterPanel = Panel(root, "CharacterPanel", TrainingStrings.Get("OnFoot"), touch

@@ -39,6 +39,9 @@ public static class Time
         set => State.Suspended = value;
     }
 
+    /// <summary>Whether game time stands still this frame: the game's scale is 0, or the clock is suspended.</summary>
+    public static bool Stopped => State.Suspended || State.TimeScale == 0f;
+
     /// <summary>The frame rate the host aims for; the desktop host paces frames to it when not vsynced.</summary>
     public static int TargetFrameRate
     {

@@ -31,15 +31,9 @@ public class KorvaSaveLoadManager : SaveLoadManager
 
     public override bool isFirstShowTutorialOnRingLevel => Prefs.GetBool("isFirstShowTutorialOnRingLevel", false);
 
-    public override string lang => KorvaSDK.Language.Current switch
-    {
-        LanguageType.Turkish => "tr",
-        LanguageType.Spanish => "es",
-        LanguageType.German => "de",
-        LanguageType.Polish => "pl",
-        // English en, Russian ru, ... and, as the string tables name them, Chinese ch, Portuguese po, Indonesian in.
-        var other => other.ToString()[..2].ToLowerInvariant(),
-    };
+    /// <summary>The code of the SDK's current language in the language table the SDK was started with.</summary>
+    public override string lang =>
+        (Resources.Load<RuntimeSettings>(Sdk.Bootstrap.RuntimeSettingsPath)?.Languages ?? LanguageTable.Sdk).Of(KorvaSDK.Language.Current).Code;
 
     public override bool GetPlayerAuth() => KorvaSDK.Player.IsAuthorized;
 

@@ -164,6 +164,7 @@ public class TrainingLogicTests
         Assert.Equal(2, shown);
     }
 
+    /// <summary>The fall on foot also keeps the first lesson: only a car's reset starts the second pass.</summary>
     [Fact]
     public void AHeroWhoFallsOnFootIsPutBackAtItsSpawnPointStandingStill()
     {
@@ -182,6 +183,7 @@ public class TrainingLogicTests
         scene.Game.Seconds(1f);
         Assert.True(Vector3.Distance(hero.Transform.Position, spawn) < 0.5f, "the hero stays there");
         Assert.InRange(person._verticalVelocity, -3f, 0.1f);
+        Assert.True(scene.States.FirstCycle, "the first lesson goes on");
     }
 
     [Fact]
