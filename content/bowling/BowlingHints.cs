@@ -19,7 +19,7 @@ sealed class BowlingHints : Component
     {
         var touch = Platform.IsMobile;
         Hint.String = touch ? UiStrings.Get("HintWalkTouch") : BowlingStrings.Get("HintWalk");
-        Transition.OnSitToCar += _ => Hint.String = touch ? UiStrings.Get("HintDriveTouch") : BowlingStrings.Get("HintDrive");
+        Transition.OnSitToCar += _ => Hint.String = BowlingStrings.Get(touch ? "HintDriveTouch" : "HintDrive");
         Launcher.OnLaunchStateChanged += state =>
         {
             if (state == LaunchPuppetManager.LaunchState.Launched)

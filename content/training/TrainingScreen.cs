@@ -32,7 +32,7 @@ sealed class TrainingScreen
         var canvas = Canvas.Create("Training Screen", sortOrder: 5);
         var root = canvas.Rect;
 
-        // Upright, the screen is too narrow to pass the top buttons: the card goes under them and the driving row.
+        // Upright, the top is the sound and home buttons' and the reset buttons': the card goes under them.
         var message = root.Child("TrainingMessage");
         message.Add(new OrientationLayout
         {

@@ -251,6 +251,7 @@ static class French
             Release	Lâche à pleine puissance !
             HintWalk	Va jusqu'à la voiture et appuie sur F
             HintDrive	W : accélérer · A/D : vise les quilles · zone ralentie devant
+            HintDriveTouch	Direction à gauche, pédales à droite · aligne-toi sur les quilles
             HintThrow	Maintiens Espace, lâche à pleine puissance · A/D en vol
             FinishTitle	Partie terminée !
             FinishScore	Score : {0}

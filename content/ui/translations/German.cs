@@ -251,6 +251,7 @@ static class German
             Release	Bei voller Kraft loslassen!
             HintWalk	Geh zum Auto und drück F
             HintDrive	W: Gas · A/D: auf die Kegel ausrichten · vorne Zeitlupenzone
+            HintDriveTouch	Links lenken, rechts Pedale · auf die Kegel ausrichten
             HintThrow	Leertaste halten, bei voller Kraft loslassen · A/D in der Luft
             FinishTitle	Spiel vorbei!
             FinishScore	Punkte: {0}

@@ -251,6 +251,7 @@ static class Indonesian
             Release	Lepas saat tenaga penuh!
             HintWalk	Jalan ke mobil dan tekan F
             HintDrive	W: gas · A/D: sejajarkan dengan pin · zona lambat di depan
+            HintDriveTouch	Setir di kiri, pedal di kanan · luruskan ke pin
             HintThrow	Tahan Spasi, lepas saat tenaga penuh · A/D di udara
             FinishTitle	Permainan selesai!
             FinishScore	Skor: {0}

@@ -251,6 +251,7 @@ static class Italian
             Release	Lascia alla massima potenza!
             HintWalk	Vai all'auto e premi F
             HintDrive	W: accelera · A/D: allineati ai birilli · zona lenta più avanti
+            HintDriveTouch	Sterzo a sinistra, pedali a destra · allineati ai birilli
             HintThrow	Tieni Spazio, lascia alla massima potenza · A/D in volo
             FinishTitle	Partita finita!
             FinishScore	Punti: {0}

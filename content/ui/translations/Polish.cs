@@ -251,6 +251,7 @@ static class Polish
             Release	Puść przy pełnej mocy!
             HintWalk	Podejdź do auta i naciśnij F
             HintDrive	W: gaz · A/D: ustaw się na kręgle · przed tobą strefa zwolnienia
+            HintDriveTouch	Kierownica po lewej, pedały po prawej · ustaw się na kręgle
             HintThrow	Przytrzymaj Spację, puść przy pełnej mocy · A/D w locie
             FinishTitle	Koniec gry!
             FinishScore	Wynik: {0}

@@ -251,6 +251,7 @@ static class Portuguese
             Release	Solte na força máxima!
             HintWalk	Vá até o carro e aperte F
             HintDrive	W: acelerar · A/D: alinhe com os pinos · zona lenta à frente
+            HintDriveTouch	Direção à esquerda, pedais à direita · alinhe com os pinos
             HintThrow	Segure Espaço, solte na força máxima · A/D no ar
             FinishTitle	Fim de jogo!
             FinishScore	Pontos: {0}

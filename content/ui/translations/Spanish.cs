@@ -251,6 +251,7 @@ static class Spanish
             Release	¡Suelta a máxima potencia!
             HintWalk	Ve hasta el coche y pulsa F
             HintDrive	W: acelerar · A/D: alinéate con los bolos · zona lenta delante
+            HintDriveTouch	Dirección a la izquierda, pedales a la derecha · alinéate con los bolos
             HintThrow	Mantén Espacio y suelta a máxima potencia · A/D en el aire
             FinishTitle	¡Fin de la partida!
             FinishScore	Puntos: {0}

@@ -251,6 +251,7 @@ static class Turkish
             Release	Tam güçte bırak!
             HintWalk	Arabaya yürü ve F'ye bas
             HintDrive	W: hızlan · A/D: lobutlara hizalan · ileride yavaş bölge
+            HintDriveTouch	Direksiyon solda, pedallar sağda · lobutlara hizalan
             HintThrow	Boşluk'a basılı tut, tam güçte bırak · havada A/D ile yönlendir
             FinishTitle	Oyun bitti!
             FinishScore	Skor: {0}
