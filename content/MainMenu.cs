@@ -43,6 +43,7 @@ public static class MainMenu
             rect.SceneObject.SetActive(false);
             layouts[(int)layout] = rect.SceneObject;
         }
+        LanguagePanel.Build(root);
         new SceneObject("ABTestMenuHandler").AddComponent(new ABTestMenuHandler
         {
             mainMenuA = layouts[0],

@@ -31,7 +31,21 @@ public class KorvaSaveLoadManager : SaveLoadManager
 
     public override bool isFirstShowTutorialOnRingLevel => Prefs.GetBool("isFirstShowTutorialOnRingLevel", false);
 
-    public override string lang => KorvaSDK.Language.Current switch
+    public override string lang => CodeOf(KorvaSDK.Language.Current);
+
+    public override void SetLang(string code)
+    {
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            if (CodeOf(language) == code)
+            {
+                KorvaSDK.Language.Current = language;
+                return;
+            }
+        }
+    }
+
+    static string CodeOf(LanguageType language) => language switch
     {
         LanguageType.Turkish => "tr",
         LanguageType.Spanish => "es",

@@ -190,6 +190,7 @@ static class French
             AddMoney	+60000
             OpenAll	Tout ouvrir
             Reset	Réinitialiser
+            Language	Langue
             """,
         [TrainingStrings.Table] = """
             key	fr

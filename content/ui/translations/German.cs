@@ -190,6 +190,7 @@ static class German
             AddMoney	+60000
             OpenAll	Alles öffnen
             Reset	Zurücksetzen
+            Language	Sprache
             """,
         [TrainingStrings.Table] = """
             key	de

@@ -190,6 +190,7 @@ static class Indonesian
             AddMoney	+60000
             OpenAll	Buka semua
             Reset	Atur ulang
+            Language	Bahasa
             """,
         [TrainingStrings.Table] = """
             key	in

@@ -190,6 +190,7 @@ static class Italian
             AddMoney	+60000
             OpenAll	Apri tutto
             Reset	Azzera
+            Language	Lingua
             """,
         [TrainingStrings.Table] = """
             key	it

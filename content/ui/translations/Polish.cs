@@ -190,6 +190,7 @@ static class Polish
             AddMoney	+60000
             OpenAll	Otwórz wszystko
             Reset	Resetuj
+            Language	Język
             """,
         [TrainingStrings.Table] = """
             key	pl

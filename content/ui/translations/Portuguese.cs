@@ -190,6 +190,7 @@ static class Portuguese
             AddMoney	+60000
             OpenAll	Abrir tudo
             Reset	Redefinir
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	po

@@ -190,6 +190,7 @@ static class Spanish
             AddMoney	+60000
             OpenAll	Abrir todo
             Reset	Reiniciar
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	es

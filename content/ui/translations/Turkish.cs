@@ -190,6 +190,7 @@ static class Turkish
             OpenAll	Hepsini aç
             AddMoney	+60000
             Reset	Sıfırla
+            Language	Dil
             """,
         [TrainingStrings.Table] = """
             key	tr

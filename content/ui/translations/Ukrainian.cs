@@ -190,6 +190,7 @@ static class Ukrainian
             AddMoney	+60000
             OpenAll	Відкрити все
             Reset	Скинути
+            Language	Мова
             """,
         [TrainingStrings.Table] = """
             key	uk
