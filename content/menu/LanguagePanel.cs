@@ -13,9 +13,11 @@ static class LanguagePanel
 {
     static readonly Template List = new("LanguageList", BuildList);
 
-    public static void Build(RectTransform root)
+    /// <param name="buttonLayer">Where the globe goes: under the menu's own panels.</param>
+    /// <param name="root">Where the card goes: over everything else.</param>
+    public static void Build(RectTransform buttonLayer, RectTransform root)
     {
-        var open = root.Child("LanguageButton");
+        var open = buttonLayer.Child("LanguageButton");
         open.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0, 0, 76, 76, 470, 22),
