@@ -2,8 +2,8 @@ using System.Numerics;
 using Skyramp.Autopilot;
 using Skyramp.Content.Obby;
 using Skyramp.Engine;
-using Skyramp.Game.Controllers;
 using Skyramp.Game.Cameras;
+using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
 
 namespace Skyramp.Tests.Content.Obby;
