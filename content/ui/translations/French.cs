@@ -152,6 +152,8 @@ static class French
             CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
             CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
             CheckpointHintTouch	Cours avec le joystick, saute avec le bouton · les drapeaux gardent ta place
+            Paused	En pause
+            Resume	Reprendre
             """,
         [MenuStrings.Table] = """
             key	fr

@@ -152,6 +152,8 @@ static class German
             CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
             CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
             CheckpointHintTouch	Lauf mit dem Stick, spring mit dem Knopf · Fahnen merken deinen Platz
+            Paused	Pausiert
+            Resume	Weiter
             """,
         [MenuStrings.Table] = """
             key	de

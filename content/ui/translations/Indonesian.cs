@@ -152,6 +152,8 @@ static class Indonesian
             CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
             CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
             CheckpointHintTouch	Lari dengan stik, lompat dengan tombol · bendera menyimpan tempatmu
+            Paused	Dijeda
+            Resume	Lanjutkan
             """,
         [MenuStrings.Table] = """
             key	in

@@ -152,6 +152,8 @@ static class Italian
             CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
             CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
             CheckpointHintTouch	Corri con la levetta, salta con il pulsante · le bandiere tengono il tuo posto
+            Paused	In pausa
+            Resume	Riprendi
             """,
         [MenuStrings.Table] = """
             key	it

@@ -152,6 +152,8 @@ static class Polish
             CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
             CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
             CheckpointHintTouch	Biegnij gałką, skacz przyciskiem · flagi zapamiętują twoje miejsce
+            Paused	Pauza
+            Resume	Wznów
             """,
         [MenuStrings.Table] = """
             key	pl

@@ -152,6 +152,8 @@ static class Portuguese
             CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
             CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
             CheckpointHintTouch	Corra com o joystick, pule com o botão · as bandeiras guardam seu lugar
+            Paused	Pausado
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	po

@@ -152,6 +152,8 @@ static class Spanish
             CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
             CarJumpHintOrbitTouch	Toca Reintentar para otro salto
             CheckpointHintTouch	Corre con el joystick, salta con el botón · las banderas guardan tu lugar
+            Paused	En pausa
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	es

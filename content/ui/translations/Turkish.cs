@@ -152,6 +152,8 @@ static class Turkish
             CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
             CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
             CheckpointHintTouch	Çubukla koş, düğmeyle zıpla · bayraklar yerini tutar
+            Paused	Duraklatıldı
+            Resume	Devam et
             """,
         [MenuStrings.Table] = """
             key	tr

@@ -152,6 +152,8 @@ static class Ukrainian
             CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
             CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
             CheckpointHintTouch	Біжи джойстиком, стрибай кнопкою · прапорці зберігають місце
+            Paused	Пауза
+            Resume	Продовжити
             """,
         [MenuStrings.Table] = """
             key	uk

@@ -17,18 +17,25 @@ public class DevToolsTests
     }
 
     [Fact]
-    public void UnderTheEditorTheyAddCoinsOpenEveryModeAndAMissingShortcutSceneLeavesTheMenuAsItWas()
+    public void UnderTheEditorTheyAddCoinsOpenEveryModeAndOpenEveryShortcutsScene()
     {
         using var game = TestGame.Start(save => save.EndTraining(), editor: true);
         game.Frames(2).Click("DevToolsButton").Click("AddMoney");
         Assert.Equal(60000, game.Save.GetCurrentMoney());
 
-        game.Click("ScenesTab").Click("NoSaveTest").Frames(2);
-        Assert.Equal("MainMenu", game.Scene);
-        Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text.Contains("'NoSaveTest'"));
-
         game.Click("ProgressTab").Click("OpenAll").Click("CloseDevTools").Click("Bowling").Frames(2);
         Assert.Equal("Garage", game.Scene);
+
+        foreach (var shortcut in new[] { "MiniLevel1", "MiniLevel2", "MiniLevel3", "MiniLevel4", "MiniLevel5", "TestLevelHight",
+            "TestLevelTrampoline", "NoSaveTest", "TestCar", "nitrocar" })
+        {
+            // Straight from a level that holds the mouse, as no menu button of the game goes.
+            Scenes.Load("MainMenu");
+            Cursor.LockState = CursorLockMode.None;
+            Cursor.Visible = true;
+            game.Frames(2).Click("DevToolsButton").Click("ScenesTab").Click(shortcut).Frames(2);
+            Assert.Equal(shortcut, game.Scene);
+        }
     }
 
     /// <summary>
