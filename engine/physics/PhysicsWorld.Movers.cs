@@ -35,6 +35,9 @@ public sealed partial class PhysicsWorld
     /// </summary>
     internal void ReportMoverGround(CharacterMover m, Collider? before, Collider? now, Vector3 point, Vector3 normal)
     {
+        // Most ground and most movers hear nothing: make no contact records for them.
+        if (!HearsContacts(m) && (before == null || !HearsContacts(before)) && (now == null || !HearsContacts(now)))
+            return;
         if (before is { Live: true })
         {
             Notify(before, new Collision(m, point, -normal, Vector3.Zero), enter: false);
@@ -46,6 +49,16 @@ public sealed partial class PhysicsWorld
             Notify(now, new Collision(m, point, -normal, -velocity), enter: true);
             Notify(m, new Collision(now, point, normal, velocity), enter: true);
         }
+    }
+
+    bool HearsContacts(Collider collider)
+    {
+        GatherReceivers(collider);
+        var hears = false;
+        foreach (var c in _receivers)
+            hears |= (c.Callbacks & CallbackMask.Contacts) != 0;
+        _receivers.Clear();
+        return hears;
     }
 
     Vector3 MoveCapsuleOnce(CharacterMover m, Vector3 start, Vector3 horizontal, float vertical, float lift,

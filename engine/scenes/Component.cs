@@ -99,4 +99,6 @@ internal enum CallbackMask
     Focus = 32,
     Pause = 64,
     Gizmos = 128,
+    /// <summary>Solid contacts: OnCollisionEnter or OnCollisionExit.</summary>
+    Contacts = 256,
 }
