@@ -37,7 +37,7 @@ static class DevPanel
         if (Localization.Table(Table) == null)
             Localization.AddTable(Translations.Parse(Table, Data));
         var gear = MenuWidgets.IconButton(root.Child("DevToolsButton").Anchor(1, 1, 64, 64, -12, -12), UiTheme.Tone.Blue, Icons.Gear);
-        var panel = root.Child("DevTools").Anchor(0.5f, 0.5f, 640, 560);
+        var panel = root.Child("DevTools").Anchor(0.5f, 0.5f, 640, 500);
         UiTheme.Panel(panel, UiTheme.Card);
         UiTheme.Body(panel.Child("Title").Stretch(0, 0, 1, 0, left: 24, top: 14, right: 80, bottom: -70), "Text", "", 36)
             .SceneObject.AddComponent(new LocalizedText()).String = MenuStrings.Get("DevTools");
@@ -73,7 +73,7 @@ static class DevPanel
         ads.OnClick += menu.ShowMediationDebugger;
 
         var grid = scenes.Child("Scenes").Stretch(left: 20, right: 20, bottom: 20);
-        grid.Add(new GridLayout { Columns = 2, CellSize = new(290, 60), CellSpacing = new(16, 10) });
+        grid.Add(new GridLayout { Columns = 2, CellSize = new(290, 56), CellSpacing = new(16, 8) });
         var buttons = new Button[Shortcuts.Length];
         for (var i = 0; i < Shortcuts.Length; i++)
         {
