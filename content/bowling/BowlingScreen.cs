@@ -167,6 +167,7 @@ sealed class BowlingScreen
     {
         var screen = root.Child("BowlingFinish").Fill();
         screen.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        screen.Add<FreeCursor>();
         var card = screen.Child("Card").Anchor(0.5f, 0.5f, 680, 560, 0, 150);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });

@@ -5,9 +5,9 @@ using Skyramp.Game.Modes.Flight;
 namespace Skyramp.Content.Flight;
 
 /// <summary>
-/// The flight scene's screen: a hint card at the top, the best time at the top right, the run timer at the top
-/// centre (from the launch), the enter-car button at a car, the launch prompt with its button once the car is on
-/// the launch lip, and the tutorial panel. Finish menus open on its root.
+/// The flight scene's screen: a hint card at the top, the sound and home buttons at the top right and the best time
+/// under them, the run timer at the top centre (from the launch), the enter-car button at a car, the launch prompt
+/// with its button once the car is on the launch lip, and the tutorial panel. Finish menus open on its root.
 /// </summary>
 sealed class FlightScreen
 {
@@ -33,7 +33,11 @@ sealed class FlightScreen
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 26, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
 
-        var record = root.Child("RecordTime").Anchor(1f, 0f, 300, 110, -20, 20);
+        // The sound and home buttons, as in every mode, over the finish menus too: a way out at every moment.
+        LevelWidgets.SoundAndHome(Canvas.Create("Flight Sound And Home", sortOrder: 30).Rect.Child("AudioControls")
+            .Anchor(1f, 0f, 260, 120, -24, 20), 140);
+
+        var record = root.Child("RecordTime").Anchor(1f, 0f, 300, 110, -20, 150);
         UiTheme.Panel(record, UiTheme.Card);
         var recordLabel = UiTheme.Body(record.Child("Label").Stretch(0, 0, 1, 0, left: 10, top: 8, right: 10, bottom: -42), "Text", "", 26,
             UiAlign.MiddleCenter);
@@ -59,6 +63,7 @@ sealed class FlightScreen
         var prompt = root.Child("LaunchPrompt").Anchor(0.5f, 0.62f, 820, 230);
         UiTheme.Panel(prompt, UiTheme.Card);
         prompt.Add(new PopIn { From = 0.6f });
+        prompt.Add<FreeCursor>();
         UiTheme.Body(prompt.Child("Text").Stretch(left: 24, top: 16, right: 24, bottom: 110), "Text", "", 50, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "FlyPromptTouch" : "FlyPrompt");
         var fly = UiTheme.Button(prompt, "FlyButton", UiStrings.Get("Fly"), UiTheme.Tone.Orange, Icons.Play, 44);

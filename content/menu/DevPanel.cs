@@ -1,3 +1,4 @@
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.DevTools;
@@ -30,8 +31,6 @@ static class DevPanel
         "NoSaveTest", "TestCar", "nitrocar",
     ];
 
-    static readonly int[] ProgressSteps = [1, 4, 7];
-
     public static void Build(RectTransform root, LevelUnlockerScript picker)
     {
         if (Localization.Table(Table) == null)
@@ -56,11 +55,20 @@ static class DevPanel
         var openAll = Action(actions, "OpenAll", MenuStrings.Get("OpenAll"), UiTheme.Tone.Green);
         var reset = Action(actions, "Reset", MenuStrings.Get("Reset"), UiTheme.Tone.Red);
         reset.SceneObject.AddComponent<ReseterSaves>();
-        var menu = panel.Add(new DebugMenu { _addMoney = money, _openAll = openAll, _resetSavesButton = reset, _levelUnlockerScript = picker });
+        var menu = panel.Add(new DebugMenu
+        {
+            _addMoney = money,
+            _openAll = openAll,
+            _resetSavesButton = reset,
+            _levelUnlockerScript = picker,
+            _careerLevels = CareerLevelDesigns.All.Count,
+        });
 
         var unlocker = progress.Add<SaveUnlocker>();
-        ProgressRow(progress, "Career", 82, new LocalizedString(Table, "CareerOpen"), level => unlocker.UnlockCareerLevel(level), picker);
-        ProgressRow(progress, "Obby", 158, new LocalizedString(Table, "ObbyOpen"), level => unlocker.UnlockObbyLevel(level), picker);
+        // The saved progress counts the levels open: one past the last level opens them all.
+        ProgressRow(progress, "Career", 82, new LocalizedString(Table, "CareerOpen"), [1, 4, CareerLevelDesigns.All.Count + 1],
+            level => unlocker.UnlockCareerLevel(level), picker);
+        ProgressRow(progress, "Obby", 158, new LocalizedString(Table, "ObbyOpen"), [1, 4, 7], level => unlocker.UnlockObbyLevel(level), picker);
         var last = Row(progress, "More", 234, 64);
         var flight = Action(last, "FlightBest", new LocalizedString(Table, "FlightBest"), UiTheme.Tone.Blue);
         flight.OnClick += () =>
@@ -106,13 +114,14 @@ static class DevPanel
     }
 
     /// <summary>A caption and one button per step that sets the progress to that many levels open.</summary>
-    static void ProgressRow(RectTransform page, string name, float top, LocalizedString caption, Action<int> set, LevelUnlockerScript picker)
+    static void ProgressRow(RectTransform page, string name, float top, LocalizedString caption, int[] steps, Action<int> set,
+        LevelUnlockerScript picker)
     {
         var row = Row(page, name, top, 64);
         var label = row.Child("Caption");
         label.Add(new LayoutElement { FlexibleWidth = 2.4f });
         UiTheme.Body(label, "Text", "", 24).SceneObject.AddComponent(new LocalizedText()).String = caption;
-        foreach (var step in ProgressSteps)
+        foreach (var step in steps)
         {
             var rect = row.Child($"{name}{step}");
             rect.Add<Image>();

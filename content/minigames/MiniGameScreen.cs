@@ -112,6 +112,7 @@ sealed class MiniGameScreen
     {
         var card = root.Child(name).Anchor(0.5f, 0.45f, 720, 400);
         UiTheme.Panel(card, UiTheme.Card);
+        card.Add<FreeCursor>();
         card.Add(new PopIn { From = 0.7f });
         var heading = UiTheme.Label(card.Child("Title").Stretch(0, 0, 1, 0, left: 30, top: 30, right: 30, bottom: -120), "Text", "", 90);
         heading.Color = titleColor;

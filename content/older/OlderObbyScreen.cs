@@ -54,6 +54,7 @@ sealed class OlderObbyScreen
 
         var banner = root.Child("FinishBanner").Fill();
         MenuWidgets.Dimmer(banner, "Dimmer", 0.45f);
+        banner.Add<FreeCursor>();
         var card = banner.Child("Card").Anchor(0.5f, 0.5f, 620, 340);
         UiTheme.Panel(card, UiTheme.Card);
         var title = UiTheme.Body(card.Child("Title").Stretch(0, 0, 1, 0, left: 30, top: 30, right: 30, bottom: -130), "Text", "", 56,

@@ -88,6 +88,7 @@ sealed class TrainingScreen
 
         var lose = root.Child("LoseMenu").Fill();
         lose.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        lose.Add<FreeCursor>();
         var card = lose.Child("Card").Anchor(0.5f, 0.5f, 700, 360);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn());

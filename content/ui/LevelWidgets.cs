@@ -48,6 +48,7 @@ static class LevelWidgets
     {
         var menu = root.Child(name).Fill();
         menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        menu.Add<FreeCursor>();
         var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });

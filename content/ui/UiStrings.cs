@@ -7,8 +7,6 @@ public static class UiStrings
 {
     public const string Table = "UI";
 
-    public static readonly Locale Russian = new("ru", "Русский");
-
     const string Data = """
         key	en	ru
         Title	SKYRAMP	SKYRAMP
@@ -161,8 +159,6 @@ public static class UiStrings
     {
         if (Localization.Table(Table) != null)
             return;
-        Localization.AddLocale(Localization.English);
-        Localization.AddLocale(Russian);
         Translations.AddLocales();
         Localization.AddTable(Translations.Parse(Table, Data));
     }

@@ -177,7 +177,7 @@ static class German
             Claimed	Abgeholt
             Chain	Belohnungskette
             ChainHint	Hol sie dir eine nach der anderen!
-            Chest	Schaffe sechs Karriere-Level
+            Chest	Schaffe {0} Karriere-Level
             ChestReady	Öffne die Truhe!
             Leaderboard	Bestenliste
             YourPoints	Deine Punkte: {0}
@@ -286,6 +286,51 @@ static class German
             Continue	Weiter
             CoinAd	Werbung ansehen: +300 Münzen
             HintDriveTouch	Pedale: fahren · Pfeile: lenken · zum Ziel auf der Zielscheibe landen
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	de
+            HintWalk	WASD: zum Auto gehen · F: einsteigen
+            HintWalkTouch	Geh mit dem Stick zum Auto und tippe auf Einsteigen
+            HintDrive	W: bis zur Wurfzone beschleunigen · A/D: lenken
+            HintDriveTouch	Bis zur Wurfzone beschleunigen
+            HintLaunch	Leertaste halten, loslassen wirft den Helden!
+            HintLaunchTouch	Knopf halten, loslassen wirft den Helden!
+            HintFlight	A/D: in der Luft neigen
+            HintFlightTouch	Mit dem Stick neigen
+            Launch	WURF
+            LaunchKey	Leertaste halten
+            Power	Kraft
+            Won	Gewonnen!
+            Lost	Daneben!
+            Restart	Nochmal spielen
+            ScoreLine	Punkte: {0}
+            DartsThrow	Wurf {0}/{1}
+            DartsScore	Punkte: {0}
+            DartsGoal	Hol {0} Punkte in {1} Würfen. Leuchtende Ringe zählen
+            HeightTarget	Lande auf dem Block {0}!
+            BasketGoal	Lande in einem Korb! Höhere Reihen zählen mehr
+            """,
+        [OverlayTexts.Table] = """
+            key	de
+            PauseStartsIn	Werbepause in [...]
+            AdStartsIn	Werbung startet in [...]
+            LoadingAds	Werbung wird geladen…
+            WaitingPurchase	Warte auf den Shop…
+            Interstitial	Zwischenwerbung\n(Editor-Platzhalter)
+            Close	Schließen
+            Rewarded	Werbung mit Belohnung\n(Editor-Platzhalter)
+            Success	Belohnung geben
+            Cancel	Abbrechen
+            Purchase	Kauf\n(Editor-Platzhalter)
+            PurchaseWithConsume	Gekauft und verbraucht
+            PurchaseWithoutConsume	Gekauft, nicht verbraucht
+            AdsNotReady	Die Werbung ist noch nicht bereit. Versuch es gleich nochmal.
+            Continue	Weiter
+            ReturnToGame	Bereit, weiterzuspielen?
+            RewardedError	Die Werbung ließ sich nicht zeigen, aber die Belohnung gehört dir.
+            TakeReward	Belohnung nehmen
+            PauseMessage	Pausiert
+            PauseTapContinueMessage	Pausiert\nTippen zum Fortfahren
             """,
     };
 }

@@ -177,7 +177,7 @@ static class Italian
             Claimed	Ritirato
             Chain	Catena di premi
             ChainHint	Ritirali uno per uno!
-            Chest	Finisci sei livelli carriera
+            Chest	Finisci {0} livelli carriera
             ChestReady	Apri il forziere!
             Leaderboard	Classifica
             YourPoints	I tuoi punti: {0}
@@ -286,6 +286,51 @@ static class Italian
             Continue	Continua
             CoinAd	Guarda un video: +300 monete
             HintDriveTouch	Pedali: guida · frecce: sterza · atterra sul bersaglio per finire
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	it
+            HintWalk	WASD: vai all'auto · F: sali
+            HintWalkTouch	Vai all'auto con la levetta e tocca Sali
+            HintDrive	W: accelera fino alla zona di lancio · A/D: sterza
+            HintDriveTouch	Accelera fino alla zona di lancio
+            HintLaunch	Tieni premuto Spazio, rilascia per lanciare l'eroe!
+            HintLaunchTouch	Tieni premuto il pulsante, rilascia per lanciare l'eroe!
+            HintFlight	A/D: inclinati in aria
+            HintFlightTouch	Inclinati con la levetta
+            Launch	LANCIO
+            LaunchKey	tieni Spazio
+            Power	Forza
+            Won	Hai vinto!
+            Lost	Mancato!
+            Restart	Gioca ancora
+            ScoreLine	Punti: {0}
+            DartsThrow	Tiro {0}/{1}
+            DartsScore	Punti: {0}
+            DartsGoal	Fai {0} punti in {1} tiri. Contano gli anelli accesi
+            HeightTarget	Atterra sul blocco {0}!
+            BasketGoal	Atterra in un cesto! Le file alte valgono di più
+            """,
+        [OverlayTexts.Table] = """
+            key	it
+            PauseStartsIn	Pausa tra [...]
+            AdStartsIn	Pubblicità tra [...]
+            LoadingAds	Caricamento della pubblicità…
+            WaitingPurchase	In attesa del negozio…
+            Interstitial	Pubblicità interstiziale\n(sostituto dell'editor)
+            Close	Chiudi
+            Rewarded	Pubblicità con premio\n(sostituto dell'editor)
+            Success	Dai il premio
+            Cancel	Annulla
+            Purchase	Acquisto\n(sostituto dell'editor)
+            PurchaseWithConsume	Acquistato e consumato
+            PurchaseWithoutConsume	Acquistato, non consumato
+            AdsNotReady	La pubblicità non è ancora pronta. Riprova tra poco.
+            Continue	Continua
+            ReturnToGame	Pronto a tornare in gioco?
+            RewardedError	Non è stato possibile mostrare la pubblicità, ma il premio è tuo.
+            TakeReward	Prendi il premio
+            PauseMessage	In pausa
+            PauseTapContinueMessage	In pausa\nTocca per continuare
             """,
     };
 }

@@ -177,7 +177,7 @@ static class Polish
             Claimed	Odebrano
             Chain	Łańcuch nagród
             ChainHint	Odbieraj je po kolei!
-            Chest	Ukończ sześć poziomów kariery
+            Chest	Ukończ {0} poziomów kariery
             ChestReady	Otwórz skrzynię!
             Leaderboard	Ranking
             YourPoints	Twoje punkty: {0}
@@ -286,6 +286,51 @@ static class Polish
             Continue	Dalej
             CoinAd	Obejrzyj reklamę: +300 monet
             HintDriveTouch	Pedały: jazda · strzałki: skręt · wyląduj na tarczy, by skończyć
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	pl
+            HintWalk	WASD: podejdź do auta · F: wsiądź
+            HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            HintDrive	W: rozpędź się do strefy rzutu · A/D: skręt
+            HintDriveTouch	Rozpędź się do strefy rzutu
+            HintLaunch	Przytrzymaj Spację i puść, by rzucić bohatera!
+            HintLaunchTouch	Przytrzymaj przycisk i puść, by rzucić bohatera!
+            HintFlight	A/D: przechyl się w locie
+            HintFlightTouch	Przechylaj się gałką
+            Launch	RZUT
+            LaunchKey	trzymaj Spację
+            Power	Siła
+            Won	Wygrana!
+            Lost	Pudło!
+            Restart	Zagraj znowu
+            ScoreLine	Punkty: {0}
+            DartsThrow	Rzut {0}/{1}
+            DartsScore	Punkty: {0}
+            DartsGoal	Zdobądź {0} w {1} rzutach. Punktują świecące pierścienie
+            HeightTarget	Wyląduj na bloku {0}!
+            BasketGoal	Wpadnij do kosza! Wyższe rzędy są warte więcej
+            """,
+        [OverlayTexts.Table] = """
+            key	pl
+            PauseStartsIn	Przerwa za [...]
+            AdStartsIn	Reklama za [...]
+            LoadingAds	Ładowanie reklamy…
+            WaitingPurchase	Czekamy na sklep…
+            Interstitial	Reklama pełnoekranowa\n(zastępnik edytora)
+            Close	Zamknij
+            Rewarded	Reklama z nagrodą\n(zastępnik edytora)
+            Success	Daj nagrodę
+            Cancel	Anuluj
+            Purchase	Zakup\n(zastępnik edytora)
+            PurchaseWithConsume	Kupiono i zużyto
+            PurchaseWithoutConsume	Kupiono, nie zużyto
+            AdsNotReady	Reklama nie jest jeszcze gotowa. Spróbuj za chwilę.
+            Continue	Dalej
+            ReturnToGame	Gotowy wrócić do gry?
+            RewardedError	Nie udało się pokazać reklamy, ale nagroda jest twoja.
+            TakeReward	Odbierz nagrodę
+            PauseMessage	Pauza
+            PauseTapContinueMessage	Pauza\nDotknij, aby kontynuować
             """,
     };
 }

@@ -119,6 +119,53 @@ public class CareerTests
         Assert.False(game.Shows("LoseMenu"));
     }
 
+    /// <summary>
+    /// The first level with the mouse caught, clicked as a person clicks, without waiting: on the crash card try
+    /// again answers the first click and puts the car back; after a second crash skip car answers the first click and
+    /// the next hero comes; and one Tab frees the caught mouse so that the home button answers the next click.
+    /// </summary>
+    [Fact]
+    public void WithTheMouseCaughtTheCrashCardAndTheHomeButtonAnswerTheFirstClick()
+    {
+        using var game = TestGame.Start(scene: CareerScene.SceneName, level: 1);
+        var run = CareerRun.Open(game, 1, real: true);
+        CatchTheMouse(game);
+        run.WalkToCar(0);
+        run.Pilot.Tap(Key.F);
+        run.Until(() => run.Queue.CurrentCarTransform == run.Car(0), 3, "the hero got in");
+        var car = run.Car(0);
+        var entered = car.Position;
+
+        CatchTheMouse(game);
+        DriveOffTheSide(game, run);
+        Assert.Equal((CursorLockMode.None, true), (Cursor.LockState, Cursor.Visible));
+        game.Click("TryAgainButton");
+        Assert.False(game.Shows("LoseMenu"), "try again answered the first click");
+        game.Seconds(0.5f);
+        Assert.True(System.Numerics.Vector3.Distance(car.Position, entered) < 1.5f, $"the car is back where it was entered ({car.Position})");
+
+        CatchTheMouse(game);
+        DriveOffTheSide(game, run);
+        var first = run.Queue.CurrentCharacter;
+        game.Click("SkipCarButton");
+        run.Until(() => run.Queue.CurrentCharacter != first, 6, "skip car answered the first click, its ad paid and the next hero came");
+
+        CatchTheMouse(game);
+        game.Player.Tap(Key.Tab);
+        game.Click("HomeButton");
+        run.Until(() => game.Scene == "MainMenu", 5, "the home button answered the first click after one Tab");
+    }
+
+    /// <summary>A click on the play area, away from every button, catches the mouse.</summary>
+    static void CatchTheMouse(TestGame game)
+    {
+        game.Player.Click(new System.Numerics.Vector2(TestGame.Width / 2f, TestGame.Height * 0.4f));
+        while (game.Player.IsBusy)
+            game.Frames();
+        game.Frames();
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+    }
+
     /// <summary>Full throttle with the wheel hard over until the car leaves the course and the lose menu opens.</summary>
     static void DriveOffTheSide(TestGame game, CareerRun run)
     {
