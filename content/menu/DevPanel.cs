@@ -31,10 +31,15 @@ static class DevPanel
         "NoSaveTest", "TestCar", "nitrocar",
     ];
 
-    public static void Build(RectTransform root, LevelUnlockerScript picker)
+    public static void Install()
     {
         if (Localization.Table(Table) == null)
             Localization.AddTable(Translations.Parse(Table, Data));
+    }
+
+    public static void Build(RectTransform root, LevelUnlockerScript picker)
+    {
+        Install();
         var gear = MenuWidgets.IconButton(root.Child("DevToolsButton").Anchor(1, 1, 64, 64, -12, -12), UiTheme.Tone.Blue, Icons.Gear);
         var panel = root.Child("DevTools").Anchor(0.5f, 0.5f, 640, 500);
         UiTheme.Panel(panel, UiTheme.Card);

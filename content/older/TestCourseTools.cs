@@ -16,21 +16,25 @@ static class TestCourseTools
         key	en	ru
         StopTime	Stop time	Остановить время
         NormalTime	Normal time	Обычное время
-        ToMainMenu	Main menu	Главное меню
         """;
 
-    public static void Build(RectTransform root)
+    public static void Install()
     {
         if (Localization.Table(Table) == null)
             Localization.AddTable(Translations.Parse(Table, Data));
+    }
+
+    public static void Build(RectTransform root)
+    {
+        Install();
         var strip = root.Child("TestCourseTools").Anchor(0f, 1f, 300, 232, 24, -24);
         var time = strip.Add<TimeScale>();
         var boot = strip.Add<TestBootstrap>();
-        var stop = Row(strip, "StopTime", 0, UiTheme.Tone.Orange);
+        var stop = Row(strip, "StopTime", new LocalizedString(Table, "StopTime"), 0, UiTheme.Tone.Orange);
         stop.OnClick += time.SetZeroTime;
-        var normal = Row(strip, "NormalTime", 1, UiTheme.Tone.Green);
+        var normal = Row(strip, "NormalTime", new LocalizedString(Table, "NormalTime"), 1, UiTheme.Tone.Green);
         normal.OnClick += time.SetDeafaultTime;
-        var menu = Row(strip, "ToMainMenu", 2, UiTheme.Tone.Blue);
+        var menu = Row(strip, "ToMainMenu", UiStrings.Get("MainMenu"), 2, UiTheme.Tone.Blue);
         menu.OnClick += () =>
         {
             time.SetDeafaultTime();
@@ -38,9 +42,9 @@ static class TestCourseTools
         };
     }
 
-    static Button Row(RectTransform strip, string key, int index, UiTheme.Tone tone)
+    static Button Row(RectTransform strip, string name, LocalizedString label, int index, UiTheme.Tone tone)
     {
-        var button = UiTheme.Button(strip, key, new LocalizedString(Table, key), tone, null, 26);
+        var button = UiTheme.Button(strip, name, label, tone, null, 26);
         button.Rect.Stretch(0, 0, 1, 0, top: index * 80, bottom: -(index * 80 + 68));
         return button;
     }

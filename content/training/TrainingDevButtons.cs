@@ -10,14 +10,19 @@ static class TrainingDevButtons
 
     const string Data = """
         key	en	ru
-        Restart	Restart training	Заново
-        Skip	Skip training	Пропустить
+        Restart	Restart training	Начать обучение заново
+        Skip	Skip training	Пропустить обучение
         """;
 
-    public static void Build(RectTransform root)
+    public static void Install()
     {
         if (Localization.Table(Table) == null)
             Localization.AddTable(Translations.Parse(Table, Data));
+    }
+
+    public static void Build(RectTransform root)
+    {
+        Install();
         var column = root.Child("TrainingDevTools").Anchor(0f, 0.5f, 300, 148, 24, 0);
         var restart = UiTheme.Button(column, "RestartTraining", new LocalizedString(Table, "Restart"), UiTheme.Tone.Blue, null, 28);
         restart.Rect.Stretch(0, 0, 1, 0, bottom: -66);

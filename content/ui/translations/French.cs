@@ -238,6 +238,27 @@ static class French
             FinishScreen	Écran d'arrivée
             ToRamp	Voiture au tremplin
             YSpeed	Vitesse verticale de la caméra
+            LookX	Vitesse du regard, latérale
+            LookY	Vitesse du regard, verticale
+            """,
+        [DevPanel.Table] = """
+            key	fr
+            Progress	Progression
+            Scenes	Scènes
+            CareerOpen	Niveaux de carrière ouverts
+            ObbyOpen	Niveaux d'obby ouverts
+            FlightBest	Meilleur vol : 15 s
+            AdDebugger	Médiation publicitaire
+            """,
+        [TrainingDevButtons.Table] = """
+            key	fr
+            Restart	Recommencer l'entraînement
+            Skip	Passer l'entraînement
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	fr
+            StopTime	Arrêter le temps
+            NormalTime	Temps normal
             """,
         [BowlingStrings.Table] = """
             key	fr

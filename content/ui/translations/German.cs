@@ -238,6 +238,27 @@ static class German
             FinishScreen	Zielbildschirm
             ToRamp	Auto zur Rampe
             YSpeed	Kamera-Höhentempo
+            LookX	Blicktempo seitlich
+            LookY	Blicktempo hoch und runter
+            """,
+        [DevPanel.Table] = """
+            key	de
+            Progress	Fortschritt
+            Scenes	Szenen
+            CareerOpen	Offene Karriere-Level
+            ObbyOpen	Offene Obby-Level
+            FlightBest	Bester Flug: 15 s
+            AdDebugger	Werbevermittlung
+            """,
+        [TrainingDevButtons.Table] = """
+            key	de
+            Restart	Training neu starten
+            Skip	Training überspringen
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	de
+            StopTime	Zeit anhalten
+            NormalTime	Normale Zeit
             """,
         [BowlingStrings.Table] = """
             key	de

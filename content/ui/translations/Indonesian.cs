@@ -238,6 +238,27 @@ static class Indonesian
             FinishScreen	Layar finis
             ToRamp	Mobil ke ramp
             YSpeed	Kecepatan tinggi kamera
+            LookX	Kecepatan pandang, ke samping
+            LookY	Kecepatan pandang, atas-bawah
+            """,
+        [DevPanel.Table] = """
+            key	in
+            Progress	Kemajuan
+            Scenes	Adegan
+            CareerOpen	Level karier terbuka
+            ObbyOpen	Level obby terbuka
+            FlightBest	Terbang terbaik: 15 dtk
+            AdDebugger	Mediasi iklan
+            """,
+        [TrainingDevButtons.Table] = """
+            key	in
+            Restart	Ulangi latihan
+            Skip	Lewati latihan
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	in
+            StopTime	Hentikan waktu
+            NormalTime	Waktu normal
             """,
         [BowlingStrings.Table] = """
             key	in

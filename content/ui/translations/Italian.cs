@@ -238,6 +238,27 @@ static class Italian
             FinishScreen	Schermata finale
             ToRamp	Auto alla rampa
             YSpeed	Velocità verticale camera
+            LookX	Velocità dello sguardo, laterale
+            LookY	Velocità dello sguardo, verticale
+            """,
+        [DevPanel.Table] = """
+            key	it
+            Progress	Progressi
+            Scenes	Scene
+            CareerOpen	Livelli carriera aperti
+            ObbyOpen	Livelli obby aperti
+            FlightBest	Miglior volo: 15 s
+            AdDebugger	Mediazione annunci
+            """,
+        [TrainingDevButtons.Table] = """
+            key	it
+            Restart	Ricomincia l'addestramento
+            Skip	Salta l'addestramento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	it
+            StopTime	Ferma il tempo
+            NormalTime	Tempo normale
             """,
         [BowlingStrings.Table] = """
             key	it

@@ -238,6 +238,27 @@ static class Polish
             FinishScreen	Ekran mety
             ToRamp	Auto na rampę
             YSpeed	Szybkość kamery w pionie
+            LookX	Szybkość patrzenia w bok
+            LookY	Szybkość patrzenia w górę i w dół
+            """,
+        [DevPanel.Table] = """
+            key	pl
+            Progress	Postęp
+            Scenes	Sceny
+            CareerOpen	Otwarte poziomy kariery
+            ObbyOpen	Otwarte poziomy obby
+            FlightBest	Najlepszy lot: 15 s
+            AdDebugger	Mediacja reklam
+            """,
+        [TrainingDevButtons.Table] = """
+            key	pl
+            Restart	Zacznij trening od nowa
+            Skip	Pomiń trening
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	pl
+            StopTime	Zatrzymaj czas
+            NormalTime	Normalny czas
             """,
         [BowlingStrings.Table] = """
             key	pl

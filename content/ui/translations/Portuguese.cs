@@ -238,6 +238,27 @@ static class Portuguese
             FinishScreen	Tela final
             ToRamp	Carro para a rampa
             YSpeed	Velocidade vertical da câmera
+            LookX	Velocidade do olhar, lateral
+            LookY	Velocidade do olhar, vertical
+            """,
+        [DevPanel.Table] = """
+            key	po
+            Progress	Progresso
+            Scenes	Cenas
+            CareerOpen	Níveis de carreira abertos
+            ObbyOpen	Níveis de obby abertos
+            FlightBest	Melhor voo: 15 s
+            AdDebugger	Mediação de anúncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	po
+            Restart	Reiniciar treino
+            Skip	Pular treino
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	po
+            StopTime	Parar o tempo
+            NormalTime	Tempo normal
             """,
         [BowlingStrings.Table] = """
             key	po

@@ -238,6 +238,27 @@ static class Spanish
             FinishScreen	Pantalla final
             ToRamp	Coche a la rampa
             YSpeed	Velocidad vertical de cámara
+            LookX	Velocidad de vista, lateral
+            LookY	Velocidad de vista, vertical
+            """,
+        [DevPanel.Table] = """
+            key	es
+            Progress	Progreso
+            Scenes	Escenas
+            CareerOpen	Niveles de carrera abiertos
+            ObbyOpen	Niveles de obby abiertos
+            FlightBest	Mejor vuelo: 15 s
+            AdDebugger	Mediación de anuncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	es
+            Restart	Reiniciar entrenamiento
+            Skip	Saltar entrenamiento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	es
+            StopTime	Detener el tiempo
+            NormalTime	Tiempo normal
             """,
         [BowlingStrings.Table] = """
             key	es

@@ -238,6 +238,27 @@ static class Turkish
             FinishScreen	Bitiş ekranı
             ToRamp	Arabayı rampaya
             YSpeed	Kamera yükseklik hızı
+            LookX	Bakış hızı, yana
+            LookY	Bakış hızı, yukarı-aşağı
+            """,
+        [DevPanel.Table] = """
+            key	tr
+            Progress	İlerleme
+            Scenes	Sahneler
+            CareerOpen	Açık kariyer seviyeleri
+            ObbyOpen	Açık obby seviyeleri
+            FlightBest	En iyi uçuş: 15 sn
+            AdDebugger	Reklam aracılığı
+            """,
+        [TrainingDevButtons.Table] = """
+            key	tr
+            Restart	Eğitimi yeniden başlat
+            Skip	Eğitimi atla
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	tr
+            StopTime	Zamanı durdur
+            NormalTime	Normal zaman
             """,
         [BowlingStrings.Table] = """
             key	tr

@@ -238,6 +238,27 @@ static class Ukrainian
             FinishScreen	Екран фінішу
             ToRamp	Машину до трампліна
             YSpeed	Швидкість камери по висоті
+            LookX	Швидкість огляду вбік
+            LookY	Швидкість огляду вгору-вниз
+            """,
+        [DevPanel.Table] = """
+            key	uk
+            Progress	Прогрес
+            Scenes	Сцени
+            CareerOpen	Відкрито рівнів кар'єри
+            ObbyOpen	Відкрито рівнів обі
+            FlightBest	Найкращий політ: 15 с
+            AdDebugger	Посередник реклами
+            """,
+        [TrainingDevButtons.Table] = """
+            key	uk
+            Restart	Почати навчання знову
+            Skip	Пропустити навчання
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	uk
+            StopTime	Зупинити час
+            NormalTime	Звичайний час
             """,
         [BowlingStrings.Table] = """
             key	uk
