@@ -21,7 +21,21 @@ public class OlderObbyTests
         var progress = Math.Max(1, level.Number);
         using var game = TestGame.Start(save => save.SaveObbyProgress(progress), scene: scene);
         var run = new OlderObbyRun(game);
+        // Each canister wears a material of its own in its own colour, so recolouring one leaves the others.
+        var canisters = Scenes.FindWithTag(NitroCanisters.Name).Select(c => c.GetComponent<MeshRenderer>()!.Material).ToList();
+        Assert.Equal(canisters.Count, canisters.Distinct().Count());
+        Assert.Equal(scene == OlderObbyLevels.NitroScene ? Math.Min(4, canisters.Count) : 0, canisters.Select(m => m.Tint).Distinct().Count());
         run.ToTheGate(seconds: 120);
+        // The banner's star twinkles: its picture changes as it shows.
+        var star = Scenes.Find("Star")!.GetComponent<Image>()!;
+        var pictures = new HashSet<UiSprite?>();
+        game.Seconds(0.35f);
+        for (var i = 0; i < 3; i++)
+        {
+            pictures.Add(star.Sprite);
+            game.Seconds(0.7f);
+        }
+        Assert.Equal(3, pictures.Count);
 
         Assert.Equal(level.Number > 0 ? progress + 1 : progress, game.Save.LoadObbyProgress());
         Assert.Equal(0, run.Falls);
