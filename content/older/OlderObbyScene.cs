@@ -9,6 +9,7 @@ using Skyramp.Game.App;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Menu.Older;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Older;
@@ -67,6 +68,7 @@ public static class OlderObbyScene
             screen.PauseCard.SetActive(false);
             pauser.PlayGame();
         };
+        screen.Home.OnClick += LevelManager.LoadSceneMainMenu;
         var record = manager.AddComponent(new LevelScript { type = LevelType.Obbey, _levelIndex = level.Number, pauseBanner = screen.Banner });
         // The trampoline park and the test courses open no level: their banner only leads back to the menu.
         var last = level.Number == 0;

@@ -6,13 +6,14 @@ using static Skyramp.Content.Older.OlderMenuWidgets;
 namespace Skyramp.Content.Older;
 
 /// <summary>
-/// The older obby's screen: the keys along the top, a restart button at the top left, a pause button at the top
-/// right with its pause card, and the finish banner, its star twinkling, with the ways on to the next level and back
-/// to the earlier menu.
+/// The older obby's screen: the keys along the top, a restart button at the top left, home at the top right with a
+/// pause button beside it and its pause card, and the finish banner, its star twinkling, with the ways on to the next
+/// level and back to the earlier menu.
 /// </summary>
 sealed class OlderObbyScreen
 {
     public required Button Restart { get; init; }
+    public required Button Home { get; init; }
     public required SceneObject Banner { get; init; }
     public required Button Next { get; init; }
     public required Button Menu { get; init; }
@@ -29,22 +30,25 @@ sealed class OlderObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        // Upright, the card goes under the restart button, on two lines.
+        // Upright, the card goes under the restart and home buttons, on two lines.
         var hintCard = root.Child("Hint");
         hintCard.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0.5f, 0f, 760, 72, 0, 18),
-            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 112),
+            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 150),
         });
         UiTheme.Panel(hintCard, UiTheme.Card);
         UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "CheckpointHintTouch" : "CheckpointHint");
         var restart = Button(root.Child("Restart").Anchor(0f, 0f, 220, 76, 24, 18), "RestartButton", "Restart", UiTheme.Tone.Orange,
-            Icons.Back, 30);
+            Icons.Restart, 30);
+        var home = LevelWidgets.HomeCorner(root, 18);
 
-        var pause = MenuWidgets.IconButton(root.Child("PauseButton").Anchor(1f, 0f, 76, 76, -24, 18), UiTheme.Tone.Blue, PauseBars);
+        // Beside home, centred on its round face.
+        var pause = MenuWidgets.IconButton(root.Child("PauseButton").Anchor(1f, 0f, 88, 88, -150, 34), UiTheme.Tone.Blue, PauseBars);
         var pauseCard = root.Child("PauseCard").Fill();
         MenuWidgets.Dimmer(pauseCard, "Dimmer", 0.45f);
+        pauseCard.Add<FreeCursor>();
         var pauseBox = pauseCard.Child("Card").Anchor(0.5f, 0.5f, 480, 260);
         UiTheme.Panel(pauseBox, UiTheme.Card);
         UiTheme.Body(pauseBox.Child("Title").Stretch(0, 0, 1, 0, left: 30, top: 26, right: 30, bottom: -110), "Text", "", 52, UiAlign.MiddleCenter)
@@ -72,6 +76,7 @@ sealed class OlderObbyScreen
         {
             Root = root,
             Restart = restart,
+            Home = home,
             Banner = banner.SceneObject,
             Next = next,
             Menu = menu,

@@ -121,17 +121,32 @@ public abstract class LevelScreenRoot : Component
     /// <summary>Puts the car back where it was entered, or a hero on foot back at its spawn point.</summary>
     void TryAgain()
     {
-        _gameAudioService.EnableAllAudio();
-        _carRefresher.MoveCarToInitialPosition();
+        AudioBack();
+        PutCarBack();
         _levelLoopController?.ResetCurrentHero();
         HideLoseMenu();
+    }
+
+    /// <summary>The driven car back where it was entered, stopped, with the camera behind it.</summary>
+    protected void PutCarBack()
+    {
+        _carRefresher.MoveCarToInitialPosition();
+        if (_levelLoopController?.TransitionController.CurrentCarTransform is { } car)
+            _allCameraManager.PutCarCameraBehind(car);
     }
 
     /// <summary>The ad's payment hands over to the next hero, whose arrival closes the menu.</summary>
     void SkipCar()
     {
-        _gameAudioService.EnableAllAudio();
+        AudioBack();
         _adsManager.RewardAdvShow(AdPlacements.SkipCar);
+    }
+
+    /// <summary>Every sound back after the lose sound, but only the driven car is heard, as in play.</summary>
+    void AudioBack()
+    {
+        _gameAudioService.EnableAllAudio();
+        _levelLoopController?.TransitionController.HearOnlyTheDrivenCar();
     }
 
     public virtual void ShowFinishBanner()

@@ -15,7 +15,6 @@ public sealed class TrainingLogic : Component
 {
     const float AccelerateSeconds = 3f;
     const float ResetCarSeconds = 3f;
-    const float ResetLevelSeconds = 6f;
     const float EarnPointsSeconds = 3f;
     const float ConsolidateSeconds = 6f;
 
@@ -140,7 +139,8 @@ public sealed class TrainingLogic : Component
         }
         if (!_trainingStateManager.FirstCycle)
             return;
-        _uiManager.ShowMessage(_localization.PressResetLevelButton, false, ResetLevelSeconds);
+        // The car waits for the restart: the call for it stays until the restart comes.
+        _uiManager.ClearMessageQueueAndShowImmediately(_localization.PressResetLevelButton, true);
         _uiManager.ShowPulseButton(true, true);
         _vehicleSettingsManager.ResetToOriginalSettings();
         if (CurrentBody() is { } body)

@@ -30,6 +30,7 @@ static class French
             GetInTouch	Monter
             FlipBack	Retourner  [R]
             FlipBackTouch	Retourner
+            DragToLook	Glisse pour regarder
             TryAgain	Réessayer
             WellDriven	Belle conduite !
             EveryHeroDrove	Chaque héros a conduit
@@ -75,7 +76,7 @@ static class French
             FlightHintWalk	WASD : va vers la voiture · F : monter
             FlightHintDrive	W : à fond sur le tremplin !
             FlightHintGlide	W : voler · A/D : tourner · Shift : sprint · descends par les anneaux jusqu'à la piscine
-            FlightHintGlideTouch	Joystick : diriger · garde les flèches pour sprinter · descends par les anneaux jusqu'à la piscine
+            FlightHintGlideTouch	Joystick : diriger · garde » pour sprinter · descends par les anneaux jusqu'à la piscine
             FlightTutorialRamp	Accélère sur le tremplin : en haut tu quittes la voiture et tu voles !
             FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
             FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite

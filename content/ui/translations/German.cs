@@ -30,6 +30,7 @@ static class German
             GetInTouch	Einsteigen
             FlipBack	Umdrehen  [R]
             FlipBackTouch	Umdrehen
+            DragToLook	Ziehen zum Umsehen
             TryAgain	Nochmal
             WellDriven	Gut gefahren!
             EveryHeroDrove	Jeder Held ist gefahren
@@ -75,7 +76,7 @@ static class German
             FlightHintWalk	WASD: zum Auto gehen · F: einsteigen
             FlightHintDrive	W: Vollgas die Rampe hinauf!
             FlightHintGlide	W: fliegen · A/D: drehen · Shift: sprinten · durch die Ringe ins Becken
-            FlightHintGlideTouch	Stick: lenken · Pfeile halten zum Sprinten · durch die Ringe ins Becken
+            FlightHintGlideTouch	Stick: lenken · » halten zum Sprinten · durch die Ringe ins Becken
             FlightTutorialRamp	Gib Gas auf der Rampe: oben steigst du aus und fliegst!
             FlightTutorialJump	Jetzt! Drück eine Taste, um abzuspringen und zu gleiten
             FlightTutorialRings	Flieg durch jeden Ring bis ins Becken. Mit Shift fliegst du schneller

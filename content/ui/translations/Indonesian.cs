@@ -30,6 +30,7 @@ static class Indonesian
             GetInTouch	Naik
             FlipBack	Balikkan  [R]
             FlipBackTouch	Balikkan
+            DragToLook	Geser untuk melihat
             TryAgain	Coba lagi
             WellDriven	Menyetir yang hebat!
             EveryHeroDrove	Semua pahlawan sudah menyetir
@@ -75,7 +76,7 @@ static class Indonesian
             FlightHintWalk	WASD: jalan ke mobil · F: naik
             FlightHintDrive	W: kecepatan penuh ke atas ramp!
             FlightHintGlide	W: terbang · A/D: belok · Shift: lari cepat · turun lewat cincin ke kolam
-            FlightHintGlideTouch	Joystick: arah · tahan panah untuk melaju · turun lewat cincin ke kolam
+            FlightHintGlideTouch	Joystick: arah · tahan » untuk melaju · turun lewat cincin ke kolam
             FlightTutorialRamp	Ngebut di ramp: di puncak kamu keluar dari mobil dan terbang!
             FlightTutorialJump	Sekarang! Tekan tombol untuk melompat dan melayang
             FlightTutorialRings	Lewati setiap cincin sampai ke kolam. Dengan Shift terbang lebih cepat

@@ -30,6 +30,7 @@ static class Italian
             GetInTouch	Sali
             FlipBack	Raddrizza  [R]
             FlipBackTouch	Raddrizza
+            DragToLook	Trascina per guardare
             TryAgain	Riprova
             WellDriven	Bella guida!
             EveryHeroDrove	Tutti gli eroi hanno guidato
@@ -75,7 +76,7 @@ static class Italian
             FlightHintWalk	WASD: vai all'auto · F: sali
             FlightHintDrive	W: a tutto gas sulla rampa!
             FlightHintGlide	W: vola · A/D: gira · Shift: scatto · scendi tra gli anelli fino alla piscina
-            FlightHintGlideTouch	Levetta: direzione · tieni premute le frecce per lo scatto · scendi tra gli anelli fino alla piscina
+            FlightHintGlideTouch	Levetta: direzione · tieni premuto » per lo scatto · scendi tra gli anelli fino alla piscina
             FlightTutorialRamp	Accelera sulla rampa: in cima esci dall'auto e voli!
             FlightTutorialJump	Ora! Premi un tasto per saltare fuori e planare
             FlightTutorialRings	Passa da ogni anello fino alla piscina. Con Shift voli più veloce

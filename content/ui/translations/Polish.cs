@@ -30,6 +30,7 @@ static class Polish
             GetInTouch	Wsiądź
             FlipBack	Przewróć  [R]
             FlipBackTouch	Przewróć
+            DragToLook	Przeciągnij, by się rozejrzeć
             TryAgain	Jeszcze raz
             WellDriven	Świetna jazda!
             EveryHeroDrove	Każdy bohater już jechał
@@ -75,7 +76,7 @@ static class Polish
             FlightHintWalk	WASD: idź do auta · F: wsiądź
             FlightHintDrive	W: pełnym gazem na rampę!
             FlightHintGlide	W: lot · A/D: skręt · Shift: sprint · przez obręcze do basenu
-            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj strzałki, by przyspieszyć · przez obręcze do basenu
+            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj », by przyspieszyć · przez obręcze do basenu
             FlightTutorialRamp	Rozpędź się na rampie: na górze wyskoczysz z auta i polecisz!
             FlightTutorialJump	Teraz! Naciśnij klawisz, by wyskoczyć i szybować
             FlightTutorialRings	Przeleć przez każdą obręcz aż do basenu. Z Shiftem lecisz szybciej

@@ -30,6 +30,7 @@ static class Portuguese
             GetInTouch	Entrar
             FlipBack	Desvirar  [R]
             FlipBackTouch	Desvirar
+            DragToLook	Arraste para olhar
             TryAgain	Tentar de novo
             WellDriven	Boa direção!
             EveryHeroDrove	Todos os heróis já dirigiram
@@ -75,7 +76,7 @@ static class Portuguese
             FlightHintWalk	WASD: vá até o carro · F: entrar
             FlightHintDrive	W: velocidade máxima na rampa!
             FlightHintGlide	W: voar · A/D: virar · Shift: arrancada · desça pelos anéis até a piscina
-            FlightHintGlideTouch	Joystick: direção · segure as setas para acelerar · desça pelos anéis até a piscina
+            FlightHintGlideTouch	Joystick: direção · segure » para acelerar · desça pelos anéis até a piscina
             FlightTutorialRamp	Acelere na rampa: no topo você sai do carro e voa!
             FlightTutorialJump	Agora! Aperte uma tecla para pular e planar
             FlightTutorialRings	Passe por cada anel até a piscina. Com Shift você voa mais rápido

@@ -30,6 +30,7 @@ static class Spanish
             GetInTouch	Subir
             FlipBack	Voltear  [R]
             FlipBackTouch	Voltear
+            DragToLook	Arrastra para mirar
             TryAgain	Reintentar
             WellDriven	¡Buena conducción!
             EveryHeroDrove	Todos los héroes han conducido
@@ -75,7 +76,7 @@ static class Spanish
             FlightHintWalk	WASD: ve hasta el coche · F: subir
             FlightHintDrive	W: ¡a toda velocidad por la rampa!
             FlightHintGlide	W: volar · A/D: girar · Shift: acelerar · baja por los aros hasta la piscina
-            FlightHintGlideTouch	Joystick: dirección · mantén las flechas para acelerar · baja por los aros hasta la piscina
+            FlightHintGlideTouch	Joystick: dirección · mantén » para acelerar · baja por los aros hasta la piscina
             FlightTutorialRamp	Acelera por la rampa: ¡arriba saltas del coche y vuelas!
             FlightTutorialJump	¡Ahora! Pulsa una tecla para saltar y planear
             FlightTutorialRings	Pasa por cada aro hasta la piscina. Con Shift vuelas más rápido

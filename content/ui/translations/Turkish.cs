@@ -30,6 +30,7 @@ static class Turkish
             GetInTouch	Bin
             FlipBack	Çevir  [R]
             FlipBackTouch	Çevir
+            DragToLook	Bakmak için sürükle
             TryAgain	Tekrar dene
             WellDriven	Harika sürüş!
             EveryHeroDrove	Her kahraman sürüşünü yaptı
@@ -75,7 +76,7 @@ static class Turkish
             FlightHintWalk	WASD: arabaya yürü · F: bin
             FlightHintDrive	W: rampaya tam gaz!
             FlightHintGlide	W: uç · A/D: dön · Shift: hızlan · halkalardan geçip havuza in
-            FlightHintGlideTouch	Çubuk: yön · hızlanmak için okları basılı tut · halkalardan geçip havuza in
+            FlightHintGlideTouch	Çubuk: yön · hızlanmak için » basılı tut · halkalardan geçip havuza in
             FlightTutorialRamp	Rampada hızlan: tepede arabadan çıkıp uçacaksın!
             FlightTutorialJump	Şimdi! Atlayıp süzülmek için bir tuşa bas
             FlightTutorialRings	Havuza kadar her halkadan geç. Shift ile daha hızlı uçarsın

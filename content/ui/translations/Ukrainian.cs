@@ -30,6 +30,7 @@ static class Ukrainian
             GetInTouch	Сісти
             FlipBack	Перевернути  [R]
             FlipBackTouch	Перевернути
+            DragToLook	Веди пальцем — огляд
             TryAgain	Знову
             WellDriven	Чудова їзда!
             EveryHeroDrove	Усі герої проїхалися
@@ -75,7 +76,7 @@ static class Ukrainian
             FlightHintWalk	WASD: підійди до машини · F: сісти
             FlightHintDrive	W: на повній швидкості на трамплін!
             FlightHintGlide	W: летіти · A/D: поворот · Shift: ривок · крізь кільця до басейну
-            FlightHintGlideTouch	Джойстик: напрям · тримай стрілки для ривка · крізь кільця до басейну
+            FlightHintGlideTouch	Джойстик: напрям · тримай » для ривка · крізь кільця до басейну
             FlightTutorialRamp	Розженися на трампліні: нагорі ти вилетиш з машини!
             FlightTutorialJump	Зараз! Натисни клавішу, щоб вистрибнути й планерувати
             FlightTutorialRings	Пролети крізь кожне кільце до басейну. З Shift летиш швидше

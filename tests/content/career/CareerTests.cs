@@ -137,23 +137,44 @@ public class CareerTests
         var entered = car.Position;
 
         CatchTheMouse(game);
+        // The view turned well off the car's heading with the caught mouse.
+        game.Player.MoveMouse(new System.Numerics.Vector2(400f, 0f), 0.3f);
         DriveOffTheSide(game, run);
         Assert.Equal((CursorLockMode.None, true), (Cursor.LockState, Cursor.Visible));
         game.Click("TryAgainButton");
         Assert.False(game.Shows("LoseMenu"), "try again answered the first click");
         game.Seconds(0.5f);
         Assert.True(System.Numerics.Vector3.Distance(car.Position, entered) < 1.5f, $"the car is back where it was entered ({car.Position})");
+        var heading = MathF.Atan2(car.Forward.X, car.Forward.Z) * MathX.Rad2Deg;
+        var rig = Scenes.FindComponent<CarCameraController>()!;
+        Assert.InRange(MathX.DeltaAngle(heading, rig.currentYaw), -5f, 5f);
+        OnlyTheDrivenCarIsHeard(run);
 
         CatchTheMouse(game);
         DriveOffTheSide(game, run);
         var first = run.Queue.CurrentCharacter;
         game.Click("SkipCarButton");
         run.Until(() => run.Queue.CurrentCharacter != first, 6, "skip car answered the first click, its ad paid and the next hero came");
+        OnlyTheDrivenCarIsHeard(run);
 
         CatchTheMouse(game);
         game.Player.Tap(Key.Tab);
         game.Click("HomeButton");
         run.Until(() => game.Scene == "MainMenu", 5, "the home button answered the first click after one Tab");
+    }
+
+    /// <summary>Every car's engine and screech is muted but the driven car's own sound (none on foot).</summary>
+    static void OnlyTheDrivenCarIsHeard(CareerRun run)
+    {
+        foreach (var car in run.Queue.cars.Where(c => c.SceneObject.ActiveInHierarchy))
+        {
+            var driven = car.Transform == run.Queue.CurrentCarTransform;
+            foreach (var source in car.SceneObject.GetComponentsInChildren<AudioSource>(includeInactive: true))
+            {
+                var own = source.SceneObject == car.SceneObject;
+                Assert.True(source.Mute != (driven && own), $"{car.Name}'s {source.SceneObject.Name} is {(source.Mute ? "muted" : "heard")}");
+            }
+        }
     }
 
     /// <summary>A click on the play area, away from every button, catches the mouse.</summary>
