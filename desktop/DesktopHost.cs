@@ -30,7 +30,6 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
-        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
         // Stderr first, so that it hears it if player.log cannot be made.
         Log.AddSink(_stderr);
@@ -156,6 +155,7 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
+        var live = GlObjects.Live;
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
@@ -164,6 +164,13 @@ public sealed unsafe class DesktopHost : IDisposable
             _firstFrameOf = null;
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info($"First frame of '{name}' drawn {since.TotalMilliseconds:F0} ms after start");
+            _renderer.ReleaseUnheldMeshes();
+            NativeHeap.AfterSceneChange();
+        }
+        else if (GlObjects.Live.Buffers < live.Buffers || GlObjects.Live.Textures < live.Textures)
+        {
+            // The renderer has just freed the buffers of meshes no longer drawn, or UI atlas pages.
+            NativeHeap.Trim();
         }
     }
 

@@ -32,7 +32,13 @@ sealed class TrainingScreen
         var canvas = Canvas.Create("Training Screen", sortOrder: 5);
         var root = canvas.Rect;
 
-        var message = root.Child("TrainingMessage").Anchor(0.5f, 0f, 1320, 120, 0, 28);
+        // Upright, the screen is too narrow to pass the top buttons: the card goes under them and the driving row.
+        var message = root.Child("TrainingMessage");
+        message.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1320, 120, 0, 28),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 120, 0, 290),
+        });
         UiTheme.Panel(message, UiTheme.Card);
         var text = UiTheme.Body(message.Child("MessageText").Fill(18), "Text", "", 40, UiAlign.MiddleCenter);
         message.SceneObject.SetActive(false);

@@ -74,7 +74,7 @@ public class CitySceneTests
 
     /// <summary>
     /// Every load of the city reports its start once; leaving reports the exit once for every city load since the
-    /// last departure, since a reload leaves the earlier manager listening.
+    /// last departure, since each earlier load still waits for the departure after its scene has gone.
     /// </summary>
     [Fact]
     public void LeavingAfterAReloadReportsOneExitPerLoad()
