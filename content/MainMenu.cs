@@ -26,6 +26,7 @@ public static class MainMenu
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
         var chainButtonLayer = root.Child("RewardChainButtonLayer").Fill();
+        var languageButtonLayer = root.Child("LanguageButtonLayer").Fill();
         var layoutsRoot = root.Child("Layouts").Fill();
         var chainHost = new SceneObject("RewardChain");
         var chain = RewardChainPanel.Build(root, chainButtonLayer, chainHost);
@@ -47,6 +48,7 @@ public static class MainMenu
             rect.SceneObject.SetActive(false);
             layouts[(int)layout] = rect.SceneObject;
         }
+        LanguagePanel.Build(languageButtonLayer, root);
         new SceneObject("ABTestMenuHandler").AddComponent(new ABTestMenuHandler
         {
             mainMenuA = layouts[0],

@@ -44,6 +44,7 @@ public static class MenuStrings
         AddMoney	+60000	+60000
         OpenAll	Open all	Открыть всё
         Reset	Reset	Сброс
+        Language	Language	Язык
         """;
 
     /// <summary>Adds the table once per game, after the main table has added the locales.</summary>

@@ -111,6 +111,8 @@ sealed class TrainingScreen
         lose.SceneObject.SetActive(false);
 
         var (popup, _) = PointsHud.Build(root);
+        if (Platform.IsEditor)
+            TrainingDevButtons.Build(root);
         var finish = FinishBanner.Build(root, HookPopups.Career);
 
         return new TrainingScreen

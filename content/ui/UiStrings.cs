@@ -151,6 +151,8 @@ public static class UiStrings
         CarJumpHintDriveTouch	Hold the up pedal down the ramp, steer with the arrows · land on the target!	Держи педаль газа на спуске, руль стрелками · попади в мишень!
         CarJumpHintOrbitTouch	Tap Try again for another jump	Нажми «Заново», чтобы прыгнуть снова
         CheckpointHintTouch	Run with the stick, jump with the button · flags keep your place	Беги джойстиком, прыгай кнопкой · флажки сохраняют место
+        Paused	Paused	Пауза
+        Resume	Resume	Продолжить
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>

@@ -83,11 +83,17 @@ internal sealed unsafe class SdlInput : IDisposable
         var locked = _touch || adCardShows ? CursorLockMode.None : _input.CursorLock;
         if (locked != _appliedLock)
         {
-            if (!SDL_SetWindowRelativeMouseMode(_window.Handle, locked == CursorLockMode.Locked))
-                Log.Warning($"The cursor could not be {(locked == CursorLockMode.Locked ? "locked" : "released")} ({SDL_GetError()})");
+            if (!SDL_SetWindowRelativeMouseMode(_window.Handle, locked == CursorLockMode.Locked)
+                || !SDL_SetWindowMouseGrab(_window.Handle, locked == CursorLockMode.Confined))
+                Log.Warning($"The cursor could not be {locked switch
+                {
+                    CursorLockMode.Locked => "locked",
+                    CursorLockMode.Confined => "confined",
+                    _ => "released",
+                }} ({SDL_GetError()})");
             _appliedLock = locked;
         }
-        var visible = (adCardShows || _input.CursorVisible) && locked == CursorLockMode.None;
+        var visible = (adCardShows || _input.CursorVisible) && locked != CursorLockMode.Locked;
         if (visible != _appliedVisible)
         {
             if (visible)

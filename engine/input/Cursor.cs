@@ -1,11 +1,12 @@
 namespace Skyramp.Engine;
 
-public enum CursorLockMode { None, Locked }
+public enum CursorLockMode { None, Locked, Confined }
 
 /// <summary>
 /// The one cursor state every scene shares. Play asks for a lock through <see cref="LockState"/>; the host applies
 /// the lock in force between frames: locked keeps the pointer in the window and reports only motion
-/// (<see cref="Mouse.Delta"/>), and a locked cursor is hidden whatever <see cref="Visible"/> says. While a card,
+/// (<see cref="Mouse.Delta"/>), and a locked cursor is hidden whatever <see cref="Visible"/> says; confined keeps the
+/// pointer inside the window but free to point, and shown as <see cref="Visible"/> says. While a card,
 /// banner or menu that frees the cursor shows (<see cref="FreeCursor"/>), the cursor is free whatever play asks, so
 /// the card's buttons answer the first click. Tab, Escape or either Alt frees a caught cursor before anything else
 /// reads the frame. On a phone there is no cursor, so the host ignores the lock.

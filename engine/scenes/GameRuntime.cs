@@ -23,6 +23,7 @@ public sealed partial class GameRuntime : IDisposable
     readonly CallbackList _fixedUpdaters = new();
     readonly CallbackList _lateUpdaters = new();
     readonly CallbackList _guiDrawers = new();
+    readonly CallbackList _gizmoDrawers = new();
     readonly CallbackList _focusListeners = new();
     readonly CallbackList _pauseListeners = new();
     readonly List<Component> _pendingStart = [];
@@ -167,6 +168,11 @@ public sealed partial class GameRuntime : IDisposable
             RunSystems(FramePhase.Animation);
             _lateUpdaters.Run(Phase.LateUpdate);
             RunSystems(FramePhase.Camera);
+            if (Options.IsEditor)
+            {
+                Gizmos.BeginFrame();
+                _gizmoDrawers.Run(Phase.Gizmos);
+            }
             RunSystems(FramePhase.BeforeGui);
             _guiDrawers.Run(Phase.Gui);
             RunSystems(FramePhase.AfterGui);

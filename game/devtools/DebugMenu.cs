@@ -4,7 +4,7 @@ using Skyramp.Game.Menu;
 
 namespace Skyramp.Game.DevTools;
 
-/// <summary>Developer buttons of the main menu: coins, every level open, and a wiped save.</summary>
+/// <summary>Developer buttons of the main menu: coins, every level open, a wiped save, and the ad mediation's debug view.</summary>
 public sealed class DebugMenu : Component
 {
     /// <summary>The obby's progress with its seven levels open.</summary>
@@ -43,6 +43,9 @@ public sealed class DebugMenu : Component
         _saveLoadManager.AddMoney(Coins);
         _levelUnlockerScript.LoadConditions();
     }
+
+    /// <summary>Bound to a button by the scene.</summary>
+    public void ShowMediationDebugger() => OutsideServices.AdMediation.ShowMediationDebugger();
 
     public void ResetSaves()
     {

@@ -32,8 +32,22 @@ public class KorvaSaveLoadManager : SaveLoadManager
     public override bool isFirstShowTutorialOnRingLevel => Prefs.GetBool("isFirstShowTutorialOnRingLevel", false);
 
     /// <summary>The code of the SDK's current language in the language table the SDK was started with.</summary>
-    public override string lang =>
-        (Resources.Load<RuntimeSettings>(Sdk.Bootstrap.RuntimeSettingsPath)?.Languages ?? LanguageTable.Sdk).Of(KorvaSDK.Language.Current).Code;
+    public override string lang => Languages.Of(KorvaSDK.Language.Current).Code;
+
+    public override void SetLang(string code)
+    {
+        foreach (var language in Languages)
+        {
+            if (language.Code == code)
+            {
+                KorvaSDK.Language.Current = language.Type;
+                return;
+            }
+        }
+    }
+
+    static IReadOnlyList<LanguageInfo> Languages =>
+        Resources.Load<RuntimeSettings>(Sdk.Bootstrap.RuntimeSettingsPath)?.Languages ?? LanguageTable.Sdk;
 
     public override bool GetPlayerAuth() => KorvaSDK.Player.IsAuthorized;
 

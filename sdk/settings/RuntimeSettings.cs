@@ -1,7 +1,7 @@
 namespace Skyramp.Sdk;
 
 /// <summary>The settings asset "KorvaSDK/RuntimeSettings". Fields marked editor are read only when running as inside the editor.</summary>
-public class RuntimeSettings
+public partial class RuntimeSettings
 {
     public RotationLockType RotationLockType { get; set; } = RotationLockType.None;
     public bool PausePopupAfterCountdown { get; set; } = true;

@@ -153,6 +153,8 @@ static class French
             CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
             CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
             CheckpointHintTouch	Cours avec le joystick, saute avec le bouton · les drapeaux gardent ta place
+            Paused	En pause
+            Resume	Reprendre
             """,
         [MenuStrings.Table] = """
             key	fr
@@ -191,6 +193,7 @@ static class French
             AddMoney	+60000
             OpenAll	Tout ouvrir
             Reset	Réinitialiser
+            Language	Langue
             """,
         [TrainingStrings.Table] = """
             key	fr
@@ -236,6 +239,27 @@ static class French
             FinishScreen	Écran d'arrivée
             ToRamp	Voiture au tremplin
             YSpeed	Vitesse verticale de la caméra
+            LookX	Vitesse du regard, latérale
+            LookY	Vitesse du regard, verticale
+            """,
+        [DevPanel.Table] = """
+            key	fr
+            Progress	Progression
+            Scenes	Scènes
+            CareerOpen	Niveaux de carrière ouverts
+            ObbyOpen	Niveaux d'obby ouverts
+            FlightBest	Meilleur vol : 15 s
+            AdDebugger	Médiation publicitaire
+            """,
+        [TrainingDevButtons.Table] = """
+            key	fr
+            Restart	Recommencer l'entraînement
+            Skip	Passer l'entraînement
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	fr
+            StopTime	Arrêter le temps
+            NormalTime	Temps normal
             """,
         [BowlingStrings.Table] = """
             key	fr

@@ -153,6 +153,8 @@ static class German
             CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
             CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
             CheckpointHintTouch	Lauf mit dem Stick, spring mit dem Knopf · Fahnen merken deinen Platz
+            Paused	Pausiert
+            Resume	Weiter
             """,
         [MenuStrings.Table] = """
             key	de
@@ -191,6 +193,7 @@ static class German
             AddMoney	+60000
             OpenAll	Alles öffnen
             Reset	Zurücksetzen
+            Language	Sprache
             """,
         [TrainingStrings.Table] = """
             key	de
@@ -236,6 +239,27 @@ static class German
             FinishScreen	Zielbildschirm
             ToRamp	Auto zur Rampe
             YSpeed	Kamera-Höhentempo
+            LookX	Blicktempo seitlich
+            LookY	Blicktempo hoch und runter
+            """,
+        [DevPanel.Table] = """
+            key	de
+            Progress	Fortschritt
+            Scenes	Szenen
+            CareerOpen	Offene Karriere-Level
+            ObbyOpen	Offene Obby-Level
+            FlightBest	Bester Flug: 15 s
+            AdDebugger	Werbevermittlung
+            """,
+        [TrainingDevButtons.Table] = """
+            key	de
+            Restart	Training neu starten
+            Skip	Training überspringen
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	de
+            StopTime	Zeit anhalten
+            NormalTime	Normale Zeit
             """,
         [BowlingStrings.Table] = """
             key	de

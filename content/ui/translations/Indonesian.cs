@@ -153,6 +153,8 @@ static class Indonesian
             CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
             CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
             CheckpointHintTouch	Lari dengan stik, lompat dengan tombol · bendera menyimpan tempatmu
+            Paused	Dijeda
+            Resume	Lanjutkan
             """,
         [MenuStrings.Table] = """
             key	in
@@ -191,6 +193,7 @@ static class Indonesian
             AddMoney	+60000
             OpenAll	Buka semua
             Reset	Atur ulang
+            Language	Bahasa
             """,
         [TrainingStrings.Table] = """
             key	in
@@ -236,6 +239,27 @@ static class Indonesian
             FinishScreen	Layar finis
             ToRamp	Mobil ke ramp
             YSpeed	Kecepatan tinggi kamera
+            LookX	Kecepatan pandang, ke samping
+            LookY	Kecepatan pandang, atas-bawah
+            """,
+        [DevPanel.Table] = """
+            key	in
+            Progress	Kemajuan
+            Scenes	Adegan
+            CareerOpen	Level karier terbuka
+            ObbyOpen	Level obby terbuka
+            FlightBest	Terbang terbaik: 15 dtk
+            AdDebugger	Mediasi iklan
+            """,
+        [TrainingDevButtons.Table] = """
+            key	in
+            Restart	Ulangi latihan
+            Skip	Lewati latihan
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	in
+            StopTime	Hentikan waktu
+            NormalTime	Waktu normal
             """,
         [BowlingStrings.Table] = """
             key	in

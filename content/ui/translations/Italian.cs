@@ -153,6 +153,8 @@ static class Italian
             CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
             CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
             CheckpointHintTouch	Corri con la levetta, salta con il pulsante · le bandiere tengono il tuo posto
+            Paused	In pausa
+            Resume	Riprendi
             """,
         [MenuStrings.Table] = """
             key	it
@@ -191,6 +193,7 @@ static class Italian
             AddMoney	+60000
             OpenAll	Apri tutto
             Reset	Azzera
+            Language	Lingua
             """,
         [TrainingStrings.Table] = """
             key	it
@@ -236,6 +239,27 @@ static class Italian
             FinishScreen	Schermata finale
             ToRamp	Auto alla rampa
             YSpeed	Velocità verticale camera
+            LookX	Velocità dello sguardo, laterale
+            LookY	Velocità dello sguardo, verticale
+            """,
+        [DevPanel.Table] = """
+            key	it
+            Progress	Progressi
+            Scenes	Scene
+            CareerOpen	Livelli carriera aperti
+            ObbyOpen	Livelli obby aperti
+            FlightBest	Miglior volo: 15 s
+            AdDebugger	Mediazione annunci
+            """,
+        [TrainingDevButtons.Table] = """
+            key	it
+            Restart	Ricomincia l'addestramento
+            Skip	Salta l'addestramento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	it
+            StopTime	Ferma il tempo
+            NormalTime	Tempo normale
             """,
         [BowlingStrings.Table] = """
             key	it

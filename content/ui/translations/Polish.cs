@@ -153,6 +153,8 @@ static class Polish
             CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
             CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
             CheckpointHintTouch	Biegnij gałką, skacz przyciskiem · flagi zapamiętują twoje miejsce
+            Paused	Pauza
+            Resume	Wznów
             """,
         [MenuStrings.Table] = """
             key	pl
@@ -191,6 +193,7 @@ static class Polish
             AddMoney	+60000
             OpenAll	Otwórz wszystko
             Reset	Resetuj
+            Language	Język
             """,
         [TrainingStrings.Table] = """
             key	pl
@@ -236,6 +239,27 @@ static class Polish
             FinishScreen	Ekran mety
             ToRamp	Auto na rampę
             YSpeed	Szybkość kamery w pionie
+            LookX	Szybkość patrzenia w bok
+            LookY	Szybkość patrzenia w górę i w dół
+            """,
+        [DevPanel.Table] = """
+            key	pl
+            Progress	Postęp
+            Scenes	Sceny
+            CareerOpen	Otwarte poziomy kariery
+            ObbyOpen	Otwarte poziomy obby
+            FlightBest	Najlepszy lot: 15 s
+            AdDebugger	Mediacja reklam
+            """,
+        [TrainingDevButtons.Table] = """
+            key	pl
+            Restart	Zacznij trening od nowa
+            Skip	Pomiń trening
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	pl
+            StopTime	Zatrzymaj czas
+            NormalTime	Normalny czas
             """,
         [BowlingStrings.Table] = """
             key	pl

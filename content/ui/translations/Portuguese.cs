@@ -153,6 +153,8 @@ static class Portuguese
             CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
             CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
             CheckpointHintTouch	Corra com o joystick, pule com o botão · as bandeiras guardam seu lugar
+            Paused	Pausado
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	po
@@ -191,6 +193,7 @@ static class Portuguese
             AddMoney	+60000
             OpenAll	Abrir tudo
             Reset	Redefinir
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	po
@@ -236,6 +239,27 @@ static class Portuguese
             FinishScreen	Tela final
             ToRamp	Carro para a rampa
             YSpeed	Velocidade vertical da câmera
+            LookX	Velocidade do olhar, lateral
+            LookY	Velocidade do olhar, vertical
+            """,
+        [DevPanel.Table] = """
+            key	po
+            Progress	Progresso
+            Scenes	Cenas
+            CareerOpen	Níveis de carreira abertos
+            ObbyOpen	Níveis de obby abertos
+            FlightBest	Melhor voo: 15 s
+            AdDebugger	Mediação de anúncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	po
+            Restart	Reiniciar treino
+            Skip	Pular treino
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	po
+            StopTime	Parar o tempo
+            NormalTime	Tempo normal
             """,
         [BowlingStrings.Table] = """
             key	po

@@ -153,6 +153,8 @@ static class Spanish
             CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
             CarJumpHintOrbitTouch	Toca Reintentar para otro salto
             CheckpointHintTouch	Corre con el joystick, salta con el botón · las banderas guardan tu lugar
+            Paused	En pausa
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	es
@@ -191,6 +193,7 @@ static class Spanish
             AddMoney	+60000
             OpenAll	Abrir todo
             Reset	Reiniciar
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	es
@@ -236,6 +239,27 @@ static class Spanish
             FinishScreen	Pantalla final
             ToRamp	Coche a la rampa
             YSpeed	Velocidad vertical de cámara
+            LookX	Velocidad de vista, lateral
+            LookY	Velocidad de vista, vertical
+            """,
+        [DevPanel.Table] = """
+            key	es
+            Progress	Progreso
+            Scenes	Escenas
+            CareerOpen	Niveles de carrera abiertos
+            ObbyOpen	Niveles de obby abiertos
+            FlightBest	Mejor vuelo: 15 s
+            AdDebugger	Mediación de anuncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	es
+            Restart	Reiniciar entrenamiento
+            Skip	Saltar entrenamiento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	es
+            StopTime	Detener el tiempo
+            NormalTime	Tiempo normal
             """,
         [BowlingStrings.Table] = """
             key	es

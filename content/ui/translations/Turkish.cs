@@ -153,6 +153,8 @@ static class Turkish
             CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
             CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
             CheckpointHintTouch	Çubukla koş, düğmeyle zıpla · bayraklar yerini tutar
+            Paused	Duraklatıldı
+            Resume	Devam et
             """,
         [MenuStrings.Table] = """
             key	tr
@@ -191,6 +193,7 @@ static class Turkish
             OpenAll	Hepsini aç
             AddMoney	+60000
             Reset	Sıfırla
+            Language	Dil
             """,
         [TrainingStrings.Table] = """
             key	tr
@@ -236,6 +239,27 @@ static class Turkish
             FinishScreen	Bitiş ekranı
             ToRamp	Arabayı rampaya
             YSpeed	Kamera yükseklik hızı
+            LookX	Bakış hızı, yana
+            LookY	Bakış hızı, yukarı-aşağı
+            """,
+        [DevPanel.Table] = """
+            key	tr
+            Progress	İlerleme
+            Scenes	Sahneler
+            CareerOpen	Açık kariyer seviyeleri
+            ObbyOpen	Açık obby seviyeleri
+            FlightBest	En iyi uçuş: 15 sn
+            AdDebugger	Reklam aracılığı
+            """,
+        [TrainingDevButtons.Table] = """
+            key	tr
+            Restart	Eğitimi yeniden başlat
+            Skip	Eğitimi atla
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	tr
+            StopTime	Zamanı durdur
+            NormalTime	Normal zaman
             """,
         [BowlingStrings.Table] = """
             key	tr

@@ -153,6 +153,8 @@ static class Ukrainian
             CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
             CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
             CheckpointHintTouch	Біжи джойстиком, стрибай кнопкою · прапорці зберігають місце
+            Paused	Пауза
+            Resume	Продовжити
             """,
         [MenuStrings.Table] = """
             key	uk
@@ -191,6 +193,7 @@ static class Ukrainian
             AddMoney	+60000
             OpenAll	Відкрити все
             Reset	Скинути
+            Language	Мова
             """,
         [TrainingStrings.Table] = """
             key	uk
@@ -236,6 +239,27 @@ static class Ukrainian
             FinishScreen	Екран фінішу
             ToRamp	Машину до трампліна
             YSpeed	Швидкість камери по висоті
+            LookX	Швидкість огляду вбік
+            LookY	Швидкість огляду вгору-вниз
+            """,
+        [DevPanel.Table] = """
+            key	uk
+            Progress	Прогрес
+            Scenes	Сцени
+            CareerOpen	Відкрито рівнів кар'єри
+            ObbyOpen	Відкрито рівнів обі
+            FlightBest	Найкращий політ: 15 с
+            AdDebugger	Посередник реклами
+            """,
+        [TrainingDevButtons.Table] = """
+            key	uk
+            Restart	Почати навчання знову
+            Skip	Пропустити навчання
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	uk
+            StopTime	Зупинити час
+            NormalTime	Звичайний час
             """,
         [BowlingStrings.Table] = """
             key	uk

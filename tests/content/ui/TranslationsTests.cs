@@ -20,6 +20,9 @@ public class TranslationsTests
         BowlingStrings.Install();
         RelayStrings.Install();
         LevelDevPanel.Install();
+        DevPanel.Install();
+        TrainingDevButtons.Install();
+        Skyramp.Content.Older.TestCourseTools.Install();
         var overlay = new StringTable(OverlayTexts.Table);
         foreach (var text in OverlayTexts.Texts())
         {
@@ -32,7 +35,8 @@ public class TranslationsTests
         }
         return [Localization.Table(UiStrings.Table)!, Localization.Table(MenuStrings.Table)!, Localization.Table(TrainingStrings.Table)!,
             Localization.Table(MiniGameStrings.Table)!, Localization.Table(BowlingStrings.Table)!, Localization.Table(RelayStrings.Table)!,
-            Localization.Table(LevelDevPanel.Table)!, overlay];
+            Localization.Table(LevelDevPanel.Table)!, Localization.Table(DevPanel.Table)!, Localization.Table(TrainingDevButtons.Table)!,
+            Localization.Table(Skyramp.Content.Older.TestCourseTools.Table)!, overlay];
     }
 
     static IEnumerable<string> Codes => Translations.All.Select(l => l.Sdk.Code);
