@@ -32,9 +32,10 @@ public sealed unsafe class DesktopHost : IDisposable
         Options = options;
         NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
+        // Stderr first, so that it hears it if player.log cannot be made.
+        Log.AddSink(_stderr);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
-        Log.AddSink(_stderr);
         try
         {
             _window = new Window("Skyramp", width, height);
@@ -115,7 +116,16 @@ public sealed unsafe class DesktopHost : IDisposable
         if (screenshot != null)
         {
             var (w, h) = _window.PixelSize;
-            Screenshot.Save(_window.Gl, w, h, screenshot);
+            try
+            {
+                Screenshot.Save(_window.Gl, w, h, screenshot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Checked before the window opened; the disk may still have filled since.
+                Log.Error($"The screenshot could not be saved to {screenshot}: {e.Message}");
+                return 1;
+            }
         }
         return Log.Exceptions > 0 ? 1 : 0;
     }
@@ -225,8 +235,15 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        _prefs.Dispose();
+        try
+        {
+            Runtime.Dispose();
+        }
+        finally
+        {
+            // Whatever the runtime's shutdown met, the record's last snapshot reaches the disk.
+            _prefs.Dispose();
+        }
         _input.Dispose();
         _uiRenderer.Dispose();
         foreach (var s in _signals)

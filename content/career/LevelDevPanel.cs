@@ -22,10 +22,16 @@ static class LevelDevPanel
         YSpeed	Camera height speed	Скорость камеры по высоте
         """;
 
-    public static void Build(RectTransform root, SceneObject finishBanner, AllCameraManager cameras)
+    /// <summary>Adds the panel's table once per game.</summary>
+    public static void Install()
     {
         if (Localization.Table(Table) == null)
             Localization.AddTable(Translations.Parse(Table, Data));
+    }
+
+    public static void Build(RectTransform root, SceneObject finishBanner, AllCameraManager cameras)
+    {
+        Install();
         var gear = UiTheme.Button(root, "LevelDevToolsButton", new LocalizedString(Table, "Title"), UiTheme.Tone.Blue, Icons.Gear, 0);
         gear.Rect.Anchor(0f, 0.5f, 72, 72, 24, 0);
         var panel = root.Child("LevelDevTools").Anchor(0f, 0.5f, 460, 360, 110, 0);

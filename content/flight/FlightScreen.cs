@@ -28,7 +28,13 @@ sealed class FlightScreen
         var canvas = Canvas.Create("Flight Screen", sortOrder: 20);
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0f, 0f, 760, 70, 400, 20);
+        // Upright, the top's width goes to the sound and home buttons, the timer and the record: the card goes under them.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0f, 0f, 760, 70, 400, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 70, 0, 280),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 26, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
@@ -54,8 +60,8 @@ sealed class FlightScreen
         var counter = root.Add(new CounterView { _counterPanel = timer.SceneObject, _counterText = timerText, _recordText = recordText });
         timer.SceneObject.SetActive(false);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 150);
         var banner = new SceneObject("PressFBanner", root.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);

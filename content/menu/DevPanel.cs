@@ -1,3 +1,4 @@
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.DevTools;
 using Skyramp.Game.Menu;
@@ -37,7 +38,14 @@ static class DevPanel
         var money = Action("AddMoney", UiTheme.Tone.Orange);
         var openAll = Action("OpenAll", UiTheme.Tone.Green);
         var reset = Action("Reset", UiTheme.Tone.Red);
-        panel.Add(new DebugMenu { _addMoney = money, _openAll = openAll, _resetSavesButton = reset, _levelUnlockerScript = picker });
+        panel.Add(new DebugMenu
+        {
+            _addMoney = money,
+            _openAll = openAll,
+            _resetSavesButton = reset,
+            _levelUnlockerScript = picker,
+            _careerLevels = CareerLevelDesigns.All.Count,
+        });
 
         var grid = panel.Child("Scenes").Stretch(left: 20, top: 180, right: 20, bottom: 20);
         grid.Add(new GridLayout { Columns = 2, CellSize = new(290, 60), CellSpacing = new(16, 10) });

@@ -29,7 +29,7 @@ public static class MenuStrings
         Claimed	Claimed	Получено
         Chain	Reward chain	Цепочка наград
         ChainHint	Claim them one by one!	Забирай по очереди!
-        Chest	Finish six career levels	Пройди шесть уровней карьеры
+        Chest	Finish {0} career levels	Пройди {0} уровней карьеры
         ChestReady	Open the chest!	Открой сундук!
         Leaderboard	Leaderboard	Рекорды
         YourPoints	Your points: {0}	Твои очки: {0}

@@ -30,7 +30,8 @@ sealed class ObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24);
+        // Upright, the card is narrower than the screen and goes under the buttons at the top, on two lines.
+        var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24, portraitTop: 196, portraitWidth: 660, portraitHeight: 100);
         hint.String = UiStrings.Get(Platform.IsMobile ? "HintObbyTouch" : "HintObby");
 
         // The finish and lose sequences switch this group off, which hides both controls.

@@ -9,6 +9,7 @@ using Skyramp.Game.App;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Menu.Older;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Older;
@@ -54,6 +55,7 @@ public static class OlderObbyScene
 
         var screen = OlderObbyScreen.Build();
         screen.Restart.OnClick += keeper.RestartScene;
+        screen.Home.OnClick += LevelManager.LoadSceneMainMenu;
         var record = manager.AddComponent(new LevelScript { type = LevelType.Obbey, _levelIndex = level.Number, pauseBanner = screen.Banner });
         // The trampoline park is the last of these courses: its banner only leads back to the menu.
         var last = level.SceneName == OlderObbyLevels.TrampolineScene;

@@ -4,12 +4,14 @@ using static Skyramp.Content.Older.OlderMenuWidgets;
 namespace Skyramp.Content.Older;
 
 /// <summary>
-/// The older obby's screen: the keys along the top, a restart button at the top left, and the finish banner with
+/// The older obby's screen: the keys along the top, a restart button at the top left, home at the top right, and the
+/// finish banner with
 /// the ways on to the next level and back to the earlier menu.
 /// </summary>
 sealed class OlderObbyScreen
 {
     public required Button Restart { get; init; }
+    public required Button Home { get; init; }
     public required SceneObject Banner { get; init; }
     public required Button Next { get; init; }
     public required Button Menu { get; init; }
@@ -22,18 +24,19 @@ sealed class OlderObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        // Upright, the card goes under the restart button, on two lines.
+        // Upright, the card goes under the restart and home buttons, on two lines.
         var hintCard = root.Child("Hint");
         hintCard.Add(new OrientationLayout
         {
             Landscape = r => r.Anchor(0.5f, 0f, 760, 72, 0, 18),
-            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 112),
+            Portrait = r => r.Anchor(0.5f, 0f, 660, 104, 0, 150),
         });
         UiTheme.Panel(hintCard, UiTheme.Card);
         UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 24, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "CheckpointHintTouch" : "CheckpointHint");
         var restart = Button(root.Child("Restart").Anchor(0f, 0f, 220, 76, 24, 18), "RestartButton", "Restart", UiTheme.Tone.Orange,
-            Icons.Back, 30);
+            Icons.Restart, 30);
+        var home = LevelWidgets.HomeCorner(root, 18);
 
         var banner = root.Child("FinishBanner").Fill();
         MenuWidgets.Dimmer(banner, "Dimmer", 0.45f);
@@ -50,6 +53,6 @@ sealed class OlderObbyScreen
         var menu = Button(card.Child("Menu").Anchor(0f, 1f, 260, 96, 30, -36), "MenuButton", "MainMenu", UiTheme.Tone.Blue, Icons.Back, 30);
         var next = Button(card.Child("Next").Anchor(1f, 1f, 260, 96, -30, -36), "NextButton", "NextLevel", UiTheme.Tone.Green, Icons.Play, 34);
         banner.SceneObject.SetActive(false);
-        return new OlderObbyScreen { Restart = restart, Banner = banner.SceneObject, Next = next, Menu = menu };
+        return new OlderObbyScreen { Restart = restart, Home = home, Banner = banner.SceneObject, Next = next, Menu = menu };
     }
 }

@@ -91,6 +91,7 @@ sealed class TrainingScreen
 
         var lose = root.Child("LoseMenu").Fill();
         lose.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        lose.Add<TouchPadsHidden>();
         lose.Add<FreeCursor>();
         var card = lose.Child("Card").Anchor(0.5f, 0.5f, 700, 360);
         UiTheme.Panel(card, UiTheme.Card);
@@ -129,7 +130,12 @@ sealed class TrainingScreen
     static SceneObject Panel(RectTransform root, string name, LocalizedString title, RectTransform[] items)
     {
         var width = items.Sum(i => i.SizeDelta.X) + (items.Length - 1) * 20f + 80f;
-        var panel = root.Child(name).Anchor(0.5f, 1f, width, 260, 0, -24);
+        var panel = root.Child(name);
+        // On a phone the pads the panel explains fill the bottom: it stands above them.
+        if (Platform.IsMobile)
+            ControlLayout.AbovePadsCentred(panel, width, 260);
+        else
+            panel.Anchor(0.5f, 1f, width, 260, 0, -24);
         UiTheme.Panel(panel, UiTheme.Card);
         var heading = UiTheme.Body(panel.Child("Title").Stretch(0, 0, 1, 0, top: 14, bottom: -60), "Text", "", 36, UiAlign.MiddleCenter);
         heading.SceneObject.AddComponent(new LocalizedText()).String = title;

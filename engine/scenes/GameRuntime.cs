@@ -55,6 +55,8 @@ public sealed partial class GameRuntime : IDisposable
         AddSystem(FramePhase.BeforeGui, Ui.BeforeGuiStep);
         AddSystem(FramePhase.AfterGui, Ui.AfterGuiStep);
         AddSystem(FramePhase.EndOfFrame, Audio);
+        // The UI's input goes on across loads until something (a pause) switches it off.
+        new SceneObject(nameof(EventSystem)).AddComponent<EventSystem>();
     }
 
     /// <summary>The game that is running in this process, if any.</summary>
@@ -219,8 +221,9 @@ public sealed partial class GameRuntime : IDisposable
             UnloadScene(scene);
         foreach (var root in PersistentScene.Roots.ToArray())
             root.DestroyNow();
-        Physics.Dispose();
-        Prefs.Shutdown();
+        // The save first: whatever fails after it (a log or analytics file on a full disk) cannot cost the record.
+        Guard(Prefs.Shutdown);
+        Guard(Physics.Dispose);
         DisposeSystems();
         Statics.ResetAll();
         Current = null;

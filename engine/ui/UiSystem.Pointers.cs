@@ -13,6 +13,7 @@ public sealed partial class UiSystem
     readonly Dictionary<int, PointerState> _pointers = [];
     readonly PointerEvent _event = new();
     readonly List<Component> _hoverScratch = [];
+    readonly List<int> _pressedScratch = [];
 
     sealed class PointerState
     {
@@ -67,6 +68,32 @@ public sealed partial class UiSystem
         // Things move under a still mouse too: its hover follows what is under it.
         if (_pointers.TryGetValue(PointerEvent.MouseLeft, out var mouse) && !mouse.IsDown)
             UpdateHover(PointerEvent.MouseLeft, mouse, mouse.Position);
+    }
+
+    /// <summary>No input reaches the UI: what came is dropped, and a press in progress ends where it is, without a click.</summary>
+    void DropPointerEvents()
+    {
+        _queue.Clear();
+        _pressedScratch.Clear();
+        foreach (var (id, state) in _pointers)
+        {
+            if (state.IsDown)
+                _pressedScratch.Add(id);
+        }
+        foreach (var id in _pressedScratch)
+        {
+            var state = _pointers[id];
+            state.Click = null;
+            try
+            {
+                Up(id, state.Position);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+        _pressedScratch.Clear();
     }
 
     void Deliver(PointerInput input)

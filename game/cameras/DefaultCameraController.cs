@@ -114,7 +114,7 @@ public class DefaultCameraController : Component
 
     protected override void LateUpdate()
     {
-        if ((_ignoredTimeScale || Time.TimeScale != 0f) && _shouldRotate)
+        if ((_ignoredTimeScale || !Time.Stopped) && _shouldRotate)
             RotateCamera();
     }
 

@@ -16,8 +16,6 @@ namespace Skyramp.Game.LevelLoop;
 public abstract class LevelScreenRoot : Component
 {
     public const string CareerScene = "Career";
-    /// <summary>The career's last level: its banner leads home, not on.</summary>
-    protected const int LastLevel = 6;
 
     public required SceneObject _finishBanner;
     public required Button _nextLevelButton;
@@ -158,7 +156,7 @@ public abstract class LevelScreenRoot : Component
         _careerHookManager.StartAnimation();
         _refreshButton?.SetActive(false);
         _inputManager.CurrentInput?.Disable();
-        if (_levelLoopController?.CurrentLevelIndex == LastLevel)
+        if (_levelLoopController?.IsLastLevel == true)
         {
             _nextLevelButton.SceneObject.SetActive(false);
             _mainMenuButton.SceneObject.SetActive(true);

@@ -12,6 +12,8 @@ public class RuntimeSettings
     public int DesktopAspectRatioY { get; set; }
     /// <summary>Editor: the language the language module answers.</summary>
     public LanguageType LanguageType { get; set; } = LanguageType.English;
+    /// <summary>The languages the language module answers, with their codes and system languages.</summary>
+    public IReadOnlyList<LanguageInfo> Languages { get; set; } = LanguageTable.Sdk;
     /// <summary>Editor: whether SDK lines are printed.</summary>
     public bool EditorLogger { get; set; } = true;
     public bool EditorAdsError { get; set; }

@@ -107,8 +107,8 @@ public class GameSdkSettingsTests
         Assert.Contains("BootstrapFactory: Custom pause template load success.", logs.Texts);
         Assert.NotNull(runtime.ProjectContainer.Resolve<Skyramp.Game.SaveLoadManager>());
         runtime.SetFocus(false);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         runtime.SetFocus(true);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
     }
 }

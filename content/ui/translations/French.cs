@@ -30,6 +30,7 @@ static class French
             GetInTouch	Monter
             FlipBack	Retourner  [R]
             FlipBackTouch	Retourner
+            DragToLook	Glisse pour regarder
             TryAgain	Réessayer
             WellDriven	Belle conduite !
             EveryHeroDrove	Chaque héros a conduit
@@ -75,7 +76,7 @@ static class French
             FlightHintWalk	WASD : va vers la voiture · F : monter
             FlightHintDrive	W : à fond sur le tremplin !
             FlightHintGlide	W : voler · A/D : tourner · Shift : sprint · descends par les anneaux jusqu'à la piscine
-            FlightHintGlideTouch	Joystick : diriger · garde les flèches pour sprinter · descends par les anneaux jusqu'à la piscine
+            FlightHintGlideTouch	Joystick : diriger · garde » pour sprinter · descends par les anneaux jusqu'à la piscine
             FlightTutorialRamp	Accélère sur le tremplin : en haut tu quittes la voiture et tu voles !
             FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
             FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite
@@ -175,7 +176,7 @@ static class French
             Claimed	Pris
             Chain	Chaîne de récompenses
             ChainHint	Prends-les une par une !
-            Chest	Termine six niveaux de carrière
+            Chest	Termine {0} niveaux de carrière
             ChestReady	Ouvre le coffre !
             Leaderboard	Classement
             YourPoints	Tes points : {0}
@@ -283,6 +284,51 @@ static class French
             Continue	Continuer
             CoinAd	Regarde une pub : +300 pièces
             HintDriveTouch	Pédales : rouler · flèches : tourner · atterris sur la cible pour finir
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	fr
+            HintWalk	WASD : va vers la voiture · F : monter
+            HintWalkTouch	Va vers la voiture avec le joystick et touche Monter
+            HintDrive	W : accélère jusqu'à la zone de lancer · A/D : tourner
+            HintDriveTouch	Accélère jusqu'à la zone de lancer
+            HintLaunch	Garde Espace, lâche pour lancer le héros !
+            HintLaunchTouch	Garde le bouton, lâche pour lancer le héros !
+            HintFlight	A/D : penche-toi en l'air
+            HintFlightTouch	Penche-toi avec le joystick
+            Launch	LANCER
+            LaunchKey	garde Espace
+            Power	Force
+            Won	Gagné !
+            Lost	Raté !
+            Restart	Rejouer
+            ScoreLine	Score : {0}
+            DartsThrow	Lancer {0}/{1}
+            DartsScore	Score : {0}
+            DartsGoal	Marque {0} en {1} lancers. Les anneaux allumés comptent
+            HeightTarget	Atterris sur le bloc {0} !
+            BasketGoal	Tombe dans un panier ! Les rangs du haut rapportent plus
+            """,
+        [OverlayTexts.Table] = """
+            key	fr
+            PauseStartsIn	Pause pub dans [...]
+            AdStartsIn	Pub dans [...]
+            LoadingAds	Chargement de la pub…
+            WaitingPurchase	En attente de la boutique…
+            Interstitial	Pub interstitielle\n(substitut de l'éditeur)
+            Close	Fermer
+            Rewarded	Pub récompensée\n(substitut de l'éditeur)
+            Success	Donner la récompense
+            Cancel	Annuler
+            Purchase	Achat\n(substitut de l'éditeur)
+            PurchaseWithConsume	Acheté et consommé
+            PurchaseWithoutConsume	Acheté, non consommé
+            AdsNotReady	La pub n'est pas encore prête. Réessaie dans un instant.
+            Continue	Continuer
+            ReturnToGame	Prêt à revenir dans le jeu ?
+            RewardedError	La pub n'a pas pu s'afficher, mais la récompense est à toi.
+            TakeReward	Prendre la récompense
+            PauseMessage	En pause
+            PauseTapContinueMessage	En pause\nTouche pour continuer
             """,
     };
 }

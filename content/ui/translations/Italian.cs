@@ -30,6 +30,7 @@ static class Italian
             GetInTouch	Sali
             FlipBack	Raddrizza  [R]
             FlipBackTouch	Raddrizza
+            DragToLook	Trascina per guardare
             TryAgain	Riprova
             WellDriven	Bella guida!
             EveryHeroDrove	Tutti gli eroi hanno guidato
@@ -75,7 +76,7 @@ static class Italian
             FlightHintWalk	WASD: vai all'auto · F: sali
             FlightHintDrive	W: a tutto gas sulla rampa!
             FlightHintGlide	W: vola · A/D: gira · Shift: scatto · scendi tra gli anelli fino alla piscina
-            FlightHintGlideTouch	Levetta: direzione · tieni premute le frecce per lo scatto · scendi tra gli anelli fino alla piscina
+            FlightHintGlideTouch	Levetta: direzione · tieni premuto » per lo scatto · scendi tra gli anelli fino alla piscina
             FlightTutorialRamp	Accelera sulla rampa: in cima esci dall'auto e voli!
             FlightTutorialJump	Ora! Premi un tasto per saltare fuori e planare
             FlightTutorialRings	Passa da ogni anello fino alla piscina. Con Shift voli più veloce
@@ -175,7 +176,7 @@ static class Italian
             Claimed	Ritirato
             Chain	Catena di premi
             ChainHint	Ritirali uno per uno!
-            Chest	Finisci sei livelli carriera
+            Chest	Finisci {0} livelli carriera
             ChestReady	Apri il forziere!
             Leaderboard	Classifica
             YourPoints	I tuoi punti: {0}
@@ -283,6 +284,51 @@ static class Italian
             Continue	Continua
             CoinAd	Guarda un video: +300 monete
             HintDriveTouch	Pedali: guida · frecce: sterza · atterra sul bersaglio per finire
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	it
+            HintWalk	WASD: vai all'auto · F: sali
+            HintWalkTouch	Vai all'auto con la levetta e tocca Sali
+            HintDrive	W: accelera fino alla zona di lancio · A/D: sterza
+            HintDriveTouch	Accelera fino alla zona di lancio
+            HintLaunch	Tieni premuto Spazio, rilascia per lanciare l'eroe!
+            HintLaunchTouch	Tieni premuto il pulsante, rilascia per lanciare l'eroe!
+            HintFlight	A/D: inclinati in aria
+            HintFlightTouch	Inclinati con la levetta
+            Launch	LANCIO
+            LaunchKey	tieni Spazio
+            Power	Forza
+            Won	Hai vinto!
+            Lost	Mancato!
+            Restart	Gioca ancora
+            ScoreLine	Punti: {0}
+            DartsThrow	Tiro {0}/{1}
+            DartsScore	Punti: {0}
+            DartsGoal	Fai {0} punti in {1} tiri. Contano gli anelli accesi
+            HeightTarget	Atterra sul blocco {0}!
+            BasketGoal	Atterra in un cesto! Le file alte valgono di più
+            """,
+        [OverlayTexts.Table] = """
+            key	it
+            PauseStartsIn	Pausa tra [...]
+            AdStartsIn	Pubblicità tra [...]
+            LoadingAds	Caricamento della pubblicità…
+            WaitingPurchase	In attesa del negozio…
+            Interstitial	Pubblicità interstiziale\n(sostituto dell'editor)
+            Close	Chiudi
+            Rewarded	Pubblicità con premio\n(sostituto dell'editor)
+            Success	Dai il premio
+            Cancel	Annulla
+            Purchase	Acquisto\n(sostituto dell'editor)
+            PurchaseWithConsume	Acquistato e consumato
+            PurchaseWithoutConsume	Acquistato, non consumato
+            AdsNotReady	La pubblicità non è ancora pronta. Riprova tra poco.
+            Continue	Continua
+            ReturnToGame	Pronto a tornare in gioco?
+            RewardedError	Non è stato possibile mostrare la pubblicità, ma il premio è tuo.
+            TakeReward	Prendi il premio
+            PauseMessage	In pausa
+            PauseTapContinueMessage	In pausa\nTocca per continuare
             """,
     };
 }

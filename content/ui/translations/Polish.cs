@@ -30,6 +30,7 @@ static class Polish
             GetInTouch	Wsiądź
             FlipBack	Przewróć  [R]
             FlipBackTouch	Przewróć
+            DragToLook	Przeciągnij, by się rozejrzeć
             TryAgain	Jeszcze raz
             WellDriven	Świetna jazda!
             EveryHeroDrove	Każdy bohater już jechał
@@ -75,7 +76,7 @@ static class Polish
             FlightHintWalk	WASD: idź do auta · F: wsiądź
             FlightHintDrive	W: pełnym gazem na rampę!
             FlightHintGlide	W: lot · A/D: skręt · Shift: sprint · przez obręcze do basenu
-            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj strzałki, by przyspieszyć · przez obręcze do basenu
+            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj », by przyspieszyć · przez obręcze do basenu
             FlightTutorialRamp	Rozpędź się na rampie: na górze wyskoczysz z auta i polecisz!
             FlightTutorialJump	Teraz! Naciśnij klawisz, by wyskoczyć i szybować
             FlightTutorialRings	Przeleć przez każdą obręcz aż do basenu. Z Shiftem lecisz szybciej
@@ -175,7 +176,7 @@ static class Polish
             Claimed	Odebrano
             Chain	Łańcuch nagród
             ChainHint	Odbieraj je po kolei!
-            Chest	Ukończ sześć poziomów kariery
+            Chest	Ukończ {0} poziomów kariery
             ChestReady	Otwórz skrzynię!
             Leaderboard	Ranking
             YourPoints	Twoje punkty: {0}
@@ -283,6 +284,51 @@ static class Polish
             Continue	Dalej
             CoinAd	Obejrzyj reklamę: +300 monet
             HintDriveTouch	Pedały: jazda · strzałki: skręt · wyląduj na tarczy, by skończyć
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	pl
+            HintWalk	WASD: podejdź do auta · F: wsiądź
+            HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            HintDrive	W: rozpędź się do strefy rzutu · A/D: skręt
+            HintDriveTouch	Rozpędź się do strefy rzutu
+            HintLaunch	Przytrzymaj Spację i puść, by rzucić bohatera!
+            HintLaunchTouch	Przytrzymaj przycisk i puść, by rzucić bohatera!
+            HintFlight	A/D: przechyl się w locie
+            HintFlightTouch	Przechylaj się gałką
+            Launch	RZUT
+            LaunchKey	trzymaj Spację
+            Power	Siła
+            Won	Wygrana!
+            Lost	Pudło!
+            Restart	Zagraj znowu
+            ScoreLine	Punkty: {0}
+            DartsThrow	Rzut {0}/{1}
+            DartsScore	Punkty: {0}
+            DartsGoal	Zdobądź {0} w {1} rzutach. Punktują świecące pierścienie
+            HeightTarget	Wyląduj na bloku {0}!
+            BasketGoal	Wpadnij do kosza! Wyższe rzędy są warte więcej
+            """,
+        [OverlayTexts.Table] = """
+            key	pl
+            PauseStartsIn	Przerwa za [...]
+            AdStartsIn	Reklama za [...]
+            LoadingAds	Ładowanie reklamy…
+            WaitingPurchase	Czekamy na sklep…
+            Interstitial	Reklama pełnoekranowa\n(zastępnik edytora)
+            Close	Zamknij
+            Rewarded	Reklama z nagrodą\n(zastępnik edytora)
+            Success	Daj nagrodę
+            Cancel	Anuluj
+            Purchase	Zakup\n(zastępnik edytora)
+            PurchaseWithConsume	Kupiono i zużyto
+            PurchaseWithoutConsume	Kupiono, nie zużyto
+            AdsNotReady	Reklama nie jest jeszcze gotowa. Spróbuj za chwilę.
+            Continue	Dalej
+            ReturnToGame	Gotowy wrócić do gry?
+            RewardedError	Nie udało się pokazać reklamy, ale nagroda jest twoja.
+            TakeReward	Odbierz nagrodę
+            PauseMessage	Pauza
+            PauseTapContinueMessage	Pauza\nDotknij, aby kontynuować
             """,
     };
 }

@@ -30,6 +30,7 @@ static class Turkish
             GetInTouch	Bin
             FlipBack	Çevir  [R]
             FlipBackTouch	Çevir
+            DragToLook	Bakmak için sürükle
             TryAgain	Tekrar dene
             WellDriven	Harika sürüş!
             EveryHeroDrove	Her kahraman sürüşünü yaptı
@@ -75,7 +76,7 @@ static class Turkish
             FlightHintWalk	WASD: arabaya yürü · F: bin
             FlightHintDrive	W: rampaya tam gaz!
             FlightHintGlide	W: uç · A/D: dön · Shift: hızlan · halkalardan geçip havuza in
-            FlightHintGlideTouch	Çubuk: yön · hızlanmak için okları basılı tut · halkalardan geçip havuza in
+            FlightHintGlideTouch	Çubuk: yön · hızlanmak için » basılı tut · halkalardan geçip havuza in
             FlightTutorialRamp	Rampada hızlan: tepede arabadan çıkıp uçacaksın!
             FlightTutorialJump	Şimdi! Atlayıp süzülmek için bir tuşa bas
             FlightTutorialRings	Havuza kadar her halkadan geç. Shift ile daha hızlı uçarsın
@@ -175,7 +176,7 @@ static class Turkish
             Claimed	Alındı
             Chain	Ödül zinciri
             ChainHint	Hepsini tek tek al!
-            Chest	Altı kariyer seviyesini bitir
+            Chest	{0} kariyer seviyesini bitir
             ChestReady	Sandığı aç!
             Leaderboard	Liderlik tablosu
             YourPoints	Puanın: {0}
@@ -283,6 +284,51 @@ static class Turkish
             Continue	Devam et
             CoinAd	Reklam izle: +300 jeton
             HintDriveTouch	Pedallar: sür ve geri · oklar: direksiyon · bitirmek için hedef pistine kon
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	tr
+            HintWalk	WASD: arabaya yürü · F: bin
+            HintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
+            HintDrive	W: fırlatma bölgesine hızlan · A/D: direksiyon
+            HintDriveTouch	Fırlatma bölgesine hızlan
+            HintLaunch	Boşluğu basılı tut, kahramanı fırlatmak için bırak!
+            HintLaunchTouch	Düğmeyi basılı tut, kahramanı fırlatmak için bırak!
+            HintFlight	A/D: havada eğil
+            HintFlightTouch	Çubukla eğil
+            Launch	FIRLAT
+            LaunchKey	Boşluğu basılı tut
+            Power	Güç
+            Won	Kazandın!
+            Lost	Iskaladın!
+            Restart	Yeniden oyna
+            ScoreLine	Puan: {0}
+            DartsThrow	Atış {0}/{1}
+            DartsScore	Puan: {0}
+            DartsGoal	{1} atışta {0} puan topla. Yanan halkalar puan verir
+            HeightTarget	{0} yazan bloğa in!
+            BasketGoal	Bir sepete düş! Üst sıralar daha çok verir
+            """,
+        [OverlayTexts.Table] = """
+            key	tr
+            PauseStartsIn	Reklam arası [...]
+            AdStartsIn	Reklam başlıyor [...]
+            LoadingAds	Reklam yükleniyor…
+            WaitingPurchase	Mağaza bekleniyor…
+            Interstitial	Ara reklam\n(editör yer tutucusu)
+            Close	Kapat
+            Rewarded	Ödüllü reklam\n(editör yer tutucusu)
+            Success	Ödülü ver
+            Cancel	İptal
+            Purchase	Satın alma\n(editör yer tutucusu)
+            PurchaseWithConsume	Alındı ve kullanıldı
+            PurchaseWithoutConsume	Alındı, kullanılmadı
+            AdsNotReady	Reklam henüz hazır değil. Birazdan tekrar dene.
+            Continue	Devam
+            ReturnToGame	Oyuna dönmeye hazır mısın?
+            RewardedError	Reklam gösterilemedi ama ödül senin.
+            TakeReward	Ödülü al
+            PauseMessage	Duraklatıldı
+            PauseTapContinueMessage	Duraklatıldı\nDevam etmek için dokun
             """,
     };
 }

@@ -30,6 +30,7 @@ static class Ukrainian
             GetInTouch	Сісти
             FlipBack	Перевернути  [R]
             FlipBackTouch	Перевернути
+            DragToLook	Веди пальцем — огляд
             TryAgain	Знову
             WellDriven	Чудова їзда!
             EveryHeroDrove	Усі герої проїхалися
@@ -75,7 +76,7 @@ static class Ukrainian
             FlightHintWalk	WASD: підійди до машини · F: сісти
             FlightHintDrive	W: на повній швидкості на трамплін!
             FlightHintGlide	W: летіти · A/D: поворот · Shift: ривок · крізь кільця до басейну
-            FlightHintGlideTouch	Джойстик: напрям · тримай стрілки для ривка · крізь кільця до басейну
+            FlightHintGlideTouch	Джойстик: напрям · тримай » для ривка · крізь кільця до басейну
             FlightTutorialRamp	Розженися на трампліні: нагорі ти вилетиш з машини!
             FlightTutorialJump	Зараз! Натисни клавішу, щоб вистрибнути й планерувати
             FlightTutorialRings	Пролети крізь кожне кільце до басейну. З Shift летиш швидше
@@ -175,7 +176,7 @@ static class Ukrainian
             Claimed	Забрано
             Chain	Ланцюжок нагород
             ChainHint	Забирай їх по черзі!
-            Chest	Пройди шість рівнів кар'єри
+            Chest	Пройди {0} рівнів кар'єри
             ChestReady	Відкрий скриню!
             Leaderboard	Таблиця лідерів
             YourPoints	Твої очки: {0}
@@ -283,6 +284,51 @@ static class Ukrainian
             Continue	Продовжити
             CoinAd	Реклама: +300 монет
             HintDriveTouch	Педалі: газ і назад · стрілки: кермо · приземлися на мішень, щоб фінішувати
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	uk
+            HintWalk	WASD: підійди до машини · F: сісти
+            HintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            HintDrive	W: розженися до зони кидка · A/D: кермо
+            HintDriveTouch	Розженися до зони кидка
+            HintLaunch	Тримай Пробіл і відпусти, щоб кинути героя!
+            HintLaunchTouch	Тримай кнопку і відпусти, щоб кинути героя!
+            HintFlight	A/D: нахил у польоті
+            HintFlightTouch	Нахиляйся джойстиком
+            Launch	КИДОК
+            LaunchKey	тримай Пробіл
+            Power	Сила
+            Won	Перемога!
+            Lost	Мимо!
+            Restart	Ще раз
+            ScoreLine	Очки: {0}
+            DartsThrow	Кидок {0}/{1}
+            DartsScore	Очки: {0}
+            DartsGoal	Набери {0} за {1} кидки. Очки дають кільця, що світяться
+            HeightTarget	Приземлись на блок {0}!
+            BasketGoal	Потрап у кошик! Верхні ряди дорожчі
+            """,
+        [OverlayTexts.Table] = """
+            key	uk
+            PauseStartsIn	Пауза через [...]
+            AdStartsIn	Реклама через [...]
+            LoadingAds	Завантажуємо рекламу…
+            WaitingPurchase	Чекаємо на магазин…
+            Interstitial	Реклама між рівнями\n(заглушка редактора)
+            Close	Закрити
+            Rewarded	Реклама за нагороду\n(заглушка редактора)
+            Success	Видати нагороду
+            Cancel	Скасувати
+            Purchase	Покупка\n(заглушка редактора)
+            PurchaseWithConsume	Куплено й списано
+            PurchaseWithoutConsume	Куплено, не списано
+            AdsNotReady	Реклама ще не готова. Спробуй трохи згодом.
+            Continue	Продовжити
+            ReturnToGame	Готові повернутися в гру?
+            RewardedError	Рекламу показати не вдалося, але нагорода ваша.
+            TakeReward	Забрати нагороду
+            PauseMessage	Пауза
+            PauseTapContinueMessage	Пауза\nТоркніться, щоб продовжити
             """,
     };
 }

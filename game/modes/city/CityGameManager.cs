@@ -47,7 +47,7 @@ public sealed class CityGameManager : GameManager
             _driftManager.CarInCityCollider = true;
             _cameraManager.SetCameraMode(AllCameraManager.CameraMode.Drift, car, car.Input);
         };
-        car.SetParameter("_City");
+        car.SetParameter(PresetNames.City);
         OnGameStateChanged?.Invoke(true);
         StartGameDefault();
     }

@@ -102,4 +102,36 @@ public class ShowroomTests
         Assert.Equal((0, false, null), (Selection.GetSelectedCarCost(), Selection.IsSelectedCarUnlocked(), Selection.GetSelectedVehicle()));
         Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text == "Invalid selected vehicle index or vehicles data not available.");
     }
+
+    /// <summary>
+    /// Reached from the earlier menu, with a car of the main garage chosen, the tabs answer a click and a tap, wide
+    /// and upright: the fast tab shows its free car, the everyday tab brings the first preset back.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 800, 1400)]
+    public void TheTabsAnswerFromTheMenu(bool touch, int width, int height)
+    {
+        var mainCar = Skyramp.Content.Cars.CarTemplates.Names[1];
+        using var game = TestGame.Start(save =>
+        {
+            save.EndTraining();
+            save.UnlockCar(mainCar);
+            save.SelectCar(mainCar);
+        }, scene: OlderMenuScene.SceneName, touch: touch);
+        game.Runtime.Ui.SetScreenSize(width, height);
+        game.Seconds(1f);
+        game.Click("MegaRampButton").Seconds(0.5f).Click("ShowroomButton").Seconds(1.5f);
+        Assert.Equal(CarShowroomScene.SceneName, game.Scene);
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("HeroesButton", out var fast), "the fast tab can be pressed");
+        if (touch)
+            game.Player.Touch(fast);
+        else
+            game.Player.Click(fast);
+        game.Seconds(0.5f);
+        Assert.Equal(KitCatalogue.SportFree + "_Kit(Clone)", Shown());
+        game.Click("CarsButton").Seconds(0.3f);
+        Assert.Equal("Ziguli_Kit(Clone)", Shown());
+    }
 }

@@ -99,7 +99,7 @@ public class TrainingLogicTests
     }
 
     [Fact]
-    public void TheFrozenCarFreesTheCursorForTheRestartButtonAndTheRestartCapturesItAgain()
+    public void TheFrozenCarKeepsItsHintAndFreesTheCursorForTheRestartButtonAndTheRestartCapturesItAgain()
     {
         using var scene = new Scene();
         scene.SitIn(scene.FirstCar);
@@ -109,8 +109,12 @@ public class TrainingLogicTests
         Assert.Equal(RigidbodyConstraints.FreezeAll, scene.FirstCar.RigidBody.Constraints);
         Assert.Equal(CursorLockMode.None, Cursor.LockState);
         Assert.Equal("ResetLevel", scene.Ui.PulsingButton?.Name);
+        // However long the player waits, the card keeps saying what the held car waits for.
+        scene.Game.Seconds(10f);
+        Assert.Equal(TrainingStrings.Hint("ResetLevel").Resolve(), Hint());
 
         scene.Game.Click("ResetLevel");
+        Assert.Equal("", Hint());
         Assert.Equal(RigidbodyConstraints.None, scene.FirstCar.RigidBody.Constraints);
         Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
         Assert.Null(scene.Ui.PulsingButton);
