@@ -243,6 +243,7 @@ static class French
             RoundEnd	Carreau {0} : {1} quilles
             Strike	STRIKE !
             Spare	SPARE !
+            Lost	Aucune quille : ce lancer est perdu. Charge-le dans la zone lente et lâche à pleine puissance
             Win	Partie terminée ! Score {0}, +{1} pièces
             Frames	Carreau {0}/{1}
             Score	Score {0}

@@ -243,6 +243,7 @@ static class German
             RoundEnd	Frame {0}: {1} Kegel
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Keine Kegel: dieser Wurf ist verloren. Lade ihn in der Zeitlupenzone auf und lass bei voller Kraft los
             Win	Spiel vorbei! Punkte {0}, +{1} Münzen
             Frames	Frame {0}/{1}
             Score	Punkte {0}

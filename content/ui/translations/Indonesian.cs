@@ -243,6 +243,7 @@ static class Indonesian
             RoundEnd	Frame {0}: {1} pin
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Tidak ada pin: lemparan itu hilang. Isi tenaganya di zona lambat, lepas saat penuh
             Win	Permainan selesai! Skor {0}, +{1} koin
             Frames	Frame {0}/{1}
             Score	Skor {0}

@@ -243,6 +243,7 @@ static class Italian
             RoundEnd	Frame {0}: {1} birilli
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Nessun birillo: il tiro è perso. Caricalo nella zona lenta e lascia a piena potenza
             Win	Partita finita! Punti {0}, +{1} monete
             Frames	Frame {0}/{1}
             Score	Punti {0}

@@ -243,6 +243,7 @@ static class Polish
             RoundEnd	Runda {0}: kręgle: {1}
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Żadnego kręgla: ten rzut przepadł. Naładuj go w strefie zwolnienia i puść przy pełnej mocy
             Win	Koniec gry! Wynik {0}, +{1} monet
             Frames	Runda {0}/{1}
             Score	Wynik {0}

@@ -243,6 +243,7 @@ static class Portuguese
             RoundEnd	Rodada {0}: {1} pinos
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Nenhum pino: esse lançamento se perdeu. Carregue na zona lenta e solte na força máxima
             Win	Fim de jogo! Pontos {0}, +{1} moedas
             Frames	Rodada {0}/{1}
             Score	Pontos {0}

@@ -243,6 +243,7 @@ static class Spanish
             RoundEnd	Cuadro {0}: {1} bolos
             Strike	¡STRIKE!
             Spare	¡SPARE!
+            Lost	Ningún bolo: ese lanzamiento se pierde. Cárgalo en la zona lenta y suelta a plena potencia
             Win	¡Fin de la partida! Puntos {0}, +{1} monedas
             Frames	Cuadro {0}/{1}
             Score	Puntos {0}

@@ -243,6 +243,7 @@ static class Turkish
             RoundEnd	Çerçeve {0}: {1} lobut
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Hiç lobut yok: bu atış kayıp. Yavaş bölgede doldur, tam güçte bırak
             Win	Oyun bitti! Skor {0}, +{1} jeton
             Frames	Çerçeve {0}/{1}
             Score	Skor {0}
