@@ -61,6 +61,7 @@ static class French
             BowlingText	Lance ta voiture sur la piste et renverse les quilles.
             Get x2	Obtenir x2
             RecordTimeText	Meilleur vol
+            RingMissed	+{0} s : anneau manqué
             Current Flight	Ce vol
             Play again	Revoler
             Perfect Flight!	Vol parfait !

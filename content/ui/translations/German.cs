@@ -61,6 +61,7 @@ static class German
             BowlingText	Schleudere dein Auto die Bahn hinunter und wirf die Kegel um.
             Get x2	x2 holen
             RecordTimeText	Bester Flug
+            RingMissed	+{0} s: Ring verpasst
             Current Flight	Dieser Flug
             Play again	Nochmal fliegen
             Perfect Flight!	Perfekter Flug!

@@ -61,6 +61,7 @@ static class Indonesian
             BowlingText	Luncurkan mobilmu di lintasan dan jatuhkan pinnya.
             Get x2	Ambil x2
             RecordTimeText	Terbang terbaik
+            RingMissed	+{0} dtk: cincin terlewat
             Current Flight	Terbang ini
             Play again	Terbang lagi
             Perfect Flight!	Terbang sempurna!

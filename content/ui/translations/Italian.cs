@@ -61,6 +61,7 @@ static class Italian
             BowlingText	Lancia la tua auto sulla pista e abbatti i birilli.
             Get x2	Prendi x2
             RecordTimeText	Volo migliore
+            RingMissed	+{0} s: anello mancato
             Current Flight	Questo volo
             Play again	Vola ancora
             Perfect Flight!	Volo perfetto!

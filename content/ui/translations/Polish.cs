@@ -61,6 +61,7 @@ static class Polish
             BowlingText	Wystrzel auto po torze i zbij kręgle.
             Get x2	Weź x2
             RecordTimeText	Najlepszy lot
+            RingMissed	+{0} s: ominięty pierścień
             Current Flight	Ten lot
             Play again	Leć jeszcze raz
             Perfect Flight!	Idealny lot!

@@ -61,6 +61,7 @@ static class Portuguese
             BowlingText	Lance seu carro pela pista e derrube os pinos.
             Get x2	Pegar x2
             RecordTimeText	Melhor voo
+            RingMissed	+{0} s: anel perdido
             Current Flight	Este voo
             Play again	Voar de novo
             Perfect Flight!	Voo perfeito!

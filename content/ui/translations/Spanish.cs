@@ -61,6 +61,7 @@ static class Spanish
             BowlingText	Lanza tu coche por la pista y derriba los bolos.
             Get x2	Conseguir x2
             RecordTimeText	Mejor vuelo
+            RingMissed	+{0} s: aro fallado
             Current Flight	Este vuelo
             Play again	Volar otra vez
             Perfect Flight!	¡Vuelo perfecto!

@@ -61,6 +61,7 @@ static class Turkish
             BowlingText	Arabanı pistten fırlat ve lobutları devir.
             Get x2	x2 al
             RecordTimeText	En iyi uçuş
+            RingMissed	+{0} sn: halka kaçtı
             Current Flight	Bu uçuş
             Play again	Yeniden uç
             Perfect Flight!	Mükemmel uçuş!

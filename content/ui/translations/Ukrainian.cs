@@ -61,6 +61,7 @@ static class Ukrainian
             BowlingText	Запусти машину доріжкою і збий усі кеглі.
             Get x2	Отримати x2
             RecordTimeText	Найкращий політ
+            RingMissed	+{0} с: пропущено кільце
             Current Flight	Цей політ
             Play again	Летіти знову
             Perfect Flight!	Ідеальний політ!
