@@ -52,7 +52,8 @@ sealed class FlightScreen
         var recordText = UiTheme.Body(record.Child("Time").Stretch(left: 10, top: 44, right: 10, bottom: 8), "Text", "", 44,
             UiAlign.MiddleCenter);
 
-        var timer = root.Child("Timer").Anchor(0.5f, 0f, 360, 120, 0, 104);
+        // Wide enough for the figures at the penalty flash's one and a half times their size.
+        var timer = root.Child("Timer").Anchor(0.5f, 0f, 480, 120, 0, 104);
         UiTheme.Panel(timer, UiTheme.Face(Rgba.Hex("#4FA8FF"), Rgba.Hex("#2A6FE0"), 8, 28));
         var timerText = UiTheme.Label(timer.Child("Time").Fill(6), "Text", "00:00:00", 72);
         timerText.Ticking = true;
