@@ -101,6 +101,7 @@ sealed class BowlingScreen
         Format(root, "Strike", hud.SetStrikeFormat);
         Format(root, "Spare", hud.SetSpareFormat);
         Format(root, "Win", hud.SetWinFormat);
+        Format(root, "Lost", hud.SetLostFormat);
         Format(root, "Frames", hud.SetLeftScoreFormat);
         Format(root, "Score", hud.SetLeftRoundFormat);
 

@@ -13,6 +13,7 @@ public static class BowlingStrings
         RoundEnd	Frame {0}: {1} pins	Фрейм {0}: кеглей {1}
         Strike	STRIKE!	СТРАЙК!
         Spare	SPARE!	СПЭР!
+        Lost	No pins: that throw is lost. Charge it in the slow zone, let go at full power	Мимо: бросок потерян. Заряди его в зоне замедления и отпусти на полной силе
         Win	Game over! Score {0}, +{1} coins	Игра окончена! Счёт {0}, +{1} монет
         Frames	Frame {0}/{1}	Фрейм {0}/{1}
         Score	Score {0}	Счёт {0}

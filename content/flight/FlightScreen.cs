@@ -52,12 +52,23 @@ sealed class FlightScreen
         var recordText = UiTheme.Body(record.Child("Time").Stretch(left: 10, top: 44, right: 10, bottom: 8), "Text", "", 44,
             UiAlign.MiddleCenter);
 
-        var timer = root.Child("Timer").Anchor(0.5f, 0f, 360, 120, 0, 104);
+        // Wide enough for the figures at the penalty flash's one and a half times their size.
+        var timer = root.Child("Timer").Anchor(0.5f, 0f, 480, 120, 0, 104);
         UiTheme.Panel(timer, UiTheme.Face(Rgba.Hex("#4FA8FF"), Rgba.Hex("#2A6FE0"), 8, 28));
         var timerText = UiTheme.Label(timer.Child("Time").Fill(6), "Text", "00:00:00", 72);
         timerText.Ticking = true;
+        var penalty = UiTheme.Label(root.Child("Penalty").Anchor(0.5f, 0f, 520, 60, 0, 232), "Text", "", 40);
+        penalty.Color = Rgba.Hex("#FF5A4A");
+        penalty.SceneObject.SetActive(false);
         // On the root, which is on from the start: the view shows the best time as the scene opens.
-        var counter = root.Add(new CounterView { _counterPanel = timer.SceneObject, _counterText = timerText, _recordText = recordText });
+        var counter = root.Add(new CounterView
+        {
+            _counterPanel = timer.SceneObject,
+            _counterText = timerText,
+            _recordText = recordText,
+            _penaltyText = penalty,
+        });
+        root.Add(new LocalizedCall { String = UiStrings.Get("RingMissed"), Set = f => counter._penaltyFormat = f });
         timer.SceneObject.SetActive(false);
 
         var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);

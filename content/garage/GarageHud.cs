@@ -80,7 +80,8 @@ sealed class GarageHud
         var next = MenuWidgets.IconButton(nextRect, UiTheme.Tone.Blue, Icons.Back);
         nextRect.Transform.Find("Icon")!.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, MathF.PI);
 
-        var nameRect = Place(root, "EntryName", r => r.Anchor(0.5f, 1, 520, 70, 0, -126), r => r.Anchor(0.5f, 1, 600, 70, 0, -262));
+        // Beside the buy button on a wide screen, not over the podium, where it hid a hero's feet.
+        var nameRect = Place(root, "EntryName", r => r.Anchor(0, 1, 380, 70, 24, -33), r => r.Anchor(0.5f, 1, 600, 70, 0, -262));
         UiTheme.Panel(nameRect, UiTheme.Card with { Radius = 35, ShadowBlur = 12, ShadowOffsetY = 6 });
         var entryName = UiTheme.Body(nameRect.Child("Label").Stretch(left: 20, right: 20), "Text", "", 40, UiAlign.MiddleCenter);
 

@@ -42,8 +42,15 @@ sealed class TrainingScreen
         UiTheme.Panel(message, UiTheme.Card);
         var text = UiTheme.Body(message.Child("MessageText").Fill(18), "Text", "", 40, UiAlign.MiddleCenter);
         message.SceneObject.SetActive(false);
-        // The sound and home buttons, as in every mode: the first training too has a way out.
-        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
+        // The sound and home buttons, as in every mode: the first training too has a way out. On a tall screen the
+        // hint takes the whole top and the car controls its right side, so they stand under it on the left.
+        var audio = root.Child("AudioControls");
+        audio.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(1f, 0f, 260, 120, -24, 20),
+            Portrait = r => r.Anchor(0f, 0f, 260, 120, 24, 160),
+        });
+        LevelWidgets.SoundAndHome(audio, 140);
 
         var touch = Platform.IsMobile;
         var characterPanel = Panel(root, "CharacterPanel", TrainingStrings.Get("OnFoot"), touch

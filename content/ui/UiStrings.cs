@@ -59,6 +59,7 @@ public static class UiStrings
         BowlingText	Launch your car down the lane and knock the pins over.	Запусти машину по дорожке и сбей все кегли.
         Get x2	Get x2	Получить x2
         RecordTimeText	Best flight	Лучший полёт
+        RingMissed	+{0} s: a ring missed	+{0} с: пропущено кольцо
         Current Flight	This flight	Этот полёт
         Play again	Fly again	Ещё раз
         Perfect Flight!	Perfect flight!	Отличный полёт!

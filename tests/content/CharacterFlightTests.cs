@@ -31,7 +31,11 @@ public class CharacterFlightTests
         // Aimed 14 m to the side of the fifth ring, beyond the reach of its collider, then back on course for the sixth.
         var along = Vector3.Normalize((rings[4] - rings[3]) with { Y = 0f });
         var wide = rings[4] + new Vector3(along.Z, 0f, -along.X) * 14f;
-        Fly(game, new Options { Detours = new Dictionary<int, Vector3> { [4] = wide } });
+        var said = "";
+        var penalty = Scenes.Find("Penalty")!.GetComponentInChildren<Text>(includeInactive: true)!;
+        Fly(game, new Options { Detours = new Dictionary<int, Vector3> { [4] = wide } },
+            () => said = penalty.SceneObject.ActiveInHierarchy ? penalty.Value : said);
+        Assert.Equal("+3 s: a ring missed", said);
         Until(game, () => game.Shows("FlightHookFinishMenu(Clone)"), 10, "the finish menu showed again");
         var missed = ShownTime(game);
         Assert.InRange(missed - clean, 2.5f, 3.5f);

@@ -61,6 +61,7 @@ static class French
             BowlingText	Lance ta voiture sur la piste et renverse les quilles.
             Get x2	Obtenir x2
             RecordTimeText	Meilleur vol
+            RingMissed	+{0} s : anneau manqué
             Current Flight	Ce vol
             Play again	Revoler
             Perfect Flight!	Vol parfait !
@@ -267,6 +268,7 @@ static class French
             RoundEnd	Carreau {0} : {1} quilles
             Strike	STRIKE !
             Spare	SPARE !
+            Lost	Aucune quille : ce lancer est perdu. Charge-le dans la zone lente et lâche à pleine puissance
             Win	Partie terminée ! Score {0}, +{1} pièces
             Frames	Carreau {0}/{1}
             Score	Score {0}

@@ -61,6 +61,7 @@ static class German
             BowlingText	Schleudere dein Auto die Bahn hinunter und wirf die Kegel um.
             Get x2	x2 holen
             RecordTimeText	Bester Flug
+            RingMissed	+{0} s: Ring verpasst
             Current Flight	Dieser Flug
             Play again	Nochmal fliegen
             Perfect Flight!	Perfekter Flug!
@@ -267,6 +268,7 @@ static class German
             RoundEnd	Frame {0}: {1} Kegel
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Keine Kegel: dieser Wurf ist verloren. Lade ihn in der Zeitlupenzone auf und lass bei voller Kraft los
             Win	Spiel vorbei! Punkte {0}, +{1} Münzen
             Frames	Frame {0}/{1}
             Score	Punkte {0}

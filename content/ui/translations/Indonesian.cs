@@ -61,6 +61,7 @@ static class Indonesian
             BowlingText	Luncurkan mobilmu di lintasan dan jatuhkan pinnya.
             Get x2	Ambil x2
             RecordTimeText	Terbang terbaik
+            RingMissed	+{0} dtk: cincin terlewat
             Current Flight	Terbang ini
             Play again	Terbang lagi
             Perfect Flight!	Terbang sempurna!
@@ -267,6 +268,7 @@ static class Indonesian
             RoundEnd	Frame {0}: {1} pin
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Tidak ada pin: lemparan itu hilang. Isi tenaganya di zona lambat, lepas saat penuh
             Win	Permainan selesai! Skor {0}, +{1} koin
             Frames	Frame {0}/{1}
             Score	Skor {0}

@@ -61,6 +61,7 @@ static class Italian
             BowlingText	Lancia la tua auto sulla pista e abbatti i birilli.
             Get x2	Prendi x2
             RecordTimeText	Volo migliore
+            RingMissed	+{0} s: anello mancato
             Current Flight	Questo volo
             Play again	Vola ancora
             Perfect Flight!	Volo perfetto!
@@ -267,6 +268,7 @@ static class Italian
             RoundEnd	Frame {0}: {1} birilli
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Nessun birillo: il tiro è perso. Caricalo nella zona lenta e lascia a piena potenza
             Win	Partita finita! Punti {0}, +{1} monete
             Frames	Frame {0}/{1}
             Score	Punti {0}

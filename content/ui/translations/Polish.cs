@@ -61,6 +61,7 @@ static class Polish
             BowlingText	Wystrzel auto po torze i zbij kręgle.
             Get x2	Weź x2
             RecordTimeText	Najlepszy lot
+            RingMissed	+{0} s: ominięty pierścień
             Current Flight	Ten lot
             Play again	Leć jeszcze raz
             Perfect Flight!	Idealny lot!
@@ -267,6 +268,7 @@ static class Polish
             RoundEnd	Runda {0}: kręgle: {1}
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Żadnego kręgla: ten rzut przepadł. Naładuj go w strefie zwolnienia i puść przy pełnej mocy
             Win	Koniec gry! Wynik {0}, +{1} monet
             Frames	Runda {0}/{1}
             Score	Wynik {0}

@@ -61,6 +61,7 @@ static class Portuguese
             BowlingText	Lance seu carro pela pista e derrube os pinos.
             Get x2	Pegar x2
             RecordTimeText	Melhor voo
+            RingMissed	+{0} s: anel perdido
             Current Flight	Este voo
             Play again	Voar de novo
             Perfect Flight!	Voo perfeito!
@@ -267,6 +268,7 @@ static class Portuguese
             RoundEnd	Rodada {0}: {1} pinos
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Nenhum pino: esse lançamento se perdeu. Carregue na zona lenta e solte na força máxima
             Win	Fim de jogo! Pontos {0}, +{1} moedas
             Frames	Rodada {0}/{1}
             Score	Pontos {0}

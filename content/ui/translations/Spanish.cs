@@ -61,6 +61,7 @@ static class Spanish
             BowlingText	Lanza tu coche por la pista y derriba los bolos.
             Get x2	Conseguir x2
             RecordTimeText	Mejor vuelo
+            RingMissed	+{0} s: aro fallado
             Current Flight	Este vuelo
             Play again	Volar otra vez
             Perfect Flight!	¡Vuelo perfecto!
@@ -267,6 +268,7 @@ static class Spanish
             RoundEnd	Cuadro {0}: {1} bolos
             Strike	¡STRIKE!
             Spare	¡SPARE!
+            Lost	Ningún bolo: ese lanzamiento se pierde. Cárgalo en la zona lenta y suelta a plena potencia
             Win	¡Fin de la partida! Puntos {0}, +{1} monedas
             Frames	Cuadro {0}/{1}
             Score	Puntos {0}

@@ -61,6 +61,7 @@ static class Turkish
             BowlingText	Arabanı pistten fırlat ve lobutları devir.
             Get x2	x2 al
             RecordTimeText	En iyi uçuş
+            RingMissed	+{0} sn: halka kaçtı
             Current Flight	Bu uçuş
             Play again	Yeniden uç
             Perfect Flight!	Mükemmel uçuş!
@@ -267,6 +268,7 @@ static class Turkish
             RoundEnd	Çerçeve {0}: {1} lobut
             Strike	STRIKE!
             Spare	SPARE!
+            Lost	Hiç lobut yok: bu atış kayıp. Yavaş bölgede doldur, tam güçte bırak
             Win	Oyun bitti! Skor {0}, +{1} jeton
             Frames	Çerçeve {0}/{1}
             Score	Skor {0}

@@ -61,6 +61,7 @@ static class Ukrainian
             BowlingText	Запусти машину доріжкою і збий усі кеглі.
             Get x2	Отримати x2
             RecordTimeText	Найкращий політ
+            RingMissed	+{0} с: пропущено кільце
             Current Flight	Цей політ
             Play again	Летіти знову
             Perfect Flight!	Ідеальний політ!
@@ -267,6 +268,7 @@ static class Ukrainian
             RoundEnd	Фрейм {0}: кеглів {1}
             Strike	СТРАЙК!
             Spare	СПЕР!
+            Lost	Жодної кеглі: кидок втрачено. Заряди його в зоні сповільнення й відпусти на повній силі
             Win	Гру завершено! Рахунок {0}, +{1} монет
             Frames	Фрейм {0}/{1}
             Score	Рахунок {0}

@@ -20,6 +20,9 @@ public sealed class BowlingDataController : Component
     /// <summary>The frame being played, or none between frames.</summary>
     public static BowlingRoundData? CurrentRound;
 
+    /// <summary>The last throw scored nothing by being lost (no pin touched, or the car off the lane): the next load says so.</summary>
+    public static bool LastThrowLost;
+
     static bool _isInitialized;
     static GameRuntime? _listenedRuntime;
 
@@ -31,6 +34,7 @@ public sealed class BowlingDataController : Component
         CurrentGameRounds = null;
         CurrentRound = null;
         LastGameScore = -1;
+        LastThrowLost = false;
         _isInitialized = false;
     });
 
@@ -94,6 +98,7 @@ public sealed class BowlingDataController : Component
     {
         if (CurrentRound is not { } round)
             return;
+        LastThrowLost = true;
         if (round.ScoreFirstRound == -1)
         {
             round.ScoreFirstRound = 0;

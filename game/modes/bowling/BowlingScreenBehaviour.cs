@@ -23,6 +23,7 @@ public sealed class BowlingScreenBehaviour : Component
     string _strikeText = "";
     string _spareText = "";
     string _winText = "{0} {1}";
+    string _lostText = "";
     public required Text _moneyTxt;
     public required Text _scoreTxt;
     string _leftScoreFormat = "{0}/{1}";
@@ -55,6 +56,16 @@ public sealed class BowlingScreenBehaviour : Component
     public void SetSpareFormat(string format) => _spareText = format;
 
     public void SetWinFormat(string format) => _winText = format;
+    public void SetLostFormat(string format) => _lostText = format;
+
+    /// <summary>A lost throw reloaded the lane: the first thing on screen says why the frame did not move on.</summary>
+    protected override void Start()
+    {
+        if (!BowlingDataController.LastThrowLost)
+            return;
+        BowlingDataController.LastThrowLost = false;
+        ShowText(_lostText);
+    }
 
     public void SetLeftScoreFormat(string format) => _leftScoreFormat = format;
 

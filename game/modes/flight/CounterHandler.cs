@@ -24,6 +24,7 @@ public sealed class CounterHandler : IDisposable
     {
         _counter.AddSeconds(value);
         _counterView.UseRednessCounter();
+        _counterView.ShowPenalty(value);
     }
 
     public float StopAndGetTime() => _counter.Stop();

@@ -8,11 +8,18 @@ public sealed class CounterView : Component
 {
     const float FlashScale = 1.5f;
     const float FlashSeconds = 0.25f;
+    /// <summary>Seconds a penalty's words stay under the timer.</summary>
+    const float PenaltySeconds = 2f;
 
     public required SceneObject _counterPanel;
     public required Text _counterText;
     public required Text _recordText;
+    /// <summary>Says what a penalty is, under the timer, while it flashes; may be unset.</summary>
+    public Text? _penaltyText;
+    /// <summary>The penalty's words, "{0}" standing for its seconds.</summary>
+    public string _penaltyFormat = "+{0} s";
     Tween? _currentSequence;
+    Routine? _penaltyShown;
     SaveLoadManager _saveLoadManager = null!;
     Rgba _restColor;
     Vector3 _restScale;
@@ -50,6 +57,17 @@ public sealed class CounterView : Component
                 text.Color = color;
                 text.Transform.LocalScale = scale;
             });
+    }
+
+    /// <summary>Names a penalty of <paramref name="seconds"/> under the timer for a moment, so that the jump of the time has a reason.</summary>
+    public void ShowPenalty(int seconds)
+    {
+        if (_penaltyText == null || seconds <= 0)
+            return;
+        _penaltyText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, _penaltyFormat, seconds);
+        _penaltyText.SceneObject.SetActive(true);
+        StopRoutine(_penaltyShown);
+        _penaltyShown = Invoke(() => _penaltyText.SceneObject.SetActive(false), PenaltySeconds);
     }
 
     /// <summary>Whether the red flash is playing.</summary>

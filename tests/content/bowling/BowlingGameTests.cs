@@ -120,6 +120,9 @@ public class BowlingGameTests
         Assert.Equal(-1, round.ScoreSecondRound);
         Assert.Empty(round.FallenPins!);
         Assert.Equal(10, Bowler.StandingPins().Count);
+        // The reloaded lane says why the frame did not move on.
+        Assert.True(game.Shows("Message"), "a message came with the reload");
+        Assert.Equal(BowlingStrings.Get("Lost").Resolve(), Scenes.Find("Message")!.GetComponentInChildren<Text>()!.Value);
         Until(game, bowler, () => bowler.Story.Count == 2, 60, "a second throw down the gutter");
         Assert.Equal("0 0", Assert.Single(BowlingDataController.CurrentGameRounds!).ToString());
     }
