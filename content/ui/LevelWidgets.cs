@@ -29,18 +29,9 @@ static class LevelWidgets
         return (enter, banner);
     }
 
-    /// <summary>The speed card at the bottom right of the driving group.</summary>
-    public static Speedometer Speedometer(RectTransform driving)
-    {
-        var gauge = driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40);
-        UiTheme.Panel(gauge, UiTheme.Card);
-        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
-            UiAlign.MiddleCenter);
-        figure.Ticking = true;
-        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
-            .Color = UiTheme.InkSoft;
-        return gauge.Add(new Speedometer { speedText = figure });
-    }
+    /// <summary>The speed dial at the bottom right of the driving group.</summary>
+    public static Speedometer Speedometer(RectTransform driving) =>
+        SpeedDial.Build(driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40));
 
     /// <summary>What a fall brings up, named <paramref name="name"/>: a title, a note, try again and skip-after-an-ad; built hidden.</summary>
     public static (SceneObject Menu, Button TryAgain, Button Skip) LoseMenu(RectTransform root, string name, LocalizedString title,
