@@ -38,11 +38,12 @@ static class ObbyScenery
     /// Dresses both halves of a level along their length: islands with trees, houses and flags beside the parkour and
     /// the drive, and a crowd at the drive's target.
     /// </summary>
-    public static void Dress(Transform parent, Palette palette, ObbyLayout parkour, CourseLayout drive)
+    public static void Dress(Transform parent, string level, Palette palette, ObbyLayout parkour, CourseLayout drive)
     {
-        var seed = (ulong)(2000 + (int)palette);
+        // From the level's name, so that two levels under one sky are still dressed apart.
+        var seed = level.Aggregate(2000UL, (h, c) => h * 31 + c);
         var onFoot = parkour.Route.Select(w => w.Position).ToArray();
-        RouteDressing.Place(parent, new RouteDressing.Road(onFoot, new bool[onFoot.Length], ParkourReach, [], null), palette, seed);
+        RouteDressing.Place(parent, new RouteDressing.Road(onFoot, new bool[onFoot.Length], ParkourReach, [], null, Deck: false), palette, seed);
         RouteDressing.Place(parent, RouteDressing.Road.Of(drive), palette, seed + 1);
     }
 

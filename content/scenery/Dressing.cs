@@ -6,8 +6,10 @@ using Skyramp.Engine;
 namespace Skyramp.Content.Scenery;
 
 /// <summary>
-/// The builders one road's scenery goes into, in its land's colours: <see cref="Near"/> casts shadows, <see cref="Far"/>
-/// (far under the road) does not, <see cref="Glow"/> lights itself (lamps, neon boards at night).
+/// The builders one road's scenery goes into, in its land's colours: <see cref="Near"/> (what stands on the islands
+/// beside the road) casts shadows; <see cref="Ground"/> (those islands) and <see cref="Far"/> (far under the road) take
+/// them without casting any, which spares the shadow pass their large flat faces; <see cref="Glow"/> lights itself
+/// (lamps, neon boards at night).
 /// </summary>
 sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
 {
@@ -15,6 +17,7 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
         [Colors.Hex("#ff4f6d"), Colors.Hex("#ffd23f"), Colors.Hex("#3fc1ff"), Colors.Hex("#7cff6b"), Colors.Hex("#c77dff"), Colors.White];
 
     public MeshBuilder Near { get; } = new();
+    public MeshBuilder Ground { get; } = new();
     public MeshBuilder Far { get; } = new();
     public MeshBuilder Glow { get; } = new();
     /// <summary>The legs under a ramp, which stand under the deck where nothing else may.</summary>
@@ -32,7 +35,7 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
     /// </summary>
     public void Verge(Vector3 centre, Vector3 forward, Vector3 away, float length, float depth, Clearance clear)
     {
-        Slab(Near, centre, forward, length, depth);
+        Slab(Ground, centre, forward, length, depth);
         var kind = Random.Value();
         Vector3 At(float u, float v) => centre + forward * (u * length * 0.4f) + away * (v * depth * 0.4f);
         if (kind < 0.4f)

@@ -22,8 +22,10 @@ static class RouteDressing
     /// <param name="Reach">How far the deck reaches either side of the route.</param>
     /// <param name="Gaps">Each flight's lip and landing.</param>
     /// <param name="Target">The target's centre, turn and outer radius, if the road ends on one.</param>
+    /// <param name="Deck">Whether the route runs on one deck, whose steep stretches are ramps that stand on legs; a
+    /// parkour's line hops between blocks instead.</param>
     public sealed record Road(IReadOnlyList<Vector3> Points, IReadOnlyList<bool> Airborne, float Reach,
-        IReadOnlyList<(Vector3 Lip, Vector3 Landing)> Gaps, (Vector3 Centre, Quaternion Rotation, float Radius)? Target)
+        IReadOnlyList<(Vector3 Lip, Vector3 Landing)> Gaps, (Vector3 Centre, Quaternion Rotation, float Radius)? Target, bool Deck = true)
     {
         public static Road Of(CourseLayout layout)
         {
@@ -45,11 +47,13 @@ static class RouteDressing
             ? new Clearance(road.Points, road.Reach, [(c.Centre, padReach)])
             : new Clearance(road.Points, road.Reach);
         Verges(look, road, clear);
-        RampLegs(look, road, clear);
+        if (road.Deck)
+            RampLegs(look, road, clear);
         UnderFlights(look, road, clear);
         if (target is { } pad)
             Crowd(look, pad.Centre, pad.Rotation, padReach, clear);
         Put(parent, "Roadside", look.Near, castShadows: true, material: null);
+        Put(parent, "Roadside Ground", look.Ground, castShadows: false, material: null);
         Put(parent, "Below", look.Far, castShadows: false, material: null);
         Put(parent, "Ramp Legs", look.Legs, castShadows: true, material: null);
         Put(parent, "Roadside Lights", look.Glow, castShadows: false, material: new Material { Emissive = new Vector3(0.9f, 0.9f, 0.9f) });
@@ -190,7 +194,7 @@ static class RouteDressing
             var islandCentre = foot + away * 7f;
             if (!clear.Free(islandCentre, 10f, foot.Y + Steps * Rise + 2f))
                 continue;
-            look.Slab(look.Near, islandCentre, forward, length + 10f, 26f);
+            look.Slab(look.Ground, islandCentre, forward, length + 10f, 26f);
             // Faces the pad: a stand's back is away from it.
             var yaw = MathF.Atan2(away.X, away.Z) * MathX.Rad2Deg;
             var b = look.Near;
