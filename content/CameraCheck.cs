@@ -14,6 +14,9 @@ namespace Skyramp.Content;
 /// </summary>
 public static class CameraCheck
 {
+    /// <summary>The rigs <c>--level</c> can pick at start, 1 to this.</summary>
+    public const int Rigs = 5;
+
     /// <summary>Radius of the block's loop, metres.</summary>
     public const float LoopRadius = 14f;
 

@@ -6,17 +6,11 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content;
 
 /// <summary>
-/// The car and hero catalogues, in garage order. The first of each is free. Prices climb so that the cheapest
-/// car is within reach when the garage opens (the free reward-chain steps alone pay 1 650) and the dearest takes
-/// a good while of play in every mode.
+/// The car and hero catalogues, in garage order. The first of each is free; cars are priced in their specs, heroes
+/// here, climbing like the cars.
 /// </summary>
 public static class Catalogues
 {
-    static readonly (string Name, int Cost)[] CarPrices =
-    [
-        ("Ziguli", 0), ("Haymaker", 1500), ("Picnic", 2500), ("Pebble", 4000), ("Sandhopper", 6000),
-        ("Thunderhoof", 9000), ("Zephyr", 14000), ("RewardCar", 20000),
-    ];
 
     static readonly (string Name, int Cost, LevelType[] ExcludeLevels)[] HeroPrices =
     [
@@ -26,7 +20,13 @@ public static class Catalogues
 
     public static CarControllerPreset Cars { get; } = new()
     {
-        ControllerDatas = [.. CarPrices.Select(c => new CarControllerData { Id = c.Name, Controller = CarTemplates.Get(c.Name), Cost = c.Cost })],
+        ControllerDatas = [.. CarSpecs.All.Select(c => new CarControllerData { Id = c.Name, Controller = CarTemplates.Get(c.Name), Cost = c.Cost })],
+    };
+
+    /// <summary>The garage's catalogue of <paramref name="cars"/>, each built from its spec.</summary>
+    internal static CarControllerPreset CarsOf(IEnumerable<CarSpec> cars) => new()
+    {
+        ControllerDatas = [.. cars.Select(c => new CarControllerData { Id = c.Name, Controller = CarTemplates.Of(c), Cost = c.Cost })],
     };
 
     public static CharacterControllersPreset Heroes { get; } = new()

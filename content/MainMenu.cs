@@ -1,3 +1,4 @@
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.App;
@@ -11,7 +12,10 @@ namespace Skyramp.Content;
 /// </summary>
 public static class MainMenu
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, CareerLevelDesigns.All);
+
+    /// <summary>The menu with <paramref name="careerLevels"/> in its career list.</summary>
+    public static void Build(Scene scene, IReadOnlyList<CareerLevelDesign> careerLevels)
     {
         scene.Look = NoonPalette.Look;
         var gate = new SceneObject("Bootstrap").AddComponent<Bootstrap>();
@@ -22,6 +26,7 @@ public static class MainMenu
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
         var chainButtonLayer = root.Child("RewardChainButtonLayer").Fill();
+        var languageButtonLayer = root.Child("LanguageButtonLayer").Fill();
         var layoutsRoot = root.Child("Layouts").Fill();
         var chainHost = new SceneObject("RewardChain");
         var chain = RewardChainPanel.Build(root, chainButtonLayer, chainHost);
@@ -35,14 +40,15 @@ public static class MainMenu
             var manager = managerRect.Add(new MenuUIManager
             {
                 ModesOrderOpen = ModePicker.Template(layout, chain),
-                careerLevelsPrefab = LevelList.Career,
+                careerLevelsPrefab = careerLevels == CareerLevelDesigns.All ? LevelList.Career : LevelList.CareerOf(careerLevels),
                 obbeyLevelsPrefab = LevelList.Obby,
                 _bootstrap = gate,
             });
-            managerRect.Add(new MenuChooserView { _menuUIManager = manager });
+            managerRect.Add(new MenuChooserView { _menuUIManager = manager, _careerLevels = careerLevels.Count });
             rect.SceneObject.SetActive(false);
             layouts[(int)layout] = rect.SceneObject;
         }
+        LanguagePanel.Build(languageButtonLayer, root);
         new SceneObject("ABTestMenuHandler").AddComponent(new ABTestMenuHandler
         {
             mainMenuA = layouts[0],

@@ -15,6 +15,9 @@ namespace Skyramp.Content;
 /// </summary>
 public static class OverlayCheck
 {
+    /// <summary>The requests <c>--level</c> can send at start, 1 to this.</summary>
+    public const int Requests = 11;
+
     public static void Build(Scene scene)
     {
         var canvas = Canvas.Create("OverlayCheckCanvas", 1280, 720);

@@ -16,6 +16,9 @@ namespace Skyramp.Content;
 /// </summary>
 public static class RewardsCheck
 {
+    /// <summary>The career levels <c>--level</c> can play the end of, 1 to this.</summary>
+    public const int Levels = 6;
+
     public static readonly Vector3 Target = Vector3.Zero;
     public static readonly int[] RingPoints = [100, 50, 25, 10];
 
@@ -142,7 +145,7 @@ sealed class RewardsCheckRun : Component
     protected override void Start()
     {
         _audio.Initialize(_sounds);
-        var level = Math.Clamp(Platform.LaunchLevel, 1, 6);
+        var level = Math.Clamp(Platform.LaunchLevel, 1, RewardsCheck.Levels);
         if (Platform.LaunchLevel > 0)
             _save.SaveCareerProgress(level);
         // The level's rewards are bound late, as a mode's start-up does once it has built its level.

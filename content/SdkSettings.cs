@@ -25,7 +25,7 @@ public static class SdkSettings
             RuntimePlatform = PlatformType.Android_Generic,
             RuntimeAssets = assets,
         });
-        Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings());
+        Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings { Languages = Translations.SdkLanguages });
         Resources.Register("KorvaSDK/CustomPauseTemplate", new CustomPauseTemplate());
     }
 }

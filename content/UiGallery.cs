@@ -134,7 +134,7 @@ public static class UiGallery
         var languages = row.Child("Languages").Stretch(0.4f, 0, 1, 1);
         var rowLayout = languages.Add<HorizontalLayout>();
         rowLayout.Spacing = 14;
-        foreach (var locale in new[] { Localization.English, UiStrings.Russian })
+        foreach (var locale in Translations.Locales.Where(l => l.Code is Locale.EnglishCode or "ru"))
         {
             var rect = languages.Child(locale.NativeName);
             rect.Add<Image>();

@@ -1,6 +1,5 @@
 using SDL;
 using Skyramp.Engine;
-using static SDL.SDL3;
 
 namespace Skyramp.Desktop;
 
@@ -8,11 +7,10 @@ namespace Skyramp.Desktop;
 /// The placeholder ad card on screen. While it shows, the host gives the game no frames and no input, the card's
 /// real clock runs instead, any key closes it and the cursor is free. The card is drawn over the frozen game.
 /// </summary>
-sealed unsafe class AdCardPresenter(Window window)
+sealed class AdCardPresenter
 {
     readonly AdCardView _view = new();
     bool _shown;
-    bool _relativeBefore;
     float _totalSeconds;
 
     static LocalAdMediation? Ads => OutsideServices.LocalAds;
@@ -49,7 +47,10 @@ sealed unsafe class AdCardPresenter(Window window)
         }
     }
 
-    /// <summary>Frees the cursor when a card opens and gives the game its cursor back when it closes.</summary>
+    /// <summary>
+    /// Notes a card that opens. The cursor is left to the window's input, which frees it while a card shows and
+    /// afterwards applies what the game asks for then, not what it asked for before the card.
+    /// </summary>
     /// <param name="input">Released when the card opens: the key-ups it swallows must not leave keys held.</param>
     public void Sync(InputSystem input)
     {
@@ -61,12 +62,7 @@ sealed unsafe class AdCardPresenter(Window window)
         {
             _totalSeconds = Ads?.Card.SecondsLeft ?? 0;
             input.Push(InputEvent.FocusLost);
-            _relativeBefore = SDL_GetWindowRelativeMouseMode(window.Handle);
-            SDL_SetWindowRelativeMouseMode(window.Handle, false);
-            SDL_ShowCursor();
         }
-        else
-            SDL_SetWindowRelativeMouseMode(window.Handle, _relativeBefore);
     }
 
     /// <summary>Lays out and paints the card for a screen of this pixel size; the returned UI holds its quads.</summary>

@@ -30,11 +30,11 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
     {
         Options = options;
-        NativeHeap.KeepFreedMemory();
         _data = new DataFolder(options.DataDir);
+        // Stderr first, so that it hears it if player.log cannot be made.
+        Log.AddSink(_stderr);
         _log = new PlayerLog(_data.File("player.log"));
         Log.AddSink(_log);
-        Log.AddSink(_stderr);
         try
         {
             _window = new Window("Skyramp", width, height);
@@ -47,7 +47,7 @@ public sealed unsafe class DesktopHost : IDisposable
         }
         _renderer = new SceneRenderer(_window.Gl);
         _audio = AudioOutput.Open();
-        _adCard = new AdCardPresenter(_window);
+        _adCard = new AdCardPresenter();
         _uiRenderer = new UiRenderer(_window.Gl);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
@@ -115,7 +115,16 @@ public sealed unsafe class DesktopHost : IDisposable
         if (screenshot != null)
         {
             var (w, h) = _window.PixelSize;
-            Screenshot.Save(_window.Gl, w, h, screenshot);
+            try
+            {
+                Screenshot.Save(_window.Gl, w, h, screenshot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Checked before the window opened; the disk may still have filled since.
+                Log.Error($"The screenshot could not be saved to {screenshot}: {e.Message}");
+                return 1;
+            }
         }
         return Log.Exceptions > 0 ? 1 : 0;
     }
@@ -146,6 +155,7 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
+        var live = GlObjects.Live;
         _renderer.Render(Runtime, w, h);
         if (swap)
             _window.Swap();
@@ -154,6 +164,13 @@ public sealed unsafe class DesktopHost : IDisposable
             _firstFrameOf = null;
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info($"First frame of '{name}' drawn {since.TotalMilliseconds:F0} ms after start");
+            _renderer.ReleaseUnheldMeshes();
+            NativeHeap.AfterSceneChange();
+        }
+        else if (GlObjects.Live.Buffers < live.Buffers || GlObjects.Live.Textures < live.Textures)
+        {
+            // The renderer has just freed the buffers of meshes no longer drawn, or UI atlas pages.
+            NativeHeap.Trim();
         }
     }
 
@@ -177,7 +194,7 @@ public sealed unsafe class DesktopHost : IDisposable
     internal void PumpEvents()
     {
         SDL_Event e;
-        _input.BeginPump();
+        _input.BeginPump(_adCard.IsShowing);
         while (SDL_PollEvent(&e))
         {
             if (_adCard.Consume(e))
@@ -225,8 +242,15 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        _prefs.Dispose();
+        try
+        {
+            Runtime.Dispose();
+        }
+        finally
+        {
+            // Whatever the runtime's shutdown met, the record's last snapshot reaches the disk.
+            _prefs.Dispose();
+        }
         _input.Dispose();
         _uiRenderer.Dispose();
         foreach (var s in _signals)

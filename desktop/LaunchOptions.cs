@@ -49,6 +49,8 @@ public sealed record LaunchOptions
         };
         if (options.Level < 0 || options.Frames < 0)
             error = "--level and --frames take a number of at least 0";
+        else if (options.DataDir is { } dir && string.IsNullOrWhiteSpace(dir))
+            error = "--data-dir needs the name of a folder";
         else if (options.Screenshot != null && options.Frames == 0)
             error = "--screenshot goes with --frames";
         return error == null ? options : null;

@@ -18,9 +18,9 @@ public static class Program
             Console.Error.WriteLine($"Skyramp: {error}");
             return 2;
         }
-        if (options.Scene != null && GameContent.SceneTable.Find(options.Scene) == null)
+        if (LaunchChecks.Problem(options, GameContent.SceneTable) is { } problem)
         {
-            Console.Error.WriteLine($"Skyramp: there is no scene named '{options.Scene}' (--list-scenes prints them)");
+            Console.Error.WriteLine($"Skyramp: {problem}");
             return 2;
         }
         if (options.ListScenes)

@@ -22,7 +22,6 @@ public static class Screenshot
             for (var x = 0; x < stride; x++)
                 dest[y * stride + x] = (x & 3) == 3 ? (byte)255 : pixels[row + x];
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);

@@ -20,7 +20,7 @@ namespace Skyramp.Tests;
 
 /// <summary>
 /// The whole game as a new player meets it, from an empty data folder, played through keys and clicks alone and
-/// started again between modes: training, the six career levels, a buy in the garage, the city, the seven obby
+/// started again between modes: training, every career level, a buy in the garage, the city, the seven obby
 /// levels, the ring flight, a game of bowling, and the menu's reward chain and chest. At each step the modes that
 /// open, the coins and the product-analytics file are checked; any exception logged fails it.
 /// </summary>
@@ -82,7 +82,7 @@ public class JourneyTests(ITestOutputHelper output)
     {
         Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
         game.Click("Career").Click("Level 1");
-        for (var level = 1; level <= 6; level++)
+        for (var level = 1; level <= CareerLevelNumbers.Last; level++)
         {
             var run = CareerRun.Open(game, level, real: true);
             PlayLevel(game, run, level);
@@ -102,11 +102,11 @@ public class JourneyTests(ITestOutputHelper output)
                 ["career_level_start", "career_car_interaction", "career_level_complete", "career_banner_button_click"]);
             Assert.True(coins > 0, "the career pays coins");
             AssertOpen(game);
-            if (level < 6)
+            if (level < CareerLevelNumbers.Last)
                 game.Click("Career").Click($"Level {level + 1}");
         }
         Assert.Contains(Parameters(game, "career_car_interaction"), p => p.Contains("\"complete\""));
-        Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"{{\"level_index\":{n}}}")], Parameters(game, "career_level_start"));
+        Assert.Equal([.. Enumerable.Range(1, CareerLevelNumbers.Last).Select(n => $"{{\"level_index\":{n}}}")], Parameters(game, "career_level_start"));
         Assert.All(Parameters(game, "career_level_complete"), p => Assert.Contains("\"design_level_id\":", p));
         Assert.Contains(Parameters(game, "main_menu_click"), p => p.Contains("\"career\""));
     }

@@ -23,12 +23,15 @@ sealed class TestGame : IDisposable
     readonly string _language;
     readonly bool _editor;
     readonly bool _touch;
+    readonly SceneTable _scenes;
     PrefsFile _prefs = null!;
     int _exceptions;
 
     TestGame(Action<SaveLoadManager>? prepare, string language, string? launchScene, int launchLevel, int framesPerSecond,
-        bool editor, bool touch)
+        bool editor, bool touch, IReadOnlyList<SceneDefinition>? scenes)
     {
+        _scenes = scenes == null ? GameContent.SceneTable
+            : new SceneTable([.. GameContent.SceneTable.Scenes.Select(d => scenes.FirstOrDefault(s => s.Name == d.Name) ?? d)]);
         FrameSeconds = 1f / framesPerSecond;
         _editor = editor;
         _touch = touch;
@@ -48,12 +51,17 @@ sealed class TestGame : IDisposable
     /// <param name="scene">As <c>--scene</c>; <paramref name="level"/> as <c>--level</c>, <paramref name="editor"/> as <c>--editor</c>.</param>
     /// <param name="framesPerSecond">The rate the game is stepped at, as a display would draw it.</param>
     /// <param name="touch">As <c>--touch</c>: a phone, with on-screen controls.</param>
+    /// <param name="files">Files put into the data folder before the game opens, by name.</param>
+    /// <param name="scenes">Scenes built otherwise than the game builds them, in place of the game's of the same name.</param>
     public static TestGame Start(Action<SaveLoadManager>? prepare = null, string language = "en", string? scene = null,
-        int level = 0, int framesPerSecond = 60, bool editor = false, bool touch = false)
+        int level = 0, int framesPerSecond = 60, bool editor = false, bool touch = false,
+        IReadOnlyDictionary<string, byte[]>? files = null, IReadOnlyList<SceneDefinition>? scenes = null)
     {
-        var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor, touch);
+        var game = new TestGame(prepare, language, scene, level, framesPerSecond, editor, touch, scenes);
         try
         {
+            foreach (var (name, bytes) in files ?? new Dictionary<string, byte[]>())
+                File.WriteAllBytes(Path.Combine(game.DataDir, name), bytes);
             game.Open(prepare);
         }
         catch
@@ -89,8 +97,9 @@ sealed class TestGame : IDisposable
     public bool Shows(string name) => Runtime.Ui.Shows(name);
 
     /// <summary>
-    /// Clicks a control by name or label as a person would: once it is visible, uncovered and interactable and
-    /// the cursor is free, within <paramref name="seconds"/>; returns when the click has reached the game.
+    /// Clicks a control by name or label as a person would: once it is visible, uncovered and interactable, within
+    /// <paramref name="seconds"/>, whether or not the cursor is free (a person does not wait for it); returns when
+    /// the click has reached the game.
     /// </summary>
     public TestGame Click(string nameOrLabel, float seconds = 5f)
     {
@@ -111,7 +120,7 @@ sealed class TestGame : IDisposable
     bool CanClick(string nameOrLabel, out Vector2 point)
     {
         point = default;
-        return Cursor.LockState == CursorLockMode.None && Cursor.Visible && Runtime.Ui.TryGetClickPoint(nameOrLabel, out point);
+        return Runtime.Ui.TryGetClickPoint(nameOrLabel, out point);
     }
 
     /// <summary>Quits the game as the window would and starts it again on the same folder.</summary>
@@ -128,7 +137,7 @@ sealed class TestGame : IDisposable
         Runtime = new GameRuntime(new GameOptions
         {
             PrefsPersistence = _prefs,
-            SceneTable = GameContent.SceneTable,
+            SceneTable = _scenes,
             ProjectContext = prepare == null ? GameContent.ProjectContext : Preparing(prepare),
             RunOnLoad = GameContent.RunOnLoad,
             DataDir = DataDir,

@@ -4,7 +4,10 @@ using Skyramp.Game.Modes.Bowling;
 
 namespace Skyramp.Content.Bowling;
 
-/// <summary>The hint card names the keys (or controls) of what the player does now: walk, drive, throw; it goes once the hero is thrown.</summary>
+/// <summary>
+/// The hint card names the keys (or controls) of what the player does now: walk, drive, throw; it goes once the hero
+/// is thrown, and on a phone already at the throw, whose button says it.
+/// </summary>
 sealed class BowlingHints : Component
 {
     public required LocalizedText Hint;
@@ -16,13 +19,20 @@ sealed class BowlingHints : Component
     {
         var touch = Platform.IsMobile;
         Hint.String = touch ? UiStrings.Get("HintWalkTouch") : BowlingStrings.Get("HintWalk");
-        Transition.OnSitToCar += _ => Hint.String = touch ? UiStrings.Get("HintDriveTouch") : BowlingStrings.Get("HintDrive");
+        Transition.OnSitToCar += _ => Hint.String = BowlingStrings.Get(touch ? "HintDriveTouch" : "HintDrive");
         Launcher.OnLaunchStateChanged += state =>
         {
             if (state == LaunchPuppetManager.LaunchState.Launched)
+            {
+                Card.SetActive(false);
+                // The thrown figure is leant on the stick, but it neither runs nor jumps.
+                SceneObject.AddComponent(new TouchPadsHidden { Pads = TouchControls.RunAndJump });
+            }
+            // On a phone the throw button says what to do itself.
+            else if (state == LaunchPuppetManager.LaunchState.NotLaunched && touch)
                 Card.SetActive(false);
             else if (state == LaunchPuppetManager.LaunchState.NotLaunched)
-                Hint.String = BowlingStrings.Get(touch ? "LaunchTouch" : "HintThrow");
+                Hint.String = BowlingStrings.Get("HintThrow");
         };
     }
 }

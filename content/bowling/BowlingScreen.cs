@@ -62,13 +62,18 @@ sealed class BowlingScreen
         }
 
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 1f, 1100, 70, 0, -20);
+        var hintCard = root.Child("Hint");
+        // On a phone the pads fill the bottom: the card goes above them.
+        if (Platform.IsMobile)
+            ControlLayout.AbovePadsCentred(hintCard, 1000, 70);
+        else
+            hintCard.Anchor(0.5f, 1f, 1100, 70, 0, -20);
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(12), "Text", "", 28, UiAlign.MiddleCenter).SceneObject.AddComponent(new LocalizedText());
 
         var audio = AudioControls(root);
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -130);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 130);
         var banner = new SceneObject("PressFBanner", root.Transform).AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
 
@@ -123,7 +128,12 @@ sealed class BowlingScreen
     /// </summary>
     static LaunchPuppetScreenBehaviour LaunchControl(RectTransform root)
     {
-        var screen = root.Child("LaunchScreen").Anchor(0.5f, 1f, 320, 360, 0, -110);
+        var screen = root.Child("LaunchScreen");
+        // On a phone the bottom centre is where the car is seen and the steering reaches: the throw goes over the pedals.
+        if (Platform.IsMobile)
+            ControlLayout.AbovePads(screen, 320, 360, ControlLayout.Edge);
+        else
+            screen.Anchor(0.5f, 1f, 320, 360, 0, -110);
         var group = screen.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
         var dial = screen.Child("Dial").Anchor(0.5f, 1f, 300, 300);
         var track = dial.Add<Image>();
@@ -167,6 +177,7 @@ sealed class BowlingScreen
     {
         var screen = root.Child("BowlingFinish").Fill();
         screen.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        screen.Add<FreeCursor>();
         var card = screen.Child("Card").Anchor(0.5f, 0.5f, 680, 560, 0, 150);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });

@@ -21,6 +21,7 @@ public static class BowlingStrings
         Release	Let go at full power!	Отпусти на полной силе!
         HintWalk	Walk to the car and press F	Подойди к машине и нажми F
         HintDrive	W: speed up · A/D: line up on the pins · slow zone ahead	W: газ · A/D: встань напротив кеглей · впереди зона замедления
+        HintDriveTouch	Steer on the left, pedals on the right · line up on the pins	Руль слева, педали справа · встань напротив кеглей
         HintThrow	Hold Space, let go at full power · A/D steer in the air	Зажми Пробел и отпусти на полной силе · A/D в полёте
         FinishTitle	Game over!	Игра окончена!
         FinishScore	Score: {0}	Счёт: {0}

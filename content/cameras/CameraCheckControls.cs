@@ -13,7 +13,7 @@ sealed class CameraCheckControls(AllCameraManager manager, CameraCheckRunner run
     protected override void Start()
     {
         var level = Platform.LaunchLevel;
-        Pick(level is >= 1 and <= 5 ? Modes[level - 1] : Mode.Car);
+        Pick(level >= 1 && level <= Modes.Length ? Modes[level - 1] : Mode.Car);
     }
 
     protected override void Update()

@@ -32,7 +32,7 @@ sealed class CareerHud : Component
     void OnFoot()
     {
         Screen.Driving.SetActive(false);
-        Hint("CareerHintWalk");
+        Hint(Platform.IsMobile ? "HintWalkTouch" : "CareerHintWalk");
     }
 
     void Driving(Transform car)
@@ -40,7 +40,7 @@ sealed class CareerHud : Component
         Screen.Speedometer.SetupNewCar(car);
         Booster.SetupNewCar(car);
         Screen.Driving.SetActive(true);
-        Hint("CareerHintDrive");
+        Hint(Platform.IsMobile ? "HintDriveTouch" : "CareerHintDrive");
     }
 
     void Hint(string key) => Screen.Hint.String = UiStrings.Get(key);

@@ -30,7 +30,10 @@ public static class CareerScene
         LevelData = [.. CareerLevelDesigns.All.Select(design => new CareerLevelLoadData(CareerLevelTemplate.Build(design), design.Look()))],
     });
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, Config);
+
+    /// <summary>The career scene playing the levels of <paramref name="config"/>.</summary>
+    public static void Build(Scene scene, CareerGameConfig config)
     {
         // A car's ring and explosion boxes reach past its body: only the body may open the lose menu, start a boost
         // or hold a stunt camera's view.
@@ -56,7 +59,7 @@ public static class CareerScene
         context.AddComponent(new CareerInstaller
         {
             _pointsManager = points,
-            _careerGameConfig = Config,
+            _careerGameConfig = config,
             _audioConfig = LevelAudio.Config,
             _allCameraManager = cameras,
         });

@@ -33,7 +33,6 @@ sealed class CareerScreen
         var root = canvas.Rect;
 
         var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 30);
-        hintCard.SceneObject.SetActive(!Platform.IsMobile);
 
         var (popup, _) = PointsHud.Build(root);
         popup.GetComponent<RectTransform>()!.Anchor(0.5f, 0f, 800, 150, 0, 150);

@@ -3,6 +3,7 @@ using Skyramp.Content.Courses;
 using Skyramp.Engine;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers.Older;
+using Skyramp.Game.Menu.Older;
 
 namespace Skyramp.Content.CarJump;
 
@@ -63,6 +64,8 @@ sealed class CarJumpRoot : Component
         Screen.Banner.Button!.OnClick += GetIn;
         Screen.Flip.OnClick += Flip;
         Screen.TryAgain.OnClick += Again;
+        // Home is the earlier menu, whose button opens the jump.
+        Screen.Home.OnClick += LevelManager.LoadSceneMainMenu;
         DriveControls?.SetActive(false);
         Hint("CarJumpHintWalk");
         // The jump opens with the cursor free, as the older scenes want it, whatever the scene before left.

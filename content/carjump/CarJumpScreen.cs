@@ -5,7 +5,7 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content.CarJump;
 
 /// <summary>
-/// The car jump's screen: the keys along the top, the enter-car button at the bottom centre (shown at the car), the
+/// The car jump's screen: the keys along the top, home at the top right, the enter-car button at the bottom centre (shown at the car), the
 /// flip and try-again buttons and the speedometer at the bottom right (shown while driving), and the landing card.
 /// </summary>
 sealed class CarJumpScreen
@@ -14,6 +14,7 @@ sealed class CarJumpScreen
     public required SceneObject Driving { get; init; }
     public required Button Flip { get; init; }
     public required Button TryAgain { get; init; }
+    public required Button Home { get; init; }
     public required Speedometer Speedometer { get; init; }
     public required LocalizedText Hint { get; init; }
     public required SceneObject Landed { get; init; }
@@ -24,19 +25,14 @@ sealed class CarJumpScreen
         UiStrings.Install();
         var root = Canvas.Create("Car Jump Screen").Rect;
 
-        var (_, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30);
+        var (_, hint) = LevelWidgets.HintCard(root, 1180, 84, 16, 30, portraitTop: 160);
         var buttons = Canvas.Create("Car Jump Buttons", sortOrder: 20).Rect;
+        var home = LevelWidgets.HomeCorner(buttons, 24);
         var (_, banner) = LevelWidgets.EnterCar(buttons, UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), 150);
         var driving = root.Child("Driving").Fill();
         var speedometer = LevelWidgets.Speedometer(driving);
         var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
-        flip.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -300, -60);
-        if (Platform.IsMobile)
-        {
-            // The bottom right corner holds the pedals and the brake: the gauge and the flip go up under the hint.
-            speedometer.GetComponent<RectTransform>()!.Anchor(1f, 0f, 240, 150, -40, 120);
-            flip.GetComponent<RectTransform>()!.Anchor(1f, 0f, 300, 100, -300, 145);
-        }
+        ControlLayout.DrivingRow(flip.GetComponent<RectTransform>()!, 300, 100, 300, 60);
         driving.SceneObject.SetActive(false);
 
         var landed = root.Child("Landed").Anchor(0.5f, 0.42f, 760, 320);
@@ -55,6 +51,7 @@ sealed class CarJumpScreen
             Driving = driving.SceneObject,
             Flip = flip,
             TryAgain = again,
+            Home = home,
             Speedometer = speedometer,
             Hint = hint,
             Landed = landed.SceneObject,

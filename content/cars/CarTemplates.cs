@@ -20,12 +20,12 @@ public static class CarTemplates
     /// <summary>The kit car drives on one career preset: the fourth, quick enough to fly a mega-ramp onto its target.</summary>
     const int KitTuning = 3;
 
-    static readonly Dictionary<string, Template> Templates = CarSpecs.All.ToDictionary(c => c.Name, c => new Template(c.Name, () => Build(c)));
+    static readonly Dictionary<string, Template> Templates = CarSpecs.All.ToDictionary(c => c.Name, Of);
 
     static readonly Dictionary<string, Template> KitTemplates =
         CarSpecs.All.ToDictionary(c => c.Name, c => new Template(KitName(c.Name), () => BuildKit(c)));
 
-    /// <summary>Every car's name, slowest first: "Ziguli", the six for sale, "RewardCar".</summary>
+    /// <summary>Every car's name, in the order of <see cref="CarSpecs.All"/>: the starter "Ziguli" first.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. CarSpecs.All.Select(c => c.Name)];
 
     public static Template Get(string name) =>
@@ -36,6 +36,9 @@ public static class CarTemplates
         KitTemplates.TryGetValue(name, out var t) ? t : throw new ArgumentException($"No car named '{name}'", nameof(name));
 
     public static string KitName(string name) => name + "_Kit";
+
+    /// <summary>A new template of the car <paramref name="design"/>; <see cref="Get"/> hands out the listed cars' own.</summary>
+    internal static Template Of(CarSpec design) => new(design.Name, () => Build(design));
 
     static SceneObject Build(CarSpec design)
     {

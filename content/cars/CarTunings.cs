@@ -1,17 +1,16 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Game.Controllers;
 
 namespace Skyramp.Content.Cars;
 
 /// <summary>
-/// The presets of each car: one per career level ("_CLevel_1" to "_CLevel_6"), training and the city. Springs scale
+/// The presets of each car: one per career level ("_CLevel_1" on), then training and the city. Springs scale
 /// with the car's mass so every car sits at the same compression and stays in the damped range, whatever it weighs.
 /// </summary>
 static class CarTunings
 {
-    public const int Levels = 6;
-
     static readonly Curve Acceleration = new(new(0f, 1f), new(0.5f, 0.8f), new(0.85f, 0.45f), new(1f, 0.15f));
     static readonly Curve CareerTurn = new(new(0f, 1f), new(0.15f, 0.65f), new(0.25f, 0.3f), new(0.35f, 0.16f),
         new(0.5f, 0.085f), new(0.7f, 0.045f), new(1f, 0.025f));
@@ -32,11 +31,12 @@ static class CarTunings
 
     static CarParametersData[] Presets(CarSpec car)
     {
-        var presets = new CarParametersData[Levels + 2];
-        for (var level = 1; level <= Levels; level++)
+        var levels = CareerLevelDesigns.All.Count;
+        var presets = new CarParametersData[levels + 2];
+        for (var level = 1; level <= levels; level++)
             presets[level - 1] = Career(car, level);
-        presets[Levels] = Training(car);
-        presets[Levels + 1] = City(car);
+        presets[levels] = Training(car);
+        presets[levels + 1] = City(car);
         return presets;
     }
 
@@ -44,7 +44,7 @@ static class CarTunings
     static CarParametersData Career(CarSpec car, int level)
     {
         var step = 1f + 0.02f * (level - 1);
-        return Base(car, $"{car.Name}_CLevel_{level}") with
+        return Base(car, $"{car.Name}_{PresetNames.Career(level)}") with
         {
             Acceleration = car.Acceleration * step,
             MaxSpeed = car.MaxSpeed * step,
@@ -52,7 +52,7 @@ static class CarTunings
     }
 
     /// <summary>A slow, forgiving car for learning the keys.</summary>
-    static CarParametersData Training(CarSpec car) => Base(car, $"{car.Name}_Training") with
+    static CarParametersData Training(CarSpec car) => Base(car, car.Name + PresetNames.Training) with
     {
         Acceleration = 8f,
         MaxSpeed = 20f,
@@ -60,7 +60,7 @@ static class CarTunings
     };
 
     /// <summary>Slower streets, soft brake, a rear that slides under it and counter-steer to catch the slide.</summary>
-    static CarParametersData City(CarSpec car) => Base(car, $"{car.Name}_City") with
+    static CarParametersData City(CarSpec car) => Base(car, car.Name + PresetNames.City) with
     {
         MaxSpeed = car.MaxSpeed * 0.65f,
         brakeAcceleration = 12f,

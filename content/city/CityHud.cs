@@ -18,7 +18,7 @@ sealed class CityHud : Component
     {
         _transition.OnSetCharacter += OnFoot;
         _transition.OnSitToCar += Driving;
-        Hint("CityHintWalk");
+        Hint(Platform.IsMobile ? "HintWalkTouch" : "CityHintWalk");
     }
 
     protected override void OnDestroy()
@@ -30,7 +30,7 @@ sealed class CityHud : Component
     void OnFoot(CharacterComponents hero)
     {
         Screen.Driving.Root.SetActive(false);
-        Hint("CityHintWalk");
+        Hint(Platform.IsMobile ? "HintWalkTouch" : "CityHintWalk");
     }
 
     void Driving(Transform car)

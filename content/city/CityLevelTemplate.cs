@@ -9,7 +9,7 @@ namespace Skyramp.Content.City;
 /// <summary>
 /// The city level's template: the island's streets, blocks, park, garage and jumps, drawn in squares that the renderer
 /// drops out of view; one mesh for wheels to roll on and a box for every building and post; the volume under the
-/// island that catches a fall, the drift gate's volume, and the two spawn points.
+/// island that catches a fall, the drift gate's volume, the sand that slows cars, and the two spawn points.
 /// </summary>
 public static class CityLevelTemplate
 {
@@ -53,6 +53,13 @@ public static class CityLevelTemplate
         var fall = Volume(root, "OutOfBounds", new Vector3(0f, -40f, 0f), new Vector3(4000f, 20f, 4000f)).AddComponent<OutOfBoundsTrigger>();
         var gate = Volume(root, "DriftStart", CityMap.DriftGate + new Vector3(0f, 2.5f, 0f), new Vector3(CityMap.RoadWidth, 5f, 2f))
             .AddComponent(new CarUniversalColliderTrigger { _triggerObjectLayerIndex = Layers.Car });
+        var (x0, z0, x1, z1) = CityMap.SandTrap;
+        var sand = new MeshBuilder();
+        sand.WithColor(Colors.Hex("#d8b26a"));
+        CityGround.Rect(sand, x0, z0, x1, z1, 0.03f);
+        Draw(root, "SandTrap", sand.Build("City Sand"), castShadows: false);
+        Volume(root, "SandTrapAir", new Vector3((x0 + x1) * 0.5f, 2f, (z0 + z1) * 0.5f), new Vector3(x1 - x0, 4f, z1 - z0))
+            .AddComponent(new SpeedDecreaser { dragAmount = 1.5f });
         root.AddComponent(new DriftLevelDataContainer
         {
             OutOfBoundsTrigger = fall,

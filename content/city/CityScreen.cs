@@ -24,7 +24,8 @@ sealed class CityScreen
     public static CityScreen Build()
     {
         UiStrings.Install();
-        var canvas = Canvas.Create("City Screen");
+        // Above the on-screen pads, whose zones take every touch that reaches them.
+        var canvas = Canvas.Create("City Screen", sortOrder: 20);
         var root = canvas.Rect;
 
         var badge = root.Child("Money").Anchor(0f, 0f, 300, 104, 24, 20);
@@ -33,8 +34,7 @@ sealed class CityScreen
         CoinIcon(badge.Child("Coin").Stretch(0, 0, 0, 1, left: 14, top: 18, right: -82, bottom: 18));
         var money = UiTheme.Label(badge.Child("Amount").Stretch(left: 92, right: 16, top: 6, bottom: 8), "Text", "0", 40, UiAlign.MiddleLeft);
 
-        var (hintCard, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 28);
-        hintCard.SceneObject.SetActive(!Platform.IsMobile);
+        var (_, hint) = LevelWidgets.HintCard(root, 1240, 84, 16, 28);
         LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
         // Under the home button: the whole drive over from the start, at once.
         var restart = LevelWidgets.Round(root.Child("RestartControls").Anchor(1f, 0f, 120, 120, -24, 140), "RestartButton", Icons.Restart, 0);

@@ -35,10 +35,10 @@ sealed class FirstDriveScreen
         var speedometer = LevelWidgets.Speedometer(driving);
 
         var reset = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
-        reset.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -300, -60);
+        ControlLayout.DrivingRow(reset.GetComponent<RectTransform>()!, 300, 100, 300, 60);
         var resetUi = reset.SceneObject.AddComponent(new ResetVehicleUI { resetButton = reset });
         var again = UiTheme.Button(driving, "TryAgain", UiStrings.Get("TryAgain"), UiTheme.Tone.Blue, Icons.Back, 38);
-        again.GetComponent<RectTransform>()!.Anchor(1f, 1f, 300, 100, -620, -60);
+        ControlLayout.DrivingRow(again.GetComponent<RectTransform>()!, 300, 100, 620, 60);
         driving.SceneObject.SetActive(false);
 
         var finished = root.Child("Finished").Anchor(0.5f, 0.45f, 760, 220);

@@ -31,6 +31,7 @@ static class FlightMenus
     {
         var root = RectTransform.Create(name, null).Fill();
         root.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        root.Add<FreeCursor>();
         var height = kind switch { MenuKind.Hook => 800, MenuKind.Default => 620, _ => 470 };
         var card = root.Child("Card").Anchor(0.5f, 0.5f, 720, height, 0, 30);
         UiTheme.Panel(card, UiTheme.Card);

@@ -5,9 +5,9 @@ using Skyramp.Game.Modes.Flight;
 namespace Skyramp.Content.Flight;
 
 /// <summary>
-/// The flight scene's screen: a hint card at the top, the best time at the top right, the run timer at the top
-/// centre (from the launch), the enter-car button at a car, the launch prompt with its button once the car is on
-/// the launch lip, and the tutorial panel. Finish menus open on its root.
+/// The flight scene's screen: a hint card at the top, the sound and home buttons at the top right and the best time
+/// under them, the run timer at the top centre (from the launch), the enter-car button at a car, the launch prompt
+/// with its button once the car is on the launch lip, and the tutorial panel. Finish menus open on its root.
 /// </summary>
 sealed class FlightScreen
 {
@@ -28,12 +28,22 @@ sealed class FlightScreen
         var canvas = Canvas.Create("Flight Screen", sortOrder: 20);
         var root = canvas.Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0f, 0f, 760, 70, 400, 20);
+        // Upright, the top's width goes to the sound and home buttons, the timer and the record: the card goes under them.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0f, 0f, 760, 70, 400, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 70, 0, 280),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 26, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
 
-        var record = root.Child("RecordTime").Anchor(1f, 0f, 300, 110, -20, 20);
+        // The sound and home buttons, as in every mode, over the finish menus too: a way out at every moment.
+        LevelWidgets.SoundAndHome(Canvas.Create("Flight Sound And Home", sortOrder: 30).Rect.Child("AudioControls")
+            .Anchor(1f, 0f, 260, 120, -24, 20), 140);
+
+        var record = root.Child("RecordTime").Anchor(1f, 0f, 300, 110, -20, 150);
         UiTheme.Panel(record, UiTheme.Card);
         var recordLabel = UiTheme.Body(record.Child("Label").Stretch(0, 0, 1, 0, left: 10, top: 8, right: 10, bottom: -42), "Text", "", 26,
             UiAlign.MiddleCenter);
@@ -50,8 +60,8 @@ sealed class FlightScreen
         var counter = root.Add(new CounterView { _counterPanel = timer.SceneObject, _counterText = timerText, _recordText = recordText });
         timer.SceneObject.SetActive(false);
 
-        var enter = UiTheme.Button(root, "PressF", UiStrings.Get("GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 150);
         var banner = new SceneObject("PressFBanner", root.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
@@ -59,6 +69,7 @@ sealed class FlightScreen
         var prompt = root.Child("LaunchPrompt").Anchor(0.5f, 0.62f, 820, 230);
         UiTheme.Panel(prompt, UiTheme.Card);
         prompt.Add(new PopIn { From = 0.6f });
+        prompt.Add<FreeCursor>();
         UiTheme.Body(prompt.Child("Text").Stretch(left: 24, top: 16, right: 24, bottom: 110), "Text", "", 50, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get(Platform.IsMobile ? "FlyPromptTouch" : "FlyPrompt");
         var fly = UiTheme.Button(prompt, "FlyButton", UiStrings.Get("Fly"), UiTheme.Tone.Orange, Icons.Play, 44);

@@ -3,6 +3,7 @@ using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
 using Skyramp.Game.Garage;
+using Skyramp.Game.LevelLoop;
 
 namespace Skyramp.Content;
 
@@ -16,7 +17,10 @@ public static class GarageScene
 
     static readonly AudioConfig Sounds = new() { Name = "Garage", AudioItems = [new AudioListItem("spend_money", SoundBank.Coins)] };
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, Catalogues.Cars);
+
+    /// <summary>The garage with <paramref name="cars"/> on its car podium.</summary>
+    public static void Build(Scene scene, CarControllerPreset cars)
     {
         scene.Look = NoonPalette.Look;
         Showroom.Build();
@@ -58,7 +62,7 @@ public static class GarageScene
             _carPodium = carPodium,
             _characterPodium = heroPodium,
             _characterPreset = Catalogues.Heroes,
-            _vehiclePreset = Catalogues.Cars,
+            _vehiclePreset = cars,
         });
         cameraObject.AddComponent(new GarageCamera { ShowsHeroes = () => bootstrap.SelectManager?.Current is PersonSelectSystem });
         context.AddComponent(new GarageTabs { Bootstrap = bootstrap, Hud = hud });

@@ -1,3 +1,4 @@
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.Menu;
 
@@ -31,7 +32,9 @@ static class ChestBlock
 
         var caption = block.Child("Caption").Stretch(0, 0, 1, 0.5f, left: 130, top: 8, right: 16, bottom: 0);
         var captionText = UiTheme.Body(caption, "Text", "", 28);
-        captionText.SceneObject.AddComponent(new LocalizedText()).String = MenuStrings.Get("Chest");
+        // The chest waits at the end of the career.
+        var levels = CareerLevelDesigns.All.Count;
+        captionText.SceneObject.AddComponent(new LocalizedText()).String = MenuStrings.Get("Chest") with { Arguments = [levels] };
         var info = block.Child("Ready").Stretch(0, 0, 1, 0.5f, left: 130, top: 8, right: 16, bottom: 0);
         UiTheme.Panel(info, UiTheme.Card with { ShadowBlur = 0, ShadowOffsetY = 0, BorderWidth = 0, Radius = 16 });
         var infoText = UiTheme.Body(info, "Text", "", 30);
@@ -68,6 +71,7 @@ static class ChestBlock
             _arrowMovePosition = arrowHome,
             _infoPanel = info.SceneObject,
             _canvasGroup = group,
+            _thresholdForReward = levels,
         });
     }
 

@@ -11,9 +11,6 @@ namespace Skyramp.Content;
 /// </summary>
 static class LeaderboardPanel
 {
-    /// <summary>The board's name; no saved key is called this.</summary>
-    public const string Board = "SkyrampTopDrivers";
-
     static readonly Template Row = new("LeaderboardRow", BuildRow);
 
     public static void Build(RectTransform root)
@@ -47,7 +44,8 @@ static class LeaderboardPanel
         content.Add(new VerticalLayout { Spacing = 4 });
         var view = panel.Add(new LeaderboardView
         {
-            nameLB = Board,
+            // The board the career submits its points to.
+            nameLB = Career.CareerScene.LeaderboardName,
             rootSpawnPlayersData = content.Transform,
             playerDataPrefab = Row,
             maxQuantityPlayers = 20

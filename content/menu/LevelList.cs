@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Engine;
 using Skyramp.Game.Menu;
 
@@ -10,8 +11,11 @@ namespace Skyramp.Content;
 /// </summary>
 static class LevelList
 {
-    public static Template Career { get; } = new("CareerLevels", () => Build("CareerLevels", MenuChoiserViewModel.CareerLevels, 3,
-        LevelPictures.Career));
+    public static Template Career { get; } = CareerOf(CareerLevelDesigns.All);
+
+    /// <summary>The career list of <paramref name="levels"/>, one card each in its own sky.</summary>
+    public static Template CareerOf(IReadOnlyList<CareerLevelDesign> levels) =>
+        new("CareerLevels", () => Build("CareerLevels", levels.Count, 3, i => LevelPictures.Career(levels[i])));
 
     public static Template Obby { get; } = new("ObbyLevels", () => Build("ObbyLevels", MenuChoiserViewModel.ObbyLevels, 4,
         LevelPictures.Obby));

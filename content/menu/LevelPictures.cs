@@ -1,30 +1,37 @@
 using SkiaSharp;
+using Skyramp.Content.Career.Levels;
+using Skyramp.Content.Courses;
 using static Skyramp.Content.Painting;
 
 namespace Skyramp.Content;
 
-/// <summary>One picture per level: career levels in their six skies, obby levels as block courses in seven colours.</summary>
+/// <summary>One picture per level: career levels in their palette's sky, obby levels as block courses in seven colours.</summary>
 static class LevelPictures
 {
     const float Corner = 18f;
 
-    /// <summary>Sky top, sky bottom, grass, ramp: noon, sunset, candy, snow, desert, night.</summary>
-    static readonly (string Top, string Bottom, string Ground, string Ramp)[] CareerSkies =
-    [
-        ("#3d8bff", "#a8e4ff", "#72cf45", "#ff8c1a"), ("#ff7a59", "#ffd28a", "#8fbf4a", "#8a5cff"),
-        ("#ff8fd1", "#ffe3f4", "#9fe7c6", "#3fc1ff"), ("#8fb8e8", "#f2f8ff", "#ffffff", "#e5383b"),
-        ("#ffb347", "#ffe6b0", "#e8c27a", "#2d7beb"), ("#1b2350", "#4b4fa8", "#3a6b5a", "#ffd54a"),
-    ];
+    /// <summary>Sky top, sky bottom, grass, ramp.</summary>
+    static (string Top, string Bottom, string Ground, string Ramp) Colours(Palette palette) => palette switch
+    {
+        Palette.Noon => ("#3d8bff", "#a8e4ff", "#72cf45", "#ff8c1a"),
+        Palette.Sunset => ("#ff7a59", "#ffd28a", "#8fbf4a", "#8a5cff"),
+        Palette.Candy => ("#ff8fd1", "#ffe3f4", "#9fe7c6", "#3fc1ff"),
+        Palette.Snow => ("#8fb8e8", "#f2f8ff", "#ffffff", "#e5383b"),
+        Palette.Desert => ("#ffb347", "#ffe6b0", "#e8c27a", "#2d7beb"),
+        Palette.Night => ("#1b2350", "#4b4fa8", "#3a6b5a", "#ffd54a"),
+        _ => throw new ArgumentOutOfRangeException(nameof(palette), palette, "No such palette"),
+    };
 
     static readonly string[] ObbyBlocks = ["#ffd54a", "#3fc1ff", "#ff5fa2", "#8bea5c", "#ff8c1a", "#b38cff", "#4fe0c8"];
 
-    public static Painting Career(int index)
+    public static Painting Career(CareerLevelDesign level)
     {
-        var (top, bottom, ground, ramp) = CareerSkies[index % CareerSkies.Length];
-        return new Painting($"CareerLevel{index + 1}", Corner, (c, r) =>
+        var (top, bottom, ground, ramp) = Colours(level.Palette);
+        var index = level.Number - 1;
+        return new Painting($"CareerLevel{level.Number}", Corner, (c, r) =>
         {
             Sky(c, r, top, bottom);
-            if (index == 5)
+            if (level.Palette == Palette.Night)
             {
                 using var star = Fill(SKColors.White.WithAlpha(220));
                 for (var i = 0; i < 14; i++)

@@ -29,7 +29,7 @@ public static class MenuStrings
         Claimed	Claimed	Получено
         Chain	Reward chain	Цепочка наград
         ChainHint	Claim them one by one!	Забирай по очереди!
-        Chest	Finish six career levels	Пройди шесть уровней карьеры
+        Chest	Finish {0} career levels	Пройди {0} уровней карьеры
         ChestReady	Open the chest!	Открой сундук!
         Leaderboard	Leaderboard	Рекорды
         YourPoints	Your points: {0}	Твои очки: {0}
@@ -44,6 +44,7 @@ public static class MenuStrings
         AddMoney	+60000	+60000
         OpenAll	Open all	Открыть всё
         Reset	Reset	Сброс
+        Language	Language	Язык
         """;
 
     /// <summary>Adds the table once per game, after the main table has added the locales.</summary>

@@ -138,7 +138,13 @@ public static class BasketScene
     /// <summary>The goal under the hint card.</summary>
     static void BasketPanel(RectTransform root)
     {
-        var card = root.Child("BasketGoal").Anchor(0.5f, 0f, 820, 80, 0, 108);
+        // Upright, under the hint card, which goes under the sound and home buttons.
+        var card = root.Child("BasketGoal");
+        card.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 820, 80, 0, 108),
+            Portrait = r => r.Anchor(0.5f, 0f, 820, 80, 0, 256),
+        });
         UiTheme.Label(card.Child("Goal").Fill(), "Text", "", 44).SceneObject.AddComponent(new LocalizedText()).String =
             MiniGameStrings.Get("BasketGoal");
     }

@@ -20,7 +20,13 @@ static class DartsHud
 
     public static DartsScreenBehaviour Build(RectTransform root)
     {
-        var panel = root.Child("DartsPanel").Anchor(0f, 0f, 340, 520, 20, 20);
+        // Upright, the hint card takes the top's width: the panel goes under it.
+        var panel = root.Child("DartsPanel");
+        panel.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0f, 0f, 340, 520, 20, 20),
+            Portrait = r => r.Anchor(0f, 0f, 340, 520, 20, 260),
+        });
         UiTheme.Panel(panel, UiTheme.Card);
         var round = UiTheme.Label(panel.Child("Round").Stretch(0, 0, 1, 0, left: 16, top: 14, right: 16, bottom: -64), "Text", "", 48);
         round.Color = UiTheme.Ink;

@@ -91,7 +91,13 @@ public static class HeightGameScene
     /// <summary>The target line under the hint card, big, in the block colours' ink.</summary>
     static HeightGamePanelBehaviour HeightPanel(RectTransform root)
     {
-        var card = root.Child("HeightTarget").Anchor(0.5f, 0f, 820, 100, 0, 112);
+        // Upright, under the hint card, which goes under the sound and home buttons.
+        var card = root.Child("HeightTarget");
+        card.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 820, 100, 0, 112),
+            Portrait = r => r.Anchor(0.5f, 0f, 820, 100, 0, 256),
+        });
         var text = UiTheme.Label(card.Child("TopText").Fill(), "Text", "", 56);
         text.Color = Rgba.Hex("#FFD23F");
         text.SceneObject.SetActive(false);

@@ -78,6 +78,8 @@ sealed class MiniGameRoot : Component
             {
                 _cameras.SetCameraMode(AllCameraManager.CameraMode.Ragdoll, ragdoll, ragdoll.Input);
                 Screen.Driving.SetActive(false);
+                // A thrown figure is leant on the stick, but it neither runs nor jumps: those pads go until the next load.
+                Screen.Root.SceneObject.AddComponent(new TouchPadsHidden { Pads = TouchControls.RunAndJump });
                 Hint("HintFlight");
             }
         };

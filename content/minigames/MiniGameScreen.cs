@@ -8,7 +8,7 @@ using Skyramp.Game.Modes.MiniGames;
 namespace Skyramp.Content.MiniGames;
 
 /// <summary>
-/// The screen every mini-game shares: the hint card at the top, the enter-car button, the launch control at the
+/// The screen every mini-game shares: the hint card at the top, sound and home at the top right, the enter-car button, the launch control at the
 /// bottom centre (hidden until the car reaches the launch zone: the throw button, then the power bar while it is
 /// held), and the win and lose cards, each with its score and a button that plays again. Each game adds its own
 /// panel to <see cref="Root"/>.
@@ -31,13 +31,20 @@ sealed class MiniGameScreen
         // Over the on-screen controls (10), so that its buttons take the touches where they are.
         var root = Canvas.Create("MiniGame Screen", sortOrder: 20).Rect;
 
-        var hintCard = root.Child("Hint").Anchor(0.5f, 0f, 1000, 76, 0, 20);
+        // Upright, the card goes under the sound and home buttons.
+        var hintCard = root.Child("Hint");
+        hintCard.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1000, 76, 0, 20),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 76, 0, 160),
+        });
         UiTheme.Panel(hintCard, UiTheme.Card);
         var hint = UiTheme.Body(hintCard.Child("Text").Fill(14), "Text", "", 30, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var enter = UiTheme.Button(root, "PressF", UiStrings.Get(Platform.IsMobile ? "GetInTouch" : "GetIn"), UiTheme.Tone.Green, Icons.Play, 46);
-        enter.GetComponent<RectTransform>()!.Anchor(0.5f, 1f, 420, 120, 0, -150);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, 150);
         var banner = new SceneObject("PressFBanner", root.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
@@ -62,7 +69,8 @@ sealed class MiniGameScreen
     /// <summary>The throw button; held, its face gives way to the power bar.</summary>
     static LaunchPuppetScreenBehaviour LaunchControl(RectTransform root)
     {
-        var screen = root.Child("LaunchScreen").Anchor(0.5f, 1f, 640, 200, 0, -40);
+        var screen = root.Child("LaunchScreen");
+        ControlLayout.Throw(screen, 640, 200, 40);
         var group = screen.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
         var control = screen.Child("LaunchButton").Fill();
         UiTheme.Panel(control, UiTheme.Face(Rgba.Hex("#FF9A3C"), Rgba.Hex("#F0532B"), 10, 40));
@@ -112,7 +120,9 @@ sealed class MiniGameScreen
     {
         var card = root.Child(name).Anchor(0.5f, 0.45f, 720, 400);
         UiTheme.Panel(card, UiTheme.Card);
+        card.Add<FreeCursor>();
         card.Add(new PopIn { From = 0.7f });
+        card.Add<TouchPadsHidden>();
         var heading = UiTheme.Label(card.Child("Title").Stretch(0, 0, 1, 0, left: 30, top: 30, right: 30, bottom: -120), "Text", "", 90);
         heading.Color = titleColor;
         heading.SceneObject.AddComponent(new LocalizedText()).String = MiniGameStrings.Get(title);

@@ -36,18 +36,7 @@ static class MiniGameStrings
         UiStrings.Install();
         if (Localization.Table(Table) != null)
             return;
-        var table = StringTable.Parse(Table, Data);
-        foreach (var lines in MiniGameTranslations.All)
-        {
-            var column = StringTable.Parse(Table, lines);
-            var code = lines.TrimStart().Split('\n')[0].Split('\t')[1].Trim();
-            foreach (var key in column.Keys(code))
-            {
-                if (column.TryGet(code, key, out var text))
-                    table.Set(code, key, text);
-            }
-        }
-        Localization.AddTable(table);
+        Localization.AddTable(Translations.Parse(Table, Data));
     }
 
     public static LocalizedString Get(string key) => new(Table, key);

@@ -26,11 +26,13 @@ public sealed class ObbyCourse(Palette palette, Vector3 origin)
     /// <summary>A wide platform to run on.</summary>
     public ObbyCourse Pad(float length, float width = 7f) => Add(b => b.Platform(0f, 0f, length, width, b.NextColour(), run: true));
 
-    /// <summary>Square stones, one jump apart; each <paramref name="rise"/> higher than the one before.</summary>
+    public const string StoneName = "Stone";
+
+    /// <summary>Square stones, named <see cref="StoneName"/>, one jump apart; each <paramref name="rise"/> higher than the one before.</summary>
     public ObbyCourse Stones(int count, float gap, float size = 2.8f, float rise = 0f) => Add(b =>
     {
         for (var i = 0; i < count; i++)
-            b.Platform(gap, rise, size, size, b.NextColour(), run: false);
+            b.Platform(gap, rise, size, size, b.NextColour(), run: false).Name = StoneName;
     });
 
     /// <summary>A narrow beam joined to the platform before it.</summary>

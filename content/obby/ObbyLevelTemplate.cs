@@ -24,6 +24,9 @@ public static class ObbyLevelTemplate
         var root = new SceneObject("ObbyLevel");
         var parkour = level.Parkour.Build();
         parkour.Root.Transform.SetParent(root.Transform);
+        // Each stepping stone rings the first time the hero lands on it.
+        foreach (var stone in parkour.Root.Transform.Children.Where(c => c.SceneObject.Name == ObbyCourse.StoneName))
+            stone.SceneObject.AddComponent(new GroundController { _playerSoundContactKey = LevelAudio.StoneLanding });
         var drive = level.Drive(parkour.End).Build();
         drive.Place(root.Transform);
 

@@ -30,12 +30,13 @@ sealed class ObbyScreen
         canvas.PortraitReference = new(720, 1280);
         var root = canvas.Rect;
 
-        var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24);
+        // Upright, the card is narrower than the screen and goes under the buttons at the top, on two lines.
+        var (_, hint) = LevelWidgets.HintCard(root, 740, 72, 14, 24, portraitTop: 196, portraitWidth: 660, portraitHeight: 100);
         hint.String = UiStrings.Get(Platform.IsMobile ? "HintObbyTouch" : "HintObby");
 
         // The finish and lose sequences switch this group off, which hides both controls.
         var controls = root.Child("SoundAndHome").Fill();
-        var sound = UiTheme.Button(controls, "SoundButton", UiStrings.Get("Sound"), UiTheme.Tone.Blue, Icons.Play, 28);
+        var sound = UiTheme.Button(controls, "SoundButton", UiStrings.Get("Sound"), UiTheme.Tone.Blue, Icons.Speaker, 28);
         sound.Rect.Anchor(0f, 0f, 190, 76, 24, 18);
         var home = UiTheme.Button(controls, "HomeButton", UiStrings.Get("MainMenu"), UiTheme.Tone.Orange, Icons.Back, 28);
         home.Rect.Anchor(0f, 0f, 250, 76, 24, 104);

@@ -52,7 +52,7 @@ public static class CarShowroomScene
             vehiclePresets =
             [
                 new VehiclePreset { presetName = "Classic", vehiclesData = KitCatalogue.Classic(), defaultCarID = KitCatalogue.ClassicFree, selectPresetButton = hud.Cars },
-                new VehiclePreset { presetName = "Sport", vehiclesData = KitCatalogue.Sport(), defaultCarID = KitCatalogue.SportFree, selectPresetButton = hud.Heroes },
+                new VehiclePreset { presetName = "Sport", vehiclesData = KitCatalogue.Sport(), defaultCarID = KitCatalogue.SportFirst, selectPresetButton = hud.Heroes },
             ],
         });
         selection.SceneObject.AddComponent(new ShowroomView { Hud = hud, Selection = selection });

@@ -6,12 +6,13 @@ namespace Skyramp.Content.Older;
 
 /// <summary>
 /// The kit cars of the showroom, at the garage's prices: every car in one list (the resource "Vehicles", which the
-/// levels' spawners read), and the two showroom presets, the everyday cars and the fast ones, each with a free car.
+/// levels' spawners read), and the two showroom presets: the everyday cars, which open on the free one, and the fast
+/// ones, which open on the cheapest and are all for sale.
 /// </summary>
 public static class KitCatalogue
 {
     public const string ClassicFree = "Ziguli";
-    public const string SportFree = "Sandhopper";
+    public const string SportFirst = "Sandhopper";
 
     static readonly string[] ClassicCars = ["Ziguli", "Haymaker", "Picnic", "Pebble"];
     static readonly string[] SportCars = ["Sandhopper", "Thunderhoof", "Zephyr"];

@@ -16,10 +16,16 @@ public sealed record OlderObbySection(Func<ObbyCourse, ObbyCourse> Pieces, bool 
 /// </summary>
 public sealed record OlderObbyLevel(string SceneName, int Number, Palette Palette, OlderObbySection[] Sections);
 
-/// <summary>The five obby levels of the earlier menu and the trampoline park, each a short run from the start to a gate.</summary>
+/// <summary>
+/// The five obby levels of the earlier menu, the trampoline park, and the developers' test courses: a climb, a run
+/// with no checkpoint, and one with nitro canisters to pick up. Each is a short run from the start to a gate.
+/// </summary>
 public static class OlderObbyLevels
 {
     public const string TrampolineScene = "TestLevelTrampoline";
+    public const string HeightScene = "TestLevelHight";
+    public const string NoSaveScene = "NoSaveTest";
+    public const string NitroScene = "nitrocar";
 
     public static IReadOnlyList<OlderObbyLevel> All { get; } =
     [
@@ -60,6 +66,21 @@ public static class OlderObbyLevels
             new(c => c.Pad(4).Trampoline(rise: 3f).Stones(4, gap: 1.6f, size: 3f).Pad(5), Lava: true),
             new(c => c.Trampoline(rise: 3f).DoubleJump(gap: 5f).Pad(6), Paddles: true),
             new(c => c.Stones(4, gap: 1.8f, size: 2.8f).Trampoline(rise: 3.2f).Pad(6), Lava: true, Paddles: true),
+        ]),
+        new(HeightScene, 0, Palette.Snow,
+        [
+            new(c => c.Pad(4).Stones(5, gap: 1.3f, size: 3.2f, rise: 0.45f).Pad(5).Trampoline(rise: 3f).Pad(5), Lava: true),
+            new(c => c.Stones(5, gap: 1.4f, size: 3f, rise: 0.45f).Trampoline(rise: 3f).Pad(6), Lava: true),
+        ]),
+        // One section: no checkpoint flag, so a fall always goes back to the start.
+        new(NoSaveScene, 0, Palette.Sunset,
+        [
+            new(c => c.Pad(4).Stones(5, gap: 1.4f, size: 3f).Beam(10, width: 2f).Pad(4).Stones(4, gap: 1.5f, size: 3f).Pad(6), Lava: true, Paddles: true),
+        ]),
+        new(NitroScene, 0, Palette.Noon,
+        [
+            new(c => c.Pad(10).Stones(4, gap: 1.3f, size: 3.2f).Pad(10)),
+            new(c => c.Beam(12, width: 2.4f).Pad(6).Stones(4, gap: 1.4f, size: 3f).Pad(8), Paddles: true),
         ]),
     ];
 

@@ -9,6 +9,7 @@ using Skyramp.Game.App;
 using Skyramp.Game.Cameras.Older;
 using Skyramp.Game.Controllers.Older;
 using Skyramp.Game.LevelLoop;
+using Skyramp.Game.Menu.Older;
 using Skyramp.Game.Relay;
 
 namespace Skyramp.Content.Older;
@@ -54,9 +55,23 @@ public static class OlderObbyScene
 
         var screen = OlderObbyScreen.Build();
         screen.Restart.OnClick += keeper.RestartScene;
+        // The pause helper stays on while its card is off, so that the resume it starts runs to its end.
+        var pauser = manager.AddComponent<PauseOnTimer>();
+        screen.PauseCard.AddComponent<PauseObject>();
+        screen.Pause.OnClick += () =>
+        {
+            screen.PauseCard.SetActive(true);
+            pauser.PauseGame();
+        };
+        screen.Resume.OnClick += () =>
+        {
+            screen.PauseCard.SetActive(false);
+            pauser.PlayGame();
+        };
+        screen.Home.OnClick += LevelManager.LoadSceneMainMenu;
         var record = manager.AddComponent(new LevelScript { type = LevelType.Obbey, _levelIndex = level.Number, pauseBanner = screen.Banner });
-        // The trampoline park is the last of these courses: its banner only leads back to the menu.
-        var last = level.SceneName == OlderObbyLevels.TrampolineScene;
+        // The trampoline park and the test courses open no level: their banner only leads back to the menu.
+        var last = level.Number == 0;
         screen.Next.SceneObject.SetActive(!last);
         screen.Banner.AddComponent(new SceneProvider { menuButton = screen.Menu, nextSceneButton = last ? null : screen.Next });
         course.Finish.AddComponent(new FinishLine { Record = record, Hero = hero });
@@ -66,6 +81,10 @@ public static class OlderObbyScene
         look.walkFOV = 58f;
         look.sprintFOV = 64f;
         cameras.Follow([hero]);
+        if (level.SceneName == OlderObbyLevels.NitroScene)
+            NitroCanisters.Place(course.Root, course.Route);
+        if (level.Number == 0 && Platform.IsEditor)
+            TestCourseTools.Build(screen.Root);
         if (Platform.IsMobile)
             Scenes.Instantiate(TouchControls.OlderHero);
     }

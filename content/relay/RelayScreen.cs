@@ -132,6 +132,7 @@ sealed class RelayScreen
     {
         var banner = root.Child("FinishBanner").Fill();
         banner.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        banner.Add<FreeCursor>();
         var card = banner.Child("Card").Anchor(0.5f, 0.5f, 900, 420);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });

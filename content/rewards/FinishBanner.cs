@@ -21,6 +21,7 @@ public static class FinishBanner
     public static Parts Build(RectTransform canvas, HookConfig hooks, bool obby = false)
     {
         var root = canvas.Child("FinishBanner").Fill();
+        root.Add<FreeCursor>();
         var veil = root.Add<Image>();
         veil.Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
 

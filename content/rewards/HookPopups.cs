@@ -27,6 +27,7 @@ public static class HookPopups
         new(name, () =>
         {
             var root = RectTransform.Create(name, null).Fill();
+            root.Add<FreeCursor>();
             var veil = root.Child("Veil").Fill().Add<Image>();
             veil.Color = new Rgba(0.03f, 0.06f, 0.2f, 0.55f);
 

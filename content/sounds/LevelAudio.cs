@@ -5,6 +5,9 @@ namespace Skyramp.Content;
 /// <summary>The keyed sounds of the walk-and-drive levels and the garage.</summary>
 public static class LevelAudio
 {
+    /// <summary>The obby's stepping stones, the first time the hero lands on each.</summary>
+    public const string StoneLanding = "stone_landing";
+
     static readonly Lazy<AudioConfig> ConfigValue = new(() => new AudioConfig
     {
         Name = "LevelAudio",
@@ -17,6 +20,7 @@ public static class LevelAudio
             new("hero_wakeup", SoundBank.Jump),
             new("spend_money", SoundBank.Coins),
             new("car_destruction", SoundBank.Crash),
+            new(StoneLanding, SoundBank.Land),
         ],
     });
 

@@ -6,8 +6,11 @@ namespace Skyramp.Content.Training;
 /// <summary>A big glowing arrow pointing down at the first car: walk here.</summary>
 static class TrainingArrow
 {
-    /// <summary>Metres above the car's spawn point of the arrow's tip.</summary>
-    const float Over = 2.6f;
+    /// <summary>
+    /// Metres above the car's spawn point of the arrow's tip: low and short enough that, from where the hero starts,
+    /// the hint card along the top of the screen leaves the whole arrow in view.
+    /// </summary>
+    const float Over = 2.0f;
 
     public static SceneObject Place(Transform car, Transform parent)
     {
@@ -15,7 +18,7 @@ static class TrainingArrow
             .Push(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI))
             .Cone(new Vector3(0f, -1.1f, 0f), 0.75f, 1.1f, 16)
             .Pop()
-            .Cylinder(new Vector3(0f, 1.1f, 0f), 0.3f, 1.3f, 12);
+            .Cylinder(new Vector3(0f, 1.1f, 0f), 0.3f, 0.8f, 12);
         var o = StaticMesh.Place("TrainingArrow", arrow, car.Position + new Vector3(0f, Over, 0f), castShadows: false,
             material: new Material { Emissive = new Vector3(0.45f, 0.28f, 0.02f) });
         o.Transform.SetParent(parent);

@@ -42,15 +42,14 @@ public static class TrainingScene
             _animSize = 1.18f,
             _animDuration = 0.4f,
         });
-        var texts = training.AddComponent<TrainingLocalization>();
-        TrainingTexts.Bind(training, texts);
         var logic = training.AddComponent(new TrainingLogic
         {
             _uiManager = ui,
-            _localization = texts,
+            _localization = training.AddComponent<TrainingLocalization>(),
             _trainingStateManager = training.AddComponent<TrainingStateManager>(),
             _vehicleSettingsManager = training.AddComponent<VehicleSettingsManager>(),
         });
+        TrainingTexts.Bind(training, logic);
         training.AddComponent<TrainingJoystick>();
 
         var context = new SceneObject("SceneContext");

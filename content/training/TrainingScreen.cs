@@ -6,9 +6,10 @@ using Skyramp.Game.Menu;
 namespace Skyramp.Content.Training;
 
 /// <summary>
-/// The training's screen: the hint card along the top, the walking and driving panels in the middle (keys and
-/// mouse on a desktop, the on-screen pads on a touch screen), the enter-car button at the bottom centre, the flip
-/// and restart buttons at the top right while driving, the lose menu and the finish banner.
+/// The training's screen: the hint card along the top, the sound and home buttons in the top right corner, the
+/// walking and driving panels in the middle (keys and mouse on a desktop, the on-screen pads on a touch screen), the
+/// enter-car button at the bottom centre, the flip and restart buttons under the corner while driving, the lose menu
+/// and the finish banner.
 /// </summary>
 sealed class TrainingScreen
 {
@@ -31,10 +32,18 @@ sealed class TrainingScreen
         var canvas = Canvas.Create("Training Screen", sortOrder: 5);
         var root = canvas.Rect;
 
-        var message = root.Child("TrainingMessage").Anchor(0.5f, 0f, 1320, 120, 0, 28);
+        // Upright, the top is the sound and home buttons' and the reset buttons': the card goes under them.
+        var message = root.Child("TrainingMessage");
+        message.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, 1320, 120, 0, 28),
+            Portrait = r => r.Anchor(0.5f, 0f, 1000, 120, 0, 290),
+        });
         UiTheme.Panel(message, UiTheme.Card);
         var text = UiTheme.Body(message.Child("MessageText").Fill(18), "Text", "", 40, UiAlign.MiddleCenter);
         message.SceneObject.SetActive(false);
+        // The sound and home buttons, as in every mode: the first training too has a way out.
+        LevelWidgets.SoundAndHome(root.Child("AudioControls").Anchor(1f, 0f, 260, 120, -24, 20), 140);
 
         var touch = Platform.IsMobile;
         var characterPanel = Panel(root, "CharacterPanel", TrainingStrings.Get("OnFoot"), touch
@@ -88,6 +97,8 @@ sealed class TrainingScreen
 
         var lose = root.Child("LoseMenu").Fill();
         lose.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        lose.Add<TouchPadsHidden>();
+        lose.Add<FreeCursor>();
         var card = lose.Child("Card").Anchor(0.5f, 0.5f, 700, 360);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn());
@@ -100,6 +111,8 @@ sealed class TrainingScreen
         lose.SceneObject.SetActive(false);
 
         var (popup, _) = PointsHud.Build(root);
+        if (Platform.IsEditor)
+            TrainingDevButtons.Build(root);
         var finish = FinishBanner.Build(root, HookPopups.Career);
 
         return new TrainingScreen
@@ -125,7 +138,12 @@ sealed class TrainingScreen
     static SceneObject Panel(RectTransform root, string name, LocalizedString title, RectTransform[] items)
     {
         var width = items.Sum(i => i.SizeDelta.X) + (items.Length - 1) * 20f + 80f;
-        var panel = root.Child(name).Anchor(0.5f, 1f, width, 260, 0, -24);
+        var panel = root.Child(name);
+        // On a phone the pads the panel explains fill the bottom: it stands above them.
+        if (Platform.IsMobile)
+            ControlLayout.AbovePadsCentred(panel, width, 260);
+        else
+            panel.Anchor(0.5f, 1f, width, 260, 0, -24);
         UiTheme.Panel(panel, UiTheme.Card);
         var heading = UiTheme.Body(panel.Child("Title").Stretch(0, 0, 1, 0, top: 14, bottom: -60), "Text", "", 36, UiAlign.MiddleCenter);
         heading.SceneObject.AddComponent(new LocalizedText()).String = title;

@@ -3,10 +3,10 @@ using Skyramp.Game.Training;
 
 namespace Skyramp.Content.Training;
 
-/// <summary>Hands the training's eleven texts to its localisation holder, in the form for the controls in use.</summary>
+/// <summary>Hands the training's eleven texts, through its logic, to its localisation holder, in the form for the controls in use.</summary>
 static class TrainingTexts
 {
-    public static void Bind(SceneObject holder, TrainingLocalization texts)
+    public static void Bind(SceneObject holder, TrainingLogic texts)
     {
         Add(holder, "Welcome", texts.LocalizeWelcome);
         Add(holder, "Consolidate", texts.LocalizeConsolidate);

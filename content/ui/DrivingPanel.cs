@@ -5,8 +5,8 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content;
 
 /// <summary>
-/// What a driving screen shows bottom right while a car is driven: the speedometer, the flip button (R) and the
-/// back-to-start button. Built switched off; the screen shows it once a hero is seated.
+/// What a driving screen shows bottom right while a car is driven (above the pads on a phone): the speedometer, the
+/// flip button (R on a desktop) and the back-to-start button. Built switched off; the screen shows it once a hero is seated.
 /// </summary>
 sealed class DrivingPanel
 {
@@ -18,11 +18,11 @@ sealed class DrivingPanel
     {
         var driving = root.Child("Driving").Fill();
         var speedometer = LevelWidgets.Speedometer(driving);
-        var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get("FlipBack"), UiTheme.Tone.Orange, null, 38);
-        flip.Rect.Anchor(1f, 1f, 300, 100, -300, -60);
+        var flip = UiTheme.Button(driving, "ResetCar", UiStrings.Get(Platform.IsMobile ? "FlipBackTouch" : "FlipBack"), UiTheme.Tone.Orange, null, 38);
+        ControlLayout.DrivingRow(flip.Rect, 300, 100, 300, 60);
         flip.SceneObject.AddComponent(new ResetVehicleUI { resetButton = flip });
         var back = UiTheme.Button(driving, "BackToStart", UiStrings.Get("BackToStart"), UiTheme.Tone.Blue, Icons.Back, 34);
-        back.Rect.Anchor(1f, 1f, 300, 100, -620, -60);
+        ControlLayout.DrivingRow(back.Rect, 300, 100, 620, 60);
         driving.SceneObject.SetActive(false);
         return new DrivingPanel { Root = driving.SceneObject, Speedometer = speedometer, BackToStart = back };
     }

@@ -8,10 +8,20 @@ namespace Skyramp.Content;
 /// <summary>Widgets that the level screens (first drive, career, training, obby) put up alike.</summary>
 static class LevelWidgets
 {
-    /// <summary>A card along the top holding one line of hint text.</summary>
-    public static (RectTransform Card, LocalizedText Text) HintCard(RectTransform root, float width, float height, float inset, float fontSize)
+    /// <summary>
+    /// A card along the top holding one line of hint text. Upright, the top row's buttons take the width: the card
+    /// goes <paramref name="portraitTop"/> down, at most <paramref name="portraitWidth"/> wide, as tall as
+    /// <paramref name="portraitHeight"/> (its own height when not given).
+    /// </summary>
+    public static (RectTransform Card, LocalizedText Text) HintCard(RectTransform root, float width, float height, float inset, float fontSize,
+        float portraitTop = 280, float portraitWidth = 1000, float? portraitHeight = null)
     {
-        var card = root.Child("Hint").Anchor(0.5f, 0f, width, height, 0, inset + 4);
+        var card = root.Child("Hint");
+        card.Add(new OrientationLayout
+        {
+            Landscape = r => r.Anchor(0.5f, 0f, width, height, 0, inset + 4),
+            Portrait = r => r.Anchor(0.5f, 0f, Math.Min(width, portraitWidth), portraitHeight ?? height, 0, portraitTop),
+        });
         UiTheme.Panel(card, UiTheme.Card);
         var text = UiTheme.Body(card.Child("Text").Fill(inset), "Text", "", fontSize, UiAlign.MiddleCenter)
             .SceneObject.AddComponent(new LocalizedText());
@@ -22,16 +32,20 @@ static class LevelWidgets
     public static (Button Button, PressFBanner Banner) EnterCar(RectTransform parent, LocalizedString label, float fromBottom)
     {
         var enter = UiTheme.Button(parent, "PressF", label, UiTheme.Tone.Green, Icons.Play, 46);
-        enter.Rect.Anchor(0.5f, 1f, 420, 120, 0, -fromBottom);
+        ControlLayout.EnterCar(enter.Rect, 420, 120, fromBottom);
         var banner = new SceneObject("PressFBanner", parent.Transform)
             .AddComponent(new PressFBanner { _mobileButton = enter.SceneObject, _button = enter });
         enter.SceneObject.SetActive(false);
         return (enter, banner);
     }
 
-    /// <summary>The speed dial at the bottom right of the driving group.</summary>
-    public static Speedometer Speedometer(RectTransform driving) =>
-        SpeedDial.Build(driving.Child("Speedometer").Anchor(1f, 1f, 240, 150, -40, -40));
+    /// <summary>The speed dial at the bottom right of the driving group, above the pads on a phone.</summary>
+    public static Speedometer Speedometer(RectTransform driving)
+    {
+        var gauge = driving.Child("Speedometer");
+        ControlLayout.DrivingRow(gauge, 240, 150, 40, 40);
+        return SpeedDial.Build(gauge);
+    }
 
     /// <summary>What a fall brings up, named <paramref name="name"/>: a title, a note, try again and skip-after-an-ad; built hidden.</summary>
     public static (SceneObject Menu, Button TryAgain, Button Skip) LoseMenu(RectTransform root, string name, LocalizedString title,
@@ -39,6 +53,8 @@ static class LevelWidgets
     {
         var menu = root.Child(name).Fill();
         menu.Add<Image>().Color = new Rgba(0.03f, 0.06f, 0.2f, 0.45f);
+        menu.Add<TouchPadsHidden>();
+        menu.Add<FreeCursor>();
         var card = menu.Child("Card").Anchor(0.5f, 0.5f, 820, 440);
         UiTheme.Panel(card, UiTheme.Card);
         card.Add(new PopIn { From = 0.7f });
@@ -71,6 +87,13 @@ static class LevelWidgets
         });
         return group.SceneObject;
     }
+
+    /// <summary>
+    /// A lone round home button in the top right corner, for the scenes that have no sound toggle beside it; the
+    /// caller says where it leads.
+    /// </summary>
+    public static Button HomeCorner(RectTransform root, float inset) =>
+        Round(root.Child("HomeControls").Anchor(1f, 0f, 120, 120, -inset, inset), "HomeButton", Icons.Home, 0);
 
     /// <summary>A round button whose own picture is <paramref name="icon"/>; the round face behind it takes the press.</summary>
     public static Button Round(RectTransform parent, string name, IconSprite icon, float x)

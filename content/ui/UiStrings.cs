@@ -7,8 +7,6 @@ public static class UiStrings
 {
     public const string Table = "UI";
 
-    public static readonly Locale Russian = new("ru", "Русский");
-
     const string Data = """
         key	en	ru
         Title	SKYRAMP	SKYRAMP
@@ -30,6 +28,7 @@ public static class UiStrings
         GetInTouch	Get in	Сесть
         FlipBack	Flip  [R]	Перевернуть  [R]
         FlipBackTouch	Flip	Перевернуть
+        DragToLook	Drag to look	Веди пальцем — обзор
         TryAgain	Try again	Заново
         WellDriven	Well driven!	Отличная езда!
         EveryHeroDrove	Every hero has had a drive	Все герои прокатились
@@ -75,7 +74,7 @@ public static class UiStrings
         FlightHintWalk	WASD: walk to the car · F: get in	WASD: подойди к машине · F: сесть
         FlightHintDrive	W: full speed up the ramp!	W: полный газ на трамплин!
         FlightHintGlide	W: fly · A/D: turn · Shift: sprint · drop through the rings into the pool	W: вперёд · A/D: поворот · Shift: ускорение · пролети кольца и попади в бассейн
-        FlightHintGlideTouch	Stick: steer · hold the arrows to sprint · drop through the rings into the pool	Джойстик: руль · держи стрелки для ускорения · пролети кольца в бассейн
+        FlightHintGlideTouch	Stick: steer · hold » to sprint · drop through the rings into the pool	Джойстик: руль · держи » для ускорения · пролети кольца в бассейн
         FlightTutorialRamp	Speed up the ramp: at the top you leave the car and fly!	Разгонись на трамплине: наверху ты выпрыгнешь и полетишь!
         FlightTutorialJump	Now! Press any key to jump out and glide	Сейчас! Нажми любую клавишу, чтобы выпрыгнуть и парить
         FlightTutorialRings	Steer through every ring down to the pool. Shift flies faster	Пролети через все кольца до бассейна. Shift — быстрее
@@ -113,7 +112,7 @@ public static class UiStrings
         Back	Back	Назад
         CareerLevels	Career levels	Уровни карьеры
         ObbyLevels	Obby levels	Уровни обби
-        CityOpenedAt	Opened by level {Global.level-integer}	Открыт после уровня {Global.level-integer}
+        CityOpenedAt	Opened after level {Global.level-integer}	Открыт после уровня {Global.level-integer}
         Cars	Cars	Машины
         Heroes	Heroes	Герои
         Select	Select	Выбрать
@@ -152,6 +151,8 @@ public static class UiStrings
         CarJumpHintDriveTouch	Hold the up pedal down the ramp, steer with the arrows · land on the target!	Держи педаль газа на спуске, руль стрелками · попади в мишень!
         CarJumpHintOrbitTouch	Tap Try again for another jump	Нажми «Заново», чтобы прыгнуть снова
         CheckpointHintTouch	Run with the stick, jump with the button · flags keep your place	Беги джойстиком, прыгай кнопкой · флажки сохраняют место
+        Paused	Paused	Пауза
+        Resume	Resume	Продолжить
         """;
 
     /// <summary>Adds the table and the locales once per game.</summary>
@@ -159,8 +160,6 @@ public static class UiStrings
     {
         if (Localization.Table(Table) != null)
             return;
-        Localization.AddLocale(Localization.English);
-        Localization.AddLocale(Russian);
         Translations.AddLocales();
         Localization.AddTable(Translations.Parse(Table, Data));
     }

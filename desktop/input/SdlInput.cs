@@ -28,12 +28,13 @@ internal sealed unsafe class SdlInput : IDisposable
     }
 
     /// <summary>Before the frame's events: applies the cursor asked for last frame and takes the window's scale.</summary>
-    public void BeginPump()
+    /// <param name="adCardShows">An ad card is up: the cursor is free over it.</param>
+    public void BeginPump(bool adCardShows)
     {
         var (w, h) = _window.PixelSize;
         _translator.PixelSize = new Vector2(w, h);
         _translator.PixelDensity = _window.PixelDensity;
-        ApplyCursor();
+        ApplyCursor(adCardShows);
     }
 
     public void Handle(SDL_Event* e)
@@ -76,17 +77,23 @@ internal sealed unsafe class SdlInput : IDisposable
         Log.Info("Gamepad disconnected");
     }
 
-    void ApplyCursor()
+    void ApplyCursor(bool adCardShows)
     {
         // A phone has no cursor to lock, and a locked mouse could not act as a finger.
-        var locked = _touch ? CursorLockMode.None : _input.CursorLock;
+        var locked = _touch || adCardShows ? CursorLockMode.None : _input.CursorLock;
         if (locked != _appliedLock)
         {
-            if (!SDL_SetWindowRelativeMouseMode(_window.Handle, locked == CursorLockMode.Locked))
-                Log.Warning($"The cursor could not be {(locked == CursorLockMode.Locked ? "locked" : "released")} ({SDL_GetError()})");
+            if (!SDL_SetWindowRelativeMouseMode(_window.Handle, locked == CursorLockMode.Locked)
+                || !SDL_SetWindowMouseGrab(_window.Handle, locked == CursorLockMode.Confined))
+                Log.Warning($"The cursor could not be {locked switch
+                {
+                    CursorLockMode.Locked => "locked",
+                    CursorLockMode.Confined => "confined",
+                    _ => "released",
+                }} ({SDL_GetError()})");
             _appliedLock = locked;
         }
-        var visible = _input.CursorVisible && locked == CursorLockMode.None;
+        var visible = (adCardShows || _input.CursorVisible) && locked != CursorLockMode.Locked;
         if (visible != _appliedVisible)
         {
             if (visible)

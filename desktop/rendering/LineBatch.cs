@@ -4,10 +4,12 @@ using Skyramp.Engine;
 
 namespace Skyramp.Desktop;
 
-/// <summary>Turns every line renderer into camera-facing ribbons and draws them all in one call.</summary>
+/// <summary>Turns every line renderer, and the editor's gizmos, into camera-facing ribbons and draws them all in one call.</summary>
 sealed unsafe class LineBatch : IDisposable
 {
     const int FloatsPerVertex = 7;
+    /// <summary>Metres: thin, but still a pixel or two across at the distances a gizmo is looked at from.</summary>
+    const float GizmoWidth = 0.02f;
     readonly GL _gl;
     readonly ShaderProgram _shader;
     readonly uint _vao;
@@ -41,6 +43,11 @@ sealed unsafe class LineBatch : IDisposable
         var vertices = 0;
         for (var l = 0; l < lines.Count; l++)
             vertices = Append(lines[l], view.Eye, vertices);
+        var gizmos = Gizmos.Lines;
+        if (gizmos.Count > 0)
+            Reserve(vertices + gizmos.Count * 6);
+        for (var g = 0; g < gizmos.Count; g++)
+            vertices = Segment(vertices, gizmos[g].From, gizmos[g].To, view.Eye, GizmoWidth * 0.5f, gizmos[g].Color);
         if (vertices == 0)
             return 0;
         _shader.Use();
@@ -62,34 +69,43 @@ sealed unsafe class LineBatch : IDisposable
         var points = line.Points;
         if (points.Count < 2 || line.Width <= 0)
             return vertices;
-        var needed = (vertices + (points.Count - 1) * 6) * FloatsPerVertex;
-        if (_data.Length < needed)
-            Array.Resize(ref _data, needed * 2);
+        Reserve(vertices + (points.Count - 1) * 6);
         var half = line.Width * 0.5f;
         var world = line.Transform.WorldMatrix;
         var previous = line.WorldSpace ? points[0] : Vector3.Transform(points[0], world);
         for (var i = 1; i < points.Count; i++)
         {
             var next = line.WorldSpace ? points[i] : Vector3.Transform(points[i], world);
-            var along = next - previous;
-            var side = Vector3.Cross(along, (previous + next) * 0.5f - eye);
-            if (side.LengthSquared() > 1e-12f)
-            {
-                side = Vector3.Normalize(side) * half;
-                var a = previous - side;
-                var b = previous + side;
-                var c = next + side;
-                var d = next - side;
-                vertices = Put(vertices, a, line.Color);
-                vertices = Put(vertices, b, line.Color);
-                vertices = Put(vertices, c, line.Color);
-                vertices = Put(vertices, a, line.Color);
-                vertices = Put(vertices, c, line.Color);
-                vertices = Put(vertices, d, line.Color);
-            }
+            vertices = Segment(vertices, previous, next, eye, half, line.Color);
             previous = next;
         }
         return vertices;
+    }
+
+    void Reserve(int vertices)
+    {
+        var needed = vertices * FloatsPerVertex;
+        if (_data.Length < needed)
+            Array.Resize(ref _data, needed * 2);
+    }
+
+    /// <summary>One camera-facing ribbon from <paramref name="from"/> to <paramref name="to"/>; room must be reserved.</summary>
+    int Segment(int vertices, Vector3 from, Vector3 to, Vector3 eye, float half, Vector4 color)
+    {
+        var side = Vector3.Cross(to - from, (from + to) * 0.5f - eye);
+        if (side.LengthSquared() <= 1e-12f)
+            return vertices;
+        side = Vector3.Normalize(side) * half;
+        var a = from - side;
+        var b = from + side;
+        var c = to + side;
+        var d = to - side;
+        vertices = Put(vertices, a, color);
+        vertices = Put(vertices, b, color);
+        vertices = Put(vertices, c, color);
+        vertices = Put(vertices, a, color);
+        vertices = Put(vertices, c, color);
+        return Put(vertices, d, color);
     }
 
     int Put(int vertex, Vector3 p, Vector4 c)

@@ -39,6 +39,22 @@ sealed class MeshCache(GL gl) : IDisposable
         _stale.Clear();
     }
 
+    /// <summary>Frees at once the buffers of every mesh outside <paramref name="held"/>.</summary>
+    public void Release(HashSet<Mesh> held)
+    {
+        foreach (var mesh in _meshes.Keys)
+        {
+            if (!held.Contains(mesh))
+                _stale.Add(mesh);
+        }
+        foreach (var mesh in _stale)
+        {
+            _meshes[mesh].Dispose();
+            _meshes.Remove(mesh);
+        }
+        _stale.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var gpu in _meshes.Values)

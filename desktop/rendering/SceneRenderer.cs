@@ -29,6 +29,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     int[] _transparent = new int[64];
     float[] _depths = new float[64];
     long _frame;
+    readonly HashSet<Mesh> _held = new(ReferenceEqualityComparer.Instance);
 
     public SceneRenderer(GL gl)
     {
@@ -302,6 +303,22 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
         Triangles++;
+    }
+
+    /// <summary>
+    /// Frees the buffers of every mesh that no enabled renderer holds, and with them the meshes themselves. Meant for
+    /// a scene change, which leaves a whole scene's meshes behind; the sweep would keep them for seconds, and scenes
+    /// that follow one another quickly would pile up. A mesh hidden for now is uploaded again when it shows.
+    /// </summary>
+    public void ReleaseUnheldMeshes()
+    {
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (renderer.Mesh is { } mesh)
+                _held.Add(mesh);
+        }
+        _meshes.Release(_held);
+        _held.Clear();
     }
 
     public void Dispose()

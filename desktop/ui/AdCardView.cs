@@ -32,6 +32,9 @@ sealed class AdCardView
 
     readonly UiSystem _ui = new();
     readonly Text _kind;
+    readonly Text _title;
+    readonly Text _note;
+    readonly Text _details;
     readonly RectTransform _closeHint;
     readonly RectTransform _countdown;
     readonly Image _ring;
@@ -58,11 +61,12 @@ sealed class AdCardView
         _kind = UiTheme.Body(card.Child("Kind").Stretch(0, 0, 1, 0, left: 150, top: 32, right: 36, bottom: -72), "Text", "", 24,
             UiAlign.MiddleRight);
         _kind.Color = UiTheme.InkSoft;
-        UiTheme.Body(card.Child("Title").Stretch(0, 0, 1, 0, left: 36, top: 96, right: 36, bottom: -164), "Text", AdCard.Text, 52,
+        _title = UiTheme.Body(card.Child("Title").Stretch(0, 0, 1, 0, left: 36, top: 96, right: 36, bottom: -164), "Text", AdCard.Text, 52,
             UiAlign.MiddleCenter);
-        var note = UiTheme.Body(card.Child("Note").Stretch(0, 0, 1, 0, left: 36, top: 166, right: 36, bottom: -204), "Text",
+        _note = UiTheme.Body(card.Child("Note").Stretch(0, 0, 1, 0, left: 36, top: 166, right: 36, bottom: -204), "Text",
             "It stands in for a real one; nothing leaves this machine", 22, UiAlign.MiddleCenter);
-        note.Color = UiTheme.InkSoft;
+        _note.Color = UiTheme.InkSoft;
+        _details = UiTheme.Body(card.Child("Details").Stretch(left: 36, top: 160, right: 36, bottom: 120), "Text", "", 22, UiAlign.MiddleLeft);
 
         _closeHint = card.Child("CloseHint").Anchor(0.5f, 1, 380, 68, 0, -44);
         UiTheme.Panel(_closeHint, KeyCap);
@@ -86,7 +90,17 @@ sealed class AdCardView
     public UiSystem Paint(AdCard card, float totalSeconds, int width, int height)
     {
         var rewarded = card.Kind == AdCardKind.Rewarded;
-        _kind.Value = rewarded ? "Rewarded" : "Interstitial";
+        var debugger = card.Kind == AdCardKind.Debugger;
+        _kind.Value = card.Kind switch
+        {
+            AdCardKind.Rewarded => "Rewarded",
+            AdCardKind.Debugger => "Mediation debugger",
+            _ => "Interstitial",
+        };
+        _title.Value = debugger ? "Ad mediation" : AdCard.Text;
+        _note.SceneObject.SetActive(!debugger);
+        _details.SceneObject.SetActive(debugger);
+        _details.Value = card.Details;
         _closeHint.SceneObject.SetActive(!rewarded);
         _countdown.SceneObject.SetActive(rewarded);
         if (rewarded)

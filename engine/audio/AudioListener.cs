@@ -9,6 +9,7 @@ public static class AudioListener
     {
         _volume = 1f;
         Paused = false;
+        Suspended = false;
     });
 
     /// <summary>Master volume, 0..1.</summary>
@@ -20,4 +21,16 @@ public static class AudioListener
 
     /// <summary>While paused, sources hold where they are and nothing is heard.</summary>
     public static bool Paused { get; set; }
+
+    /// <summary>
+    /// Paused and silent from outside (focus lost, an advert), on top of what the game set: its own
+    /// <see cref="Volume"/> and <see cref="Paused"/> are left as they were, to be heard again when this ends.
+    /// </summary>
+    public static bool Suspended { get; set; }
+
+    /// <summary>Whether sources hold, by the game's choice or from outside.</summary>
+    internal static bool Holds => Paused || Suspended;
+
+    /// <summary>The volume heard: nothing while suspended.</summary>
+    internal static float HeardVolume => Suspended ? 0f : _volume;
 }

@@ -36,7 +36,7 @@ public sealed partial class AudioMixer : IFrameSystem
     {
         var frame = Time.FrameCount;
         var seconds = Time.DeltaTime;
-        var paused = AudioListener.Paused;
+        var paused = AudioListener.Holds;
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
             var voice = _voices[i];
@@ -64,10 +64,10 @@ public sealed partial class AudioMixer : IFrameSystem
             _ear = listener.Transform.Position;
             _earRight = listener.Transform.Right;
         }
-        var paused = AudioListener.Paused;
+        var paused = AudioListener.Holds;
         foreach (var voice in _voices)
             Render(voice, output, frames, paused);
-        var master = AudioListener.Volume;
+        var master = AudioListener.HeardVolume;
         for (var f = 0; f < frames; f++)
         {
             _masterGain = Approach(_masterGain, master);

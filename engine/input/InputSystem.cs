@@ -20,11 +20,44 @@ public sealed partial class InputSystem : IFrameSystem
     /// <summary>The on-screen controls' stand-in for a gamepad, added to the actions with the devices.</summary>
     public OnScreenPad ScreenPad { get; } = new();
 
-    /// <summary>The cursor lock the game asks for (<see cref="Cursor.LockState"/>); the host applies it.</summary>
-    public CursorLockMode CursorLock { get; internal set; }
+    /// <summary>The cursor lock play asks for (<see cref="Cursor.LockState"/>).</summary>
+    internal CursorLockMode AskedCursorLock { get; set; }
 
-    /// <summary>Whether the game wants the cursor shown (<see cref="Cursor.Visible"/>); the host applies it.</summary>
-    public bool CursorVisible { get; internal set; } = true;
+    /// <summary>Whether play wants the cursor shown (<see cref="Cursor.Visible"/>).</summary>
+    internal bool AskedCursorVisible { get; set; } = true;
+
+    /// <summary>The cursor lock in force, which the host applies: play's, unless a card holds the cursor free.</summary>
+    public CursorLockMode CursorLock => CursorHeldFree ? CursorLockMode.None : AskedCursorLock;
+
+    /// <summary>Whether the cursor is shown, which the host applies: always while a card holds it free.</summary>
+    public bool CursorVisible => CursorHeldFree || AskedCursorVisible;
+
+    /// <summary>Some card that frees the cursor shows (<see cref="FreeCursor"/>).</summary>
+    internal bool CursorHeldFree
+    {
+        get
+        {
+            foreach (var holder in _cursorHolders)
+            {
+                if (holder.Exists() && holder.SceneObject.ActiveInHierarchy)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>This frame's Tab, Escape or Alt has flipped the cursor (<see cref="Cursor.FlippedThisFrame"/>).</summary>
+    internal bool CursorFlipped { get; set; }
+
+    readonly List<Component> _cursorHolders = [];
+
+    internal void HoldCursorFree(Component holder)
+    {
+        if (!_cursorHolders.Contains(holder))
+            _cursorHolders.Add(holder);
+    }
+
+    internal void ReleaseCursor(Component holder) => _cursorHolders.Remove(holder);
 
     /// <summary>
     /// The kind of device the player used last: "KeyboardMouse", "Gamepad" or "Touch". Starts as "KeyboardMouse".
@@ -47,8 +80,23 @@ public sealed partial class InputSystem : IFrameSystem
         foreach (var e in _applying)
             Apply(e);
         _applying.Clear();
+        FreeCaughtCursor();
         Actions.Update(this, Time.UnscaledDeltaTime);
         Actions.Deliver();
+    }
+
+    /// <summary>
+    /// One press of Tab, Escape or Alt always frees a caught cursor, whichever camera is on or none: done here, before
+    /// the UI reads the frame, so that a click in the same frame already reaches the button under it.
+    /// </summary>
+    void FreeCaughtCursor()
+    {
+        CursorFlipped = false;
+        if (CursorLock != CursorLockMode.Locked || !Cursor.ToggleKeyPressed)
+            return;
+        AskedCursorLock = CursorLockMode.None;
+        AskedCursorVisible = true;
+        CursorFlipped = true;
     }
 
     void Apply(in InputEvent e)

@@ -7,7 +7,8 @@ namespace Skyramp.Engine;
 /// <summary>
 /// An upright capsule moved by displacements rather than forces: it slides along walls, steps up ledges of up to
 /// <see cref="StepOffset"/>, walks slopes up to <see cref="SlopeLimit"/> and keeps to the ground going down them.
-/// It pushes nothing and nothing pushes it, but triggers see it. Writing its transform teleports it.
+/// It pushes nothing and nothing pushes it, but triggers see it. Landing on a solid collider, or walking from one onto
+/// another, is a solid contact for both: the ground hears the mover come and go. Writing its transform teleports it.
 /// </summary>
 public sealed class CharacterMover : Collider
 {
@@ -48,6 +49,9 @@ public sealed class CharacterMover : Collider
     /// <summary>Normal of the ground under the mover after the last move; up when airborne.</summary>
     public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
 
+    /// <summary>The collider the mover stands on after the last move; null when airborne.</summary>
+    public Collider? Ground { get; private set; }
+
     internal override bool IsMover => true;
 
     float HalfLength => MathF.Max(0f, _height * 0.5f - _radius);
@@ -67,13 +71,19 @@ public sealed class CharacterMover : Collider
             displacement = Vector3.Zero;
         world.Sync();
         var start = Transform.Position + Center;
-        var end = world.MoveCapsule(this, start, displacement, out var grounded, out var groundNormal);
+        var end = world.MoveCapsule(this, start, displacement, out var grounded, out var groundNormal, out var ground);
         IsGrounded = grounded;
         GroundNormal = groundNormal;
         var dt = Time.DeltaTime;
         if (dt > 0f)
             Velocity = (end - start) / dt;
         world.PlaceMover(this, end - Center);
+        if (ground != Ground)
+        {
+            var before = Ground;
+            Ground = ground;
+            world.ReportMoverGround(this, before, ground, end - Vector3.UnitY * (Capsule.halfLength + _radius), groundNormal);
+        }
     }
 
     /// <summary>The capsule's own sweep: its radius and half length.</summary>

@@ -17,19 +17,52 @@ public sealed partial class PhysicsWorld
     /// Moves a mover's capsule centre: lift by the step height, slide along the horizontal part, come back down
     /// (snapping to the ground within a step when it was grounded), then push out of anything still overlapped.
     /// </summary>
-    internal Vector3 MoveCapsule(CharacterMover m, Vector3 start, Vector3 displacement, out bool grounded, out Vector3 groundNormal)
+    internal Vector3 MoveCapsule(CharacterMover m, Vector3 start, Vector3 displacement, out bool grounded, out Vector3 groundNormal,
+        out Collider? ground)
     {
         var horizontal = displacement with { Y = 0f };
         var lift = m.IsGrounded && horizontal.LengthSquared() > 1e-10f ? Math.Max(0f, m.StepOffset) : 0f;
-        var end = MoveCapsuleOnce(m, start, horizontal, displacement.Y, lift, out grounded, out groundNormal, out var walkable);
+        var end = MoveCapsuleOnce(m, start, horizontal, displacement.Y, lift, out grounded, out groundNormal, out var walkable, out ground);
         // Lifting lets the capsule climb any slope a step at a time: too steep a landing is taken back.
         if (lift > 0f && grounded && !walkable && end.Y > start.Y + 1e-3f)
-            end = MoveCapsuleOnce(m, start, horizontal, displacement.Y, 0f, out grounded, out groundNormal, out _);
+            end = MoveCapsuleOnce(m, start, horizontal, displacement.Y, 0f, out grounded, out groundNormal, out _, out ground);
         return PushOut(m, end);
     }
 
+    /// <summary>
+    /// A mover's ground changed: the ground it left hears it leave and the ground it stands on now hears it come, as
+    /// solid contacts with the mover, which hears them too. Solving contacts never sees a mover, so this is its only touch.
+    /// </summary>
+    internal void ReportMoverGround(CharacterMover m, Collider? before, Collider? now, Vector3 point, Vector3 normal)
+    {
+        // Most ground and most movers hear nothing: make no contact records for them.
+        if (!HearsContacts(m) && (before == null || !HearsContacts(before)) && (now == null || !HearsContacts(now)))
+            return;
+        if (before is { Live: true })
+        {
+            Notify(before, new Collision(m, point, -normal, Vector3.Zero), enter: false);
+            Notify(m, new Collision(before, point, normal, Vector3.Zero), enter: false);
+        }
+        if (now is { Live: true })
+        {
+            var velocity = -m.Velocity;
+            Notify(now, new Collision(m, point, -normal, -velocity), enter: true);
+            Notify(m, new Collision(now, point, normal, velocity), enter: true);
+        }
+    }
+
+    bool HearsContacts(Collider collider)
+    {
+        GatherReceivers(collider);
+        var hears = false;
+        foreach (var c in _receivers)
+            hears |= (c.Callbacks & CallbackMask.Contacts) != 0;
+        _receivers.Clear();
+        return hears;
+    }
+
     Vector3 MoveCapsuleOnce(CharacterMover m, Vector3 start, Vector3 horizontal, float vertical, float lift,
-        out bool grounded, out Vector3 groundNormal, out bool walkable)
+        out bool grounded, out Vector3 groundNormal, out bool walkable, out Collider? ground)
     {
         var position = start;
         var rise = Math.Max(vertical, 0f) + lift;
@@ -42,6 +75,7 @@ public sealed partial class PhysicsWorld
         grounded = false;
         walkable = false;
         groundNormal = Vector3.UnitY;
+        ground = null;
         var down = Cast(m, position, -Vector3.UnitY, fall + snap + m.SkinWidth, out var hit);
         if (hit.Collider != null)
         {
@@ -51,6 +85,7 @@ public sealed partial class PhysicsWorld
                 position.Y -= down;
                 grounded = true;
                 groundNormal = hit.Normal;
+                ground = hit.Collider;
                 return position;
             }
         }

@@ -1,6 +1,6 @@
 namespace Skyramp.Engine;
 
-internal enum Phase { Awake, Enable, Start, Update, FixedUpdate, LateUpdate, Gui, Disable, FocusGained, FocusLost, Paused, Resumed, Destroy }
+internal enum Phase { Awake, Enable, Start, Update, FixedUpdate, LateUpdate, Gui, Gizmos, Disable, FocusGained, FocusLost, Paused, Resumed, Destroy }
 
 /// <summary>
 /// The live components that override one callback. Runs over a snapshot, so that callbacks may add and remove
@@ -27,7 +27,7 @@ internal sealed class CallbackList
         {
             var c = _snapshot[i];
             _snapshot[i] = null!;
-            if (!c.Registered || !c.Started && phase is Phase.Update or Phase.FixedUpdate or Phase.LateUpdate or Phase.Gui)
+            if (!c.Registered || !c.Started && phase is Phase.Update or Phase.FixedUpdate or Phase.LateUpdate or Phase.Gui or Phase.Gizmos)
                 continue;
             Call(c, phase);
         }
@@ -46,6 +46,7 @@ internal sealed class CallbackList
                 case Phase.FixedUpdate: c.FixedUpdate(); break;
                 case Phase.LateUpdate: c.LateUpdate(); break;
                 case Phase.Gui: c.OnGui(); break;
+                case Phase.Gizmos: c.OnDrawGizmos(); break;
                 case Phase.Disable: c.OnDisable(); break;
                 case Phase.FocusGained: c.OnApplicationFocus(true); break;
                 case Phase.FocusLost: c.OnApplicationFocus(false); break;

@@ -20,6 +20,8 @@ internal static class CallbackTable
         if (Overrides(type, "Start")) mask |= CallbackMask.Start;
         if (Overrides(type, "OnApplicationFocus")) mask |= CallbackMask.Focus;
         if (Overrides(type, "OnApplicationPause")) mask |= CallbackMask.Pause;
+        if (Overrides(type, "OnDrawGizmos")) mask |= CallbackMask.Gizmos;
+        if (Overrides(type, "OnCollisionEnter") || Overrides(type, "OnCollisionExit")) mask |= CallbackMask.Contacts;
         return mask;
     }
 

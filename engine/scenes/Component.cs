@@ -75,6 +75,8 @@ public abstract class Component
     protected internal virtual void LateUpdate() { }
     /// <summary>The immediate-mode GUI pass, after the camera brain.</summary>
     protected internal virtual void OnGui() { }
+    /// <summary>Run as inside the editor, once a frame after the cameras: draw this object's aids with <see cref="Gizmos"/>.</summary>
+    protected internal virtual void OnDrawGizmos() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationFocus(bool focused) { }
@@ -96,4 +98,7 @@ internal enum CallbackMask
     Start = 16,
     Focus = 32,
     Pause = 64,
+    Gizmos = 128,
+    /// <summary>Solid contacts: OnCollisionEnter or OnCollisionExit.</summary>
+    Contacts = 256,
 }

@@ -30,4 +30,7 @@ public sealed class GameOptions
 
     /// <summary>The system's language as a two-letter code ("en", "ru", ...).</summary>
     public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>The device's hardware model as the system names it ("iPad13,4"); empty where the host does not know it.</summary>
+    public string DeviceModel { get; init; } = "";
 }

@@ -61,6 +61,7 @@ public sealed partial class GameRuntime
             if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Add(c);
             if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Add(c);
             if ((mask & CallbackMask.Gui) != 0) _guiDrawers.Add(c);
+            if ((mask & CallbackMask.Gizmos) != 0) _gizmoDrawers.Add(c);
             if ((mask & CallbackMask.Focus) != 0) _focusListeners.Add(c);
             if ((mask & CallbackMask.Pause) != 0) _pauseListeners.Add(c);
             if (!c.Started)
@@ -94,6 +95,7 @@ public sealed partial class GameRuntime
         if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Remove(c);
         if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Remove(c);
         if ((mask & CallbackMask.Gui) != 0) _guiDrawers.Remove(c);
+        if ((mask & CallbackMask.Gizmos) != 0) _gizmoDrawers.Remove(c);
         if ((mask & CallbackMask.Focus) != 0) _focusListeners.Remove(c);
         if ((mask & CallbackMask.Pause) != 0) _pauseListeners.Remove(c);
     }

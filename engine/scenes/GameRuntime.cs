@@ -23,6 +23,7 @@ public sealed partial class GameRuntime : IDisposable
     readonly CallbackList _fixedUpdaters = new();
     readonly CallbackList _lateUpdaters = new();
     readonly CallbackList _guiDrawers = new();
+    readonly CallbackList _gizmoDrawers = new();
     readonly CallbackList _focusListeners = new();
     readonly CallbackList _pauseListeners = new();
     readonly List<Component> _pendingStart = [];
@@ -55,6 +56,8 @@ public sealed partial class GameRuntime : IDisposable
         AddSystem(FramePhase.BeforeGui, Ui.BeforeGuiStep);
         AddSystem(FramePhase.AfterGui, Ui.AfterGuiStep);
         AddSystem(FramePhase.EndOfFrame, Audio);
+        // The UI's input goes on across loads until something (a pause) switches it off.
+        new SceneObject(nameof(EventSystem)).AddComponent<EventSystem>();
     }
 
     /// <summary>The game that is running in this process, if any.</summary>
@@ -165,6 +168,11 @@ public sealed partial class GameRuntime : IDisposable
             RunSystems(FramePhase.Animation);
             _lateUpdaters.Run(Phase.LateUpdate);
             RunSystems(FramePhase.Camera);
+            if (Options.IsEditor)
+            {
+                Gizmos.BeginFrame();
+                _gizmoDrawers.Run(Phase.Gizmos);
+            }
             RunSystems(FramePhase.BeforeGui);
             _guiDrawers.Run(Phase.Gui);
             RunSystems(FramePhase.AfterGui);
@@ -219,8 +227,9 @@ public sealed partial class GameRuntime : IDisposable
             UnloadScene(scene);
         foreach (var root in PersistentScene.Roots.ToArray())
             root.DestroyNow();
-        Physics.Dispose();
-        Prefs.Shutdown();
+        // The save first: whatever fails after it (a log or analytics file on a full disk) cannot cost the record.
+        Guard(Prefs.Shutdown);
+        Guard(Physics.Dispose);
         DisposeSystems();
         Statics.ResetAll();
         Current = null;

@@ -1,7 +1,11 @@
 namespace Skyramp.Engine;
 
 /// <summary>A scene by name: the function that builds its tree into the scene being loaded.</summary>
-public sealed record SceneDefinition(string Name, Action<Scene> Build);
+public sealed record SceneDefinition(string Name, Action<Scene> Build)
+{
+    /// <summary>The levels the scene can open at, 1 to this; 0 when it has none to choose from.</summary>
+    public int Levels { get; init; }
+}
 
 /// <summary>Every scene of the game in build order; index 0 opens first.</summary>
 public sealed class SceneTable(IReadOnlyList<SceneDefinition> scenes)

@@ -17,7 +17,8 @@ public static class Statics
     {
         Action[] all;
         lock (Resets) all = [.. Resets];
+        // One failing reset (a file that cannot be closed on a full disk) must not keep the others from running.
         foreach (var reset in all)
-            reset();
+            GameRuntime.Guard(reset);
     }
 }

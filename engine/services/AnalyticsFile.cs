@@ -13,7 +13,7 @@ public sealed class AnalyticsFile : IDisposable
     public const long MaxBytes = 4L << 20;
     const int KeptLines = 256;
 
-    readonly StreamWriter? _writer;
+    StreamWriter? _writer;
     readonly Queue<string> _recent = new();
     long _size;
     bool _full;
@@ -79,12 +79,28 @@ public sealed class AnalyticsFile : IDisposable
             _writer.Write(line);
             _writer.Write('\n');
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Best effort: a full disk ends the file for this run, after one warning, and the game goes on.
             _full = true;
             Log.Warning($"Analytics events will not be stored: {e.Message}");
+            Close();
         }
     }
 
-    public void Dispose() => _writer?.Dispose();
+    public void Dispose() => Close();
+
+    /// <summary>Closing flushes what the stream still holds, which a full disk refuses too: that is no error any more.</summary>
+    void Close()
+    {
+        try
+        {
+            _writer?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Already warned, or nothing left worth a warning: the events were never more than best effort.
+        }
+        _writer = null;
+    }
 }

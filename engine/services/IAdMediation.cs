@@ -26,4 +26,7 @@ public interface IAdMediation
     void LoadRewarded(string adUnitId);
     bool IsRewardedReady(string adUnitId);
     void ShowRewarded(string adUnitId, string placement);
+
+    /// <summary>Opens the mediation's own debug view: whether it started and the state of every ad unit it was asked for.</summary>
+    void ShowMediationDebugger();
 }

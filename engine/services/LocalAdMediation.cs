@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyramp.Engine;
 
 /// <summary>
@@ -88,6 +90,26 @@ public sealed class LocalAdMediation : IAdMediation, IFrameSystem
         Report(() => RewardedRevenuePaid?.Invoke(adUnitId, info));
     }
 
+    public void ShowMediationDebugger()
+    {
+        if (Card.IsShowing)
+            return;
+        var lines = new List<string> { "Started: " + (_initializing ? "yes" : "no") };
+        foreach (var (unit, at) in _interstitials)
+            lines.Add($"Interstitial {unit}: {State(at)}");
+        foreach (var (unit, at) in _rewarded)
+            lines.Add($"Rewarded {unit}: {State(at)}");
+        if (_interstitials.Count + _rewarded.Count == 0)
+            lines.Add("No ad unit asked for yet");
+        Card.Details = string.Join("\n", lines);
+        // It stays until the player closes it.
+        Open(AdCardKind.Debugger, float.PositiveInfinity, "", "");
+    }
+
+    string State(double readyAt) => _now >= readyAt
+        ? "ready"
+        : string.Create(CultureInfo.InvariantCulture, $"loading, ready in {readyAt - _now:0.0} s");
+
     /// <summary>The player closed the card (any key). A rewarded card closed before its countdown ends pays nothing.</summary>
     public void CloseCard()
     {
@@ -144,13 +166,14 @@ public sealed class LocalAdMediation : IAdMediation, IFrameSystem
         Card.IsShowing = true;
         _showingUnit = unit;
         _showingPlacement = placement;
-        Log.Info($"Ad card shown: {AdCard.Text} ({kind})");
+        Log.Info(kind == AdCardKind.Debugger ? "Mediation debugger shown" : $"Ad card shown: {AdCard.Text} ({kind})");
     }
 
     void Close(bool paid)
     {
         Card.IsShowing = false;
         Card.SecondsLeft = 0f;
+        Card.Details = "";
         Log.Info($"Ad card closed ({Card.Kind}{(paid ? ", reward earned" : "")})");
         if (paid)
         {

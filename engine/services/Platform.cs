@@ -9,6 +9,7 @@ public static class Platform
     public static bool IsEditor => Options?.IsEditor ?? false;
     public static string DataDir => Options?.DataDir ?? "";
     public static string SystemLanguage => Options?.SystemLanguage ?? "en";
+    public static string DeviceModel => Options?.DeviceModel ?? "";
 
     public static string? LaunchScene => Options?.LaunchScene;
     public static int LaunchLevel => Options?.LaunchLevel ?? 0;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skyramp.Engine;
 
 /// <summary>
@@ -18,10 +20,13 @@ public interface IFileSystem
     void Move(string from, string to, bool overwrite);
 
     void Delete(string path);
+
+    /// <summary>Forces a folder's entries (names made, renamed or removed in it) to the disk.</summary>
+    void SyncFolder(string path);
 }
 
 /// <summary>The real disk.</summary>
-public sealed class DiskFileSystem : IFileSystem
+public sealed partial class DiskFileSystem : IFileSystem
 {
     public static DiskFileSystem Instance { get; } = new();
 
@@ -49,4 +54,37 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
     public void Delete(string path) => File.Delete(path);
+
+    public void SyncFolder(string path)
+    {
+        // Windows commits a rename with the file system's own journal and has no handle for a folder's fsync.
+        if (OperatingSystem.IsWindows())
+            return;
+        var fd = Native.Open(path, Native.ReadOnly);
+        if (fd < 0)
+            throw new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}");
+        try
+        {
+            if (Native.Fsync(fd) != 0)
+                throw new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}");
+        }
+        finally
+        {
+            _ = Native.Close(fd);
+        }
+    }
+
+    static partial class Native
+    {
+        public const int ReadOnly = 0;
+
+        [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Open(string path, int flags);
+
+        [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static partial int Fsync(int fd);
+
+        [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+        public static partial int Close(int fd);
+    }
 }

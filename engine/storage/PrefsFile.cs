@@ -7,12 +7,13 @@ namespace Skyramp.Engine;
 /// handed over while another is being stored replaces any that still waits. A write goes to <c>NAME.tmp</c>, is forced
 /// to the disk, then the current file becomes the backup and the temporary file takes its name. A kill at any moment
 /// therefore leaves either the old entries or the new ones whole: at worst the main file is missing and the backup
-/// holds the old entries. A refused write (disk full, no permission) is logged once, leaves the files as they were
+/// holds the old entries. The folder is forced to the disk after the renames, so that they survive a power cut. A refused write (disk full, no permission) is logged once, leaves the files as they were
 /// and is tried again after <c>retryDelay</c> with the newest snapshot.
 /// </para>
 /// <para>
 /// Loading falls back to the backup when the main file is missing or damaged. A damaged file is renamed to
-/// <c>NAME.damaged-N</c> with a free N, so nothing that was there is ever overwritten.
+/// <c>NAME.damaged-N</c> with a free N, so nothing that was there is ever overwritten; a file read whole except for
+/// entries of a kind it cannot hold is copied there before a write could drop them.
 /// </para>
 /// </summary>
 public sealed class PrefsFile : IPrefsPersistence, IDisposable
@@ -28,6 +29,8 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
     bool _closing;
     long _retryAt;
     bool _failing;
+    bool _folderSyncFailed;
+    bool _unsavedWarned;
 
     public PrefsFile(string path, IFileSystem? files = null, TimeSpan? retryDelay = null)
     {
@@ -67,9 +70,12 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
         }
         if (bytes == null)
             return null;
-        var entries = PrefsJson.Parse(bytes, out var problem);
+        var skipped = new List<string>();
+        var entries = PrefsJson.Parse(bytes, out var problem, skipped);
         if (entries == null)
             SetAside(path, problem);
+        else if (skipped.Count > 0)
+            KeepCopy(path, bytes, skipped);
         return entries;
     }
 
@@ -77,7 +83,7 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
     {
         for (var n = 1; n < 1000; n++)
         {
-            var target = $"{path}.damaged-{n}";
+            var target = DamagedName(path, n);
             if (_files.Exists(target))
                 continue;
             try
@@ -98,6 +104,34 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
         }
         Log.Warning($"Preferences file {path} is damaged ({problem}) and there is no free name to set it aside");
     }
+
+    /// <summary>
+    /// The file is read without the entries it cannot hold, and the next write would drop them: a copy of the whole
+    /// file goes beside it first, under the name a damaged file would get.
+    /// </summary>
+    void KeepCopy(string path, byte[] bytes, List<string> skipped)
+    {
+        var names = string.Join(", ", skipped);
+        for (var n = 1; n < 1000; n++)
+        {
+            var target = DamagedName(path, n);
+            if (_files.Exists(target))
+                continue;
+            try
+            {
+                _files.WriteDurably(target, bytes);
+                Log.Warning($"Preferences file {path} holds entries that are neither text nor number ({names}); they are left out and the whole file was copied to {target}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Preferences file {path} holds entries that are neither text nor number ({names}); they are left out and no copy could be made: {e.Message}");
+            }
+            return;
+        }
+        Log.Warning($"Preferences file {path} holds entries that are neither text nor number ({names}); they are left out and there is no free name for a copy");
+    }
+
+    static string DamagedName(string path, int n) => $"{path}.damaged-{n}";
 
     /// <summary>Hands the snapshot to the writer thread and returns at once; the caller must not change it afterwards.</summary>
     public void Write(IReadOnlyDictionary<string, object> entries)
@@ -133,8 +167,10 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
             _storing = true;
         }
         var stored = Store(snapshot);
-        if (!stored)
+        // Said once: the exit may flush more than once (the game's shutdown, then the host's).
+        if (!stored && !_unsavedWarned)
             Log.Warning($"Preferences were not saved; {Path} keeps the entries it had");
+        _unsavedWarned = !stored;
         Finish(snapshot, stored);
     }
 
@@ -221,10 +257,27 @@ public sealed class PrefsFile : IPrefsPersistence, IDisposable
             _failing = true;
             return false;
         }
+        SyncFolder();
         if (_failing)
             Log.Info($"Preferences saved to {Path} again");
         _failing = false;
         return true;
+    }
+
+    /// <summary>The renames live in the folder: until it reaches the disk too, a power cut may undo them.</summary>
+    void SyncFolder()
+    {
+        try
+        {
+            _files.SyncFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The entries are written and renamed; only their durability across a power cut is in doubt.
+            if (!_folderSyncFailed)
+                Log.Warning($"The folder of {Path} could not be forced to the disk: {e.Message}");
+            _folderSyncFailed = true;
+        }
     }
 
     void DeleteTemporary()

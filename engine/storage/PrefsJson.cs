@@ -63,10 +63,11 @@ public static class PrefsJson
     }
 
     /// <summary>
-    /// Reads a file's bytes. Returns null and a reason when they are not one JSON object (truncated, garbage, empty).
-    /// Values that are neither strings nor numbers are skipped.
+    /// Reads a file's bytes. Returns null and a reason when they are not one JSON object (truncated, garbage, empty,
+    /// not UTF-8). Values that are neither strings nor numbers cannot be kept: they are left out and their names go
+    /// to <paramref name="skipped"/>.
     /// </summary>
-    public static Dictionary<string, object>? Parse(ReadOnlyMemory<byte> bytes, out string? problem)
+    public static Dictionary<string, object>? Parse(ReadOnlyMemory<byte> bytes, out string? problem, List<string>? skipped = null)
     {
         var bom = Encoding.UTF8.Preamble;
         if (bytes.Span.StartsWith(bom))
@@ -84,12 +85,15 @@ public static class PrefsJson
             {
                 if (ReadValue(property.Value) is { } value)
                     entries[property.Name] = value;
+                else
+                    skipped?.Add(property.Name);
             }
             problem = null;
             return entries;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // Texts are only decoded as they are read: bytes that are not UTF-8 surface here, not in the parse.
             problem = e.Message;
             return null;
         }
@@ -105,7 +109,8 @@ public static class PrefsJson
                 var raw = value.GetRawText();
                 if (raw.AsSpan().IndexOfAny('.', 'E', 'e') < 0 && value.TryGetInt64(out var l))
                     return l;
-                return value.TryGetDouble(out var d) ? d : null;
+                // A number beyond the range of a double is no value of ours: left out like any other.
+                return value.TryGetDouble(out var d) && double.IsFinite(d) ? d : null;
             default:
                 return null;
         }

@@ -48,6 +48,9 @@ public sealed class PrefsStore
         _ => defaultValue,
     };
 
+    /// <summary>The stored value whatever its kind (a string, a long or a double), or null when there is none.</summary>
+    public object? GetValue(string key) => _entries.GetValueOrDefault(key);
+
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, (long)value);
@@ -102,6 +105,7 @@ public static class Prefs
     public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
     public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
+    public static object? GetValue(string key) => Store.GetValue(key);
     public static void SetString(string key, string value) => Store.SetString(key, value);
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);

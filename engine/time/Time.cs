@@ -28,6 +28,20 @@ public static class Time
         set => State.TimeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
     }
 
+    /// <summary>
+    /// While suspended (the application is paused from outside: focus lost, an advert), game time stands still
+    /// whatever the scale. The scale is the game's own and is left as it was, so a hold the game set (an end
+    /// screen, an ad card) is still there when the suspension ends.
+    /// </summary>
+    public static bool Suspended
+    {
+        get => State.Suspended;
+        set => State.Suspended = value;
+    }
+
+    /// <summary>Whether game time stands still this frame: the game's scale is 0, or the clock is suspended.</summary>
+    public static bool Stopped => State.Suspended || State.TimeScale == 0f;
+
     /// <summary>The frame rate the host aims for; the desktop host paces frames to it when not vsynced.</summary>
     public static int TargetFrameRate
     {
@@ -47,6 +61,7 @@ internal sealed class TimeState
     public int FrameCount;
     public bool InFixedStep;
     public float TimeScale = 1f;
+    public bool Suspended;
     public int TargetFrameRate = 60;
     /// <summary>Game time not yet consumed by physics steps.</summary>
     public float Accumulator;
@@ -56,7 +71,7 @@ internal sealed class TimeState
         var real = Math.Clamp(realSeconds, 0f, Time.MaxFrameTime);
         UnscaledDeltaTime = real;
         RealTime += real;
-        DeltaTime = real * TimeScale;
+        DeltaTime = Suspended ? 0f : real * TimeScale;
         GameTime += DeltaTime;
         Accumulator += DeltaTime;
         FrameCount++;

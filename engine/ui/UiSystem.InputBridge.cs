@@ -26,7 +26,7 @@ public sealed partial class UiSystem
     {
         if (Input == null)
             return;
-        if (Input.CursorLock == CursorLockMode.None)
+        if (Input.CursorLock != CursorLockMode.Locked)
             PullMouse(Input.Mouse);
         else
             _lastMouse = null;

@@ -13,6 +13,7 @@ public sealed partial class UiSystem
     readonly Dictionary<int, PointerState> _pointers = [];
     readonly PointerEvent _event = new();
     readonly List<Component> _hoverScratch = [];
+    readonly List<int> _pressedScratch = [];
 
     sealed class PointerState
     {
@@ -37,6 +38,9 @@ public sealed partial class UiSystem
     /// <summary>The wheel turned by <paramref name="notches"/> (y positive away from the player) over a position.</summary>
     public void PointerWheel(Vector2 position, Vector2 notches) =>
         _queue.Add(new(InputKind.Wheel, PointerEvent.MouseLeft, position, notches));
+
+    /// <summary>The left button went down this frame on nothing of the UI (<see cref="Cursor.PlayAreaClicked"/>).</summary>
+    public bool PlayAreaClicked { get; private set; }
 
     /// <summary>Where the mouse was last seen, if it was.</summary>
     public Vector2? MousePosition => _pointers.TryGetValue(PointerEvent.MouseLeft, out var s) ? s.Position : null;
@@ -64,6 +68,32 @@ public sealed partial class UiSystem
         // Things move under a still mouse too: its hover follows what is under it.
         if (_pointers.TryGetValue(PointerEvent.MouseLeft, out var mouse) && !mouse.IsDown)
             UpdateHover(PointerEvent.MouseLeft, mouse, mouse.Position);
+    }
+
+    /// <summary>No input reaches the UI: what came is dropped, and a press in progress ends where it is, without a click.</summary>
+    void DropPointerEvents()
+    {
+        _queue.Clear();
+        _pressedScratch.Clear();
+        foreach (var (id, state) in _pointers)
+        {
+            if (state.IsDown)
+                _pressedScratch.Add(id);
+        }
+        foreach (var id in _pressedScratch)
+        {
+            var state = _pointers[id];
+            state.Click = null;
+            try
+            {
+                Up(id, state.Position);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+        _pressedScratch.Clear();
     }
 
     void Deliver(PointerInput input)
@@ -116,6 +146,8 @@ public sealed partial class UiSystem
         if (IsHovering(id))
             UpdateHover(id, s, position);
         var hit = Raycast(position)?.SceneObject;
+        if (id == PointerEvent.MouseLeft && hit == null)
+            PlayAreaClicked = true;
         var down = FindHandler<IPointerDownHandler>(hit);
         s.Click = FindHandler<IPointerClickHandler>(hit);
         s.Drag = FindHandler<IDragHandler>(hit);

@@ -14,6 +14,7 @@ public sealed partial class UiSystem : IFrameSystem
     readonly UiTextureCache _textures = new();
     readonly UiPainter _painter;
     int _enableCounter;
+    int _liveEventSystems;
     bool _layoutDirty = true;
 
     public UiSystem()
@@ -43,12 +44,21 @@ public sealed partial class UiSystem : IFrameSystem
         ScreenHeight = Math.Max(1, height);
     }
 
+    /// <summary>Whether pointer input reaches the UI: while at least one <see cref="EventSystem"/> is live.</summary>
+    public bool TakesInput => _liveEventSystems > 0;
+
+    internal void EventSystemLive(bool live) => _liveEventSystems += live ? 1 : -1;
+
     /// <summary>Right after input: layout, then the queued pointer events in the order they came.</summary>
     public void Run()
     {
+        PlayAreaClicked = false;
         PullPointers();
         Layout();
-        DeliverPointerEvents();
+        if (TakesInput)
+            DeliverPointerEvents();
+        else
+            DropPointerEvents();
     }
 
     internal void Register(Canvas canvas)

@@ -17,6 +17,7 @@ public sealed class GameAudioService
 
     SoundManager? _soundManager;
     AudioManager? _audioManager;
+    GameRuntime? _runtime;
 
     /// <summary>True from a victory or lose sequence until <see cref="EnableAllAudio"/>.</summary>
     public bool IsFinishSequenceActive { get; set; }
@@ -26,6 +27,20 @@ public sealed class GameAudioService
         _soundManager = soundManager;
         _audioManager = Scenes.FindComponent<AudioManager>();
         IsFinishSequenceActive = false;
+        if (_runtime == null && GameRuntime.Current is { } runtime)
+        {
+            _runtime = runtime;
+            runtime.SceneUnloaded += Forget;
+        }
+    }
+
+    /// <summary>The players of a scene that closes are let go with it, rather than keeping it alive until the next binds.</summary>
+    void Forget(Scene scene)
+    {
+        if (_soundManager?.SceneObject.Scene == scene)
+            _soundManager = null;
+        if (_audioManager?.SceneObject.Scene == scene)
+            _audioManager = null;
     }
 
     public void PlayVictorySound() =>

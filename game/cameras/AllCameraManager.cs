@@ -114,6 +114,20 @@ public sealed class AllCameraManager : Component
 
     public void ResetCameraToDefault(CameraMode mode) => RigOf(mode)?.SetDefaultRotation();
 
+    /// <summary>
+    /// A car put back starts with the view down its road: the car rig straight behind <paramref name="car"/> at the
+    /// level's resting pitch, and the resting angle, which recentering volumes on the way may have turned, the
+    /// level's own again.
+    /// </summary>
+    public void PutCarCameraBehind(Transform car)
+    {
+        if (_carCamera == null)
+            return;
+        _carCamera.SetCameraSettings(cameraSettings);
+        var forward = car.Forward;
+        _carCamera.SetCameraRotationInstant(MathF.Atan2(forward.X, forward.Z) * MathX.Rad2Deg, _carCamera.DefaultRotation.X);
+    }
+
     public void SetCameraInputState(CameraMode mode, bool value)
     {
         if (RigOf(mode) is { } rig)

@@ -3,8 +3,8 @@ using Skyramp.Engine;
 namespace Skyramp.Game.Cameras;
 
 /// <summary>
-/// The scene's maker of stunt-camera sets. One per scene: a second one destroys itself. The reference outlives its
-/// scene, but a factory whose object is gone counts as none, so the next scene's factory takes over.
+/// The scene's maker of stunt-camera sets. One per scene: a second one destroys itself. The factory lets go of the
+/// reference when its object goes, so the next scene's factory takes over and the scene left is not kept alive.
 /// </summary>
 public sealed class CameraFactory : Component
 {
@@ -30,6 +30,12 @@ public sealed class CameraFactory : Component
         }
         Log.Warning("Duplicate CameraFactory destroyed");
         SceneObject.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     public int GetCameraPrefabsCount() => cameraPrefabs.Length;

@@ -114,16 +114,17 @@ public class DefaultCameraController : Component
 
     protected override void LateUpdate()
     {
-        if ((_ignoredTimeScale || Time.TimeScale != 0f) && _shouldRotate)
+        if ((_ignoredTimeScale || !Time.Stopped) && _shouldRotate)
             RotateCamera();
     }
 
-    /// <summary>Tab, Escape or either Alt frees or recaptures the cursor.</summary>
+    /// <summary>Tab, Escape or either Alt frees or recaptures the cursor; a click on the play area recaptures it.</summary>
     public virtual void ProcessInput()
     {
-        if (Keyboard.WasPressed(Key.Tab) || Keyboard.WasPressed(Key.Escape)
-            || Keyboard.WasPressed(Key.LeftAlt) || Keyboard.WasPressed(Key.RightAlt))
+        if (Cursor.ToggleKeyPressed)
             ToggleCursor();
+        else if (lockCursor && Cursor.PlayAreaClicked && !Cursor.HeldFree)
+            LockCursor();
     }
 
     /// <summary>This frame's look in degrees of turn: x right, y up.</summary>
@@ -186,9 +187,15 @@ public class DefaultCameraController : Component
         _isCursorLocked = false;
     }
 
+    /// <summary>
+    /// Flips the cursor, unless this frame's key press has flipped it already (the input frees a caught cursor
+    /// first) or a card holds it free; the rig's own view then just follows.
+    /// </summary>
     public void ToggleCursor()
     {
-        if (Cursor.LockState == CursorLockMode.Locked)
+        if (!Cursor.ClaimFlip())
+            _isCursorLocked = Cursor.LockState == CursorLockMode.Locked;
+        else if (Cursor.LockState == CursorLockMode.Locked)
             UnlockCursor();
         else
             LockCursor();

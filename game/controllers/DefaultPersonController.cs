@@ -224,6 +224,16 @@ public class DefaultPersonController : Component, IController, ICameraTarget, IA
         _animIDMotionSpeed = Animator.ParameterId("MotionSpeed");
     }
 
+    /// <summary>The hero in play draws its ground-check sphere: green while grounded, red otherwise.</summary>
+    protected override void OnDrawGizmos()
+    {
+        if (!_isActive)
+            return;
+        Gizmos.Color = Grounded ? new Vector4(0f, 1f, 0f, 0.35f) : new Vector4(1f, 0f, 0f, 0.35f);
+        var p = Transform.Position;
+        Gizmos.DrawSphere(new Vector3(p.X, p.Y - GroundedOffset, p.Z), GroundedRadius);
+    }
+
     protected virtual void GroundedCheck()
     {
         var wasGrounded = Grounded;

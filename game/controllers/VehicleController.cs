@@ -114,4 +114,22 @@ public sealed partial class VehicleController : RaycastCar, IController, ICamera
         if (CanDrive)
             PhysicsStep();
     }
+
+    /// <summary>Per wheel: a green line from the top of its spring to the wheel, the tyre's sphere, and the spring's top.</summary>
+    protected override void OnDrawGizmos()
+    {
+        var up = Transform.Up * wheelRadius;
+        for (var i = 0; i < Wheels.Length && i < HardPoints.Length; i++)
+        {
+            if (HardPoints[i] == null)
+                continue;
+            var top = HardPoints[i].Position + up;
+            var wheel = Wheels[i].Position;
+            Gizmos.Color = new Vector4(0f, 1f, 0f, 1f);
+            Gizmos.DrawLine(top, wheel);
+            Gizmos.Color = Vector4.One;
+            Gizmos.DrawWireSphere(wheel, wheelRadius);
+            Gizmos.DrawSphere(top, 0.05f);
+        }
+    }
 }

@@ -4,13 +4,16 @@ using Skyramp.Game.Menu;
 
 namespace Skyramp.Game.DevTools;
 
-/// <summary>Developer buttons of the main menu: coins, every level open, and a wiped save.</summary>
+/// <summary>Developer buttons of the main menu: coins, every level open, a wiped save, and the ad mediation's debug view.</summary>
 public sealed class DebugMenu : Component
 {
-    const int AllLevels = 7;
+    /// <summary>The obby's progress with its seven levels open.</summary>
+    const int AllObbyLevels = 7;
     const int Coins = 60000;
 
     public required Button _addMoney, _openAll, _resetSavesButton;
+    /// <summary>How many career levels there are: "open all" opens them all.</summary>
+    public required int _careerLevels;
     public required LevelUnlockerScript _levelUnlockerScript;
     SaveLoadManager _saveLoadManager = null!;
     SceneLoader _sceneLoader = null!;
@@ -30,8 +33,8 @@ public sealed class DebugMenu : Component
 
     public void OpenLevels()
     {
-        _saveLoadManager.SaveObbyProgress(AllLevels);
-        _saveLoadManager.SaveCareerProgress(AllLevels);
+        _saveLoadManager.SaveObbyProgress(AllObbyLevels);
+        _saveLoadManager.SaveCareerProgress(_careerLevels + 1);
         _levelUnlockerScript.LoadConditions();
     }
 
@@ -40,6 +43,9 @@ public sealed class DebugMenu : Component
         _saveLoadManager.AddMoney(Coins);
         _levelUnlockerScript.LoadConditions();
     }
+
+    /// <summary>Bound to a button by the scene.</summary>
+    public void ShowMediationDebugger() => OutsideServices.AdMediation.ShowMediationDebugger();
 
     public void ResetSaves()
     {

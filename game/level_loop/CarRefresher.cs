@@ -80,7 +80,10 @@ public sealed class CarRefresher : Component, ICanDisable
     IEnumerator ReleaseAfterStep(Rigidbody body)
     {
         var physics = GameRuntime.Current!.Physics;
-        var step = physics.StepCount;
+        // A reset made inside a step (a car falling into a volume) must not count that step: the teleport is taken,
+        // with the body still held, only by the next step to begin. Released earlier, the body would take the jump
+        // from its tumbling pose to the upright one as a spin.
+        var step = physics.StepCount + (Time.InFixedStep ? 1 : 0);
         yield return Wait.Until(() => physics.StepCount > step);
         body.IsKinematic = false;
         OnResetCar?.Invoke();

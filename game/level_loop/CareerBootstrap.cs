@@ -49,7 +49,7 @@ public sealed class CareerBootstrap : Component
     protected override void Start()
     {
         _debugMode = false;
-        _spawnLevelIndex = _sceneTransitionData.CareerLevelIndex;
+        _spawnLevelIndex = LevelIndex.Within(_sceneTransitionData.CareerLevelIndex, _gameConfig.LevelData.Length, "career");
         Log.Info($"Starting career level with index: {_spawnLevelIndex} (debug mode: {_debugMode})");
         var flag = _saveLoadManager.GetLevelFlag();
         if (flag.Length > 0)

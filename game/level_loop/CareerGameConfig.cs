@@ -12,6 +12,9 @@ public sealed class CareerGameConfig
     public string LeaderboardName { get; init; } = "";
     public required CareerLevelLoadData[] LevelData { get; init; }
 
+    /// <summary>The number of the last career level: its banner leads home, and the progress opens no level past it.</summary>
+    public int LastLevel => LevelData.Length;
+
     /// <summary>
     /// Whether the remote flag's exchange of two entries has been made on this configuration. The configuration
     /// outlives a scene; exchanging again at the next load would undo it.

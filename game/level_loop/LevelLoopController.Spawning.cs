@@ -90,7 +90,7 @@ public sealed partial class LevelLoopController
             if (!char.IsAsciiDigit(c))
                 continue;
             Log.Info($"Found level number {c} in GameObject name: {name}");
-            return "CLevel_" + c;
+            return PresetNames.CareerPrefix + c;
         }
         Log.Warning("No digit found in GameObject name: " + name + ", using default: " + DefaultLevelPrefix);
         return DefaultLevelPrefix;

@@ -16,11 +16,9 @@ namespace Skyramp.Game.LevelLoop;
 /// </summary>
 public sealed partial class LevelLoopController : Component
 {
-    public const string DefaultLevelPrefix = "CLevel_1";
+    public static readonly string DefaultLevelPrefix = PresetNames.Career(1);
     /// <summary>The city's level number, which plays with the first level's presets.</summary>
     const int CityLevelNumber = 77;
-    /// <summary>The career's levels; the progress never counts past the last one opened.</summary>
-    const int LastProgress = 7;
 
     /// <summary>The level has started; the level number.</summary>
     public event Action<int>? OnStartGame;
@@ -59,6 +57,8 @@ public sealed partial class LevelLoopController : Component
     readonly List<CareerCarExplosion> _explosions = [];
 
     public int CurrentLevelIndex => _currentLevelIndex;
+    /// <summary>Whether this is the career's last level.</summary>
+    public bool IsLastLevel => _currentLevelIndex == _gameConfig.LastLevel;
     public OutOfBoundsTrigger[] BoundsTrigger => _boundsTriggers;
     public TransitionController TransitionController => _transitionController;
     public CareerLevelLoopConfig CareerLevelLoopConfig => _careerLevelLoopConfig;
@@ -119,12 +119,15 @@ public sealed partial class LevelLoopController : Component
 
     void FreeCursor() => _allCameraManager.UnlockCursorOnCamera(_allCameraManager.GetCurrentCameraMode());
 
-    /// <summary>Opens the next level when this one is the furthest opened; a replay of an earlier level stores nothing.</summary>
+    /// <summary>
+    /// Opens the next level when this one is the furthest opened; a replay of an earlier level stores nothing. The
+    /// progress counts the levels open, so after the last level it stands one past it.
+    /// </summary>
     public void SaveProgress()
     {
         var progress = _saveLoadManager.LoadLevelProgress();
         if (progress == _currentLevelIndex)
-            _saveLoadManager.SaveCareerProgress(Math.Clamp(progress + 1, 1, LastProgress));
+            _saveLoadManager.SaveCareerProgress(Math.Clamp(progress + 1, 1, _gameConfig.LastLevel + 1));
     }
 
     protected override void OnDisable()

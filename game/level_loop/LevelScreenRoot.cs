@@ -16,8 +16,6 @@ namespace Skyramp.Game.LevelLoop;
 public abstract class LevelScreenRoot : Component
 {
     public const string CareerScene = "Career";
-    /// <summary>The career's last level: its banner leads home, not on.</summary>
-    protected const int LastLevel = 6;
 
     public required SceneObject _finishBanner;
     public required Button _nextLevelButton;
@@ -123,17 +121,32 @@ public abstract class LevelScreenRoot : Component
     /// <summary>Puts the car back where it was entered, or a hero on foot back at its spawn point.</summary>
     void TryAgain()
     {
-        _gameAudioService.EnableAllAudio();
-        _carRefresher.MoveCarToInitialPosition();
+        AudioBack();
+        PutCarBack();
         _levelLoopController?.ResetCurrentHero();
         HideLoseMenu();
+    }
+
+    /// <summary>The driven car back where it was entered, stopped, with the camera behind it.</summary>
+    protected void PutCarBack()
+    {
+        _carRefresher.MoveCarToInitialPosition();
+        if (_levelLoopController?.TransitionController.CurrentCarTransform is { } car)
+            _allCameraManager.PutCarCameraBehind(car);
     }
 
     /// <summary>The ad's payment hands over to the next hero, whose arrival closes the menu.</summary>
     void SkipCar()
     {
-        _gameAudioService.EnableAllAudio();
+        AudioBack();
         _adsManager.RewardAdvShow(AdPlacements.SkipCar);
+    }
+
+    /// <summary>Every sound back after the lose sound, but only the driven car is heard, as in play.</summary>
+    void AudioBack()
+    {
+        _gameAudioService.EnableAllAudio();
+        _levelLoopController?.TransitionController.HearOnlyTheDrivenCar();
     }
 
     public virtual void ShowFinishBanner()
@@ -143,7 +156,7 @@ public abstract class LevelScreenRoot : Component
         _careerHookManager.StartAnimation();
         _refreshButton?.SetActive(false);
         _inputManager.CurrentInput?.Disable();
-        if (_levelLoopController?.CurrentLevelIndex == LastLevel)
+        if (_levelLoopController?.IsLastLevel == true)
         {
             _nextLevelButton.SceneObject.SetActive(false);
             _mainMenuButton.SceneObject.SetActive(true);

@@ -54,9 +54,7 @@ public sealed class ObbeyBootstap : Component
     {
         _debugMode = false;
         var levels = _levelsConfig.LevelDataObbey;
-        _spawnLevelIndex = Math.Clamp(_sceneTransitionData.MiniLevelIndex, 0, levels.Length - 1);
-        if (_spawnLevelIndex != _sceneTransitionData.MiniLevelIndex)
-            Log.Warning($"No obby level {_sceneTransitionData.MiniLevelIndex}: playing {_spawnLevelIndex}");
+        _spawnLevelIndex = LevelIndex.Within(_sceneTransitionData.MiniLevelIndex, levels.Length, "obby");
         var entry = levels[_spawnLevelIndex];
         var loop = _container.InstantiateTemplate<LevelLoopControllerMini>(entry.Prefab);
         Loop = loop;

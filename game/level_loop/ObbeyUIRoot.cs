@@ -152,10 +152,7 @@ public sealed class ObbeyUIRoot : Component
         if (_finishBanner.ActiveSelf || _levelLoopController is not { } loop)
             return;
         _gameAudioService.EnableAllAudio();
-        var transition = loop.TransitionController;
-        transition.MuteAllCars();
-        if (transition.CurrentCarTransform?.SceneObject.GetComponent<Controllers.VehicleController>() is { } driven)
-            transition.UnmuteCarAudio(driven);
+        loop.TransitionController.HearOnlyTheDrivenCar();
     }
 
     void Finished()

@@ -32,7 +32,8 @@ public sealed class PointsManager : Component
     {
         if (!isMini)
         {
-            currentPoints += points;
+            // A stored total near the int range's end stops there instead of wrapping negative.
+            currentPoints = (int)Math.Clamp((long)currentPoints + points, int.MinValue, int.MaxValue);
             colliderPoints.Value = "+" + points.ToString(CultureInfo.InvariantCulture) + " " + pointsText;
             colliderPoints.SceneObject.SetActive(true);
             Log.Info($"Points: {currentPoints}");

@@ -27,6 +27,14 @@ public sealed partial class TransitionController
     /// <summary>Gives <paramref name="car"/> its own sound back; its wheels' screech stays muted.</summary>
     public void UnmuteCarAudio(VehicleController car) => SetOwnAudioMuted(car, false);
 
+    /// <summary>After every sound came back (a try again, a skip): the level's cars are silent again but the driven one.</summary>
+    public void HearOnlyTheDrivenCar()
+    {
+        MuteAllCars();
+        if (CurrentCarTransform?.SceneObject.GetComponent<VehicleController>() is { } driven)
+            UnmuteCarAudio(driven);
+    }
+
     public void UnmuteAllCars()
     {
         foreach (var car in cars)

@@ -1,12 +1,15 @@
 namespace Skyramp.Game.Menu;
 
-/// <summary>The lock states of both level lists: six career levels and seven obby levels, open below the progress.</summary>
-public sealed class MenuChoiserViewModel(MenuSaveModel saveModel)
+/// <summary>
+/// The lock states of both level lists, each level open below its progress: the career's levels, as many as the
+/// career has, and the obby's seven.
+/// </summary>
+public sealed class MenuChoiserViewModel(MenuSaveModel saveModel, int careerLevels)
 {
-    public const int CareerLevels = 6;
     public const int ObbyLevels = 7;
 
     readonly MenuSaveModel _saveModel = saveModel;
+    readonly int _careerLevels = careerLevels;
 
     public List<bool> OldLevelUnlockStates { get; } = [];
     public List<bool> NewLevelUnlockStates { get; } = [];
@@ -34,7 +37,7 @@ public sealed class MenuChoiserViewModel(MenuSaveModel saveModel)
         NewLevelUnlockStates.Clear();
         var career = _saveModel.LoadLevelProgress();
         var obby = _saveModel.LoadMiniLevelProgress();
-        for (var i = 0; i < CareerLevels; i++)
+        for (var i = 0; i < _careerLevels; i++)
             OldLevelUnlockStates.Add(i < career);
         for (var i = 0; i < ObbyLevels; i++)
             NewLevelUnlockStates.Add(i < obby);

@@ -6,13 +6,15 @@ namespace Skyramp.Game.Menu;
 public sealed class MenuChooserView : Component
 {
     public required MenuUIManager _menuUIManager;
+    /// <summary>How many career levels the career list shows.</summary>
+    public required int _careerLevels;
     MenuChoiserViewModel _viewModel = null!;
     SaveLoadManager _saveLoadManager = null!;
 
     public void Construct(SaveLoadManager saveLoadManager)
     {
         _saveLoadManager = saveLoadManager;
-        _viewModel = new MenuChoiserViewModel(new MenuSaveModel(_saveLoadManager));
+        _viewModel = new MenuChoiserViewModel(new MenuSaveModel(_saveLoadManager), _careerLevels);
         _viewModel.MenuChanged += _menuUIManager.SetActiveMenu;
         _menuUIManager.OnLevelsListReady += OnLevelsListReady;
         _menuUIManager.OnMenuSelectionChanged += OnSelectionChanged;

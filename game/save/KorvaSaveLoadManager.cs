@@ -31,15 +31,23 @@ public class KorvaSaveLoadManager : SaveLoadManager
 
     public override bool isFirstShowTutorialOnRingLevel => Prefs.GetBool("isFirstShowTutorialOnRingLevel", false);
 
-    public override string lang => KorvaSDK.Language.Current switch
+    /// <summary>The code of the SDK's current language in the language table the SDK was started with.</summary>
+    public override string lang => Languages.Of(KorvaSDK.Language.Current).Code;
+
+    public override void SetLang(string code)
     {
-        LanguageType.Turkish => "tr",
-        LanguageType.Spanish => "es",
-        LanguageType.German => "de",
-        LanguageType.Polish => "pl",
-        // English en, Russian ru, ... and, as the string tables name them, Chinese ch, Portuguese po, Indonesian in.
-        var other => other.ToString()[..2].ToLowerInvariant(),
-    };
+        foreach (var language in Languages)
+        {
+            if (language.Code == code)
+            {
+                KorvaSDK.Language.Current = language.Type;
+                return;
+            }
+        }
+    }
+
+    static IReadOnlyList<LanguageInfo> Languages =>
+        Resources.Load<RuntimeSettings>(Sdk.Bootstrap.RuntimeSettingsPath)?.Languages ?? LanguageTable.Sdk;
 
     public override bool GetPlayerAuth() => KorvaSDK.Player.IsAuthorized;
 
@@ -109,7 +117,7 @@ public class KorvaSaveLoadManager : SaveLoadManager
 
     public override bool HasSufficientFunds(int cost) => GetCurrentMoney() >= cost;
 
-    public override void DeductMoney(int cost) => SetMoneyValue(GetCurrentMoney() - cost);
+    public override void DeductMoney(int cost) => SetMoneyValue(Saturated((long)GetCurrentMoney() - cost));
 
     public override void UpdateLevelsUnlocked(int newLevelUnlocked)
     {
@@ -117,7 +125,10 @@ public class KorvaSaveLoadManager : SaveLoadManager
             StoreInt("levelsUnlocked", newLevelUnlocked);
     }
 
-    public override void AddMoney(int amount) => SetMoneyValue(amount + GetCurrentMoney());
+    public override void AddMoney(int amount) => SetMoneyValue(Saturated((long)amount + GetCurrentMoney()));
+
+    /// <summary>A balance past the int range stops at its end: wrapping would turn a fortune into a debt.</summary>
+    static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     public override int GetCurrentMoney() => IntWrittenOnFirstRead("money", 0);
 

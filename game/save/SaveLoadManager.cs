@@ -17,6 +17,9 @@ public abstract class SaveLoadManager
     public abstract bool isFirstShowTutorialOnRingLevel { get; }
     /// <summary>Two-letter code of the current language, as the locales of the string tables are named.</summary>
     public abstract string lang { get; }
+
+    /// <summary>Keeps the player's choice of language, by the same code, for later starts; an unknown code keeps none.</summary>
+    public abstract void SetLang(string code);
     public abstract bool GetPlayerAuth();
     public abstract void SaveProgress();
     /// <summary>Forgets every key in memory; the emptied record reaches storage with the next write.</summary>

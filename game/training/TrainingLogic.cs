@@ -15,7 +15,6 @@ public sealed class TrainingLogic : Component
 {
     const float AccelerateSeconds = 3f;
     const float ResetCarSeconds = 3f;
-    const float ResetLevelSeconds = 6f;
     const float EarnPointsSeconds = 3f;
     const float ConsolidateSeconds = 6f;
 
@@ -33,6 +32,19 @@ public sealed class TrainingLogic : Component
     AllCameraManager? _allCameraManager;
     /// <summary>The rig whose cursor the frozen car freed, captured again by the reset.</summary>
     DefaultCameraController? _freedRig;
+
+    // The hint texts, each written into the same field of the localisation holder, so a scene may bind either.
+    public void LocalizeWelcome(string value) => _localization.LocalizeWelcome(value);
+    public void LocalizeConsolidate(string value) => _localization.LocalizeConsolidate(value);
+    public void LocalizeDriveToTheEnd(string value) => _localization.LocalizeDriveToTheEnd(value);
+    public void LocalizeReset(string value) => _localization.LocalizeReset(value);
+    public void LocalizeAccelerate(string value) => _localization.LocalizeAccelerate(value);
+    public void LocalizeEarnPoints(string value) => _localization.LocalizeEarnPoints(value);
+    public void LozalizeTab(string value) => _localization.LozalizeTab(value);
+    public void LocalizeMobileCarReset(string value) => _localization.LocalizeMobileCarReset(value);
+    public void LocalizeMobileResetLevel(string value) => _localization.LocalizeMobileResetLevel(value);
+    public void LocalizeMouseDesc(string value) => _localization.LocalizeMouseDesc(value);
+    public void LocalizeKeyDesc(string value) => _localization.LocalizeKeyDesc(value);
 
     public TransitionController TransitionController => _levelLoopController.TransitionController;
 
@@ -127,7 +139,8 @@ public sealed class TrainingLogic : Component
         }
         if (!_trainingStateManager.FirstCycle)
             return;
-        _uiManager.ShowMessage(_localization.PressResetLevelButton, false, ResetLevelSeconds);
+        // The car waits for the restart: the call for it stays until the restart comes.
+        _uiManager.ClearMessageQueueAndShowImmediately(_localization.PressResetLevelButton, true);
         _uiManager.ShowPulseButton(true, true);
         _vehicleSettingsManager.ResetToOriginalSettings();
         if (CurrentBody() is { } body)

@@ -18,6 +18,7 @@ public sealed class TrainingUIRoot : LevelScreenRoot
     SaveLoadManager _saveLoadManager = null!;
     TrainingLogic _trainingLogic = null!;
     bool isMobile;
+    int _returnedOnFrame = -1;
 
     public TransitionController? TransitionController => _levelLoopController?.TransitionController;
     public OutOfBoundsTrigger[] BoundsTriggers => _levelLoopController?.BoundsTrigger ?? [];
@@ -55,13 +56,19 @@ public sealed class TrainingUIRoot : LevelScreenRoot
 
     /// <summary>
     /// A first training forgives a fall: hero and car go back where they were, with no lose menu. A hero on foot
-    /// goes back to its spawn point, standing still; it would otherwise fall for ever.
+    /// goes back to its spawn point, standing still; it would otherwise fall for ever. Every bounds volume touched in
+    /// the same step calls it, so it acts once a frame; and on foot there is no car to put back, since a car's
+    /// reset is what starts the second pass.
     /// </summary>
     void ReturnToStart()
     {
+        if (_returnedOnFrame == Time.FrameCount)
+            return;
+        _returnedOnFrame = Time.FrameCount;
         _carRefresher.ResetCharacterPosition();
         _levelLoopController?.ResetCurrentHero();
-        _carRefresher.MoveCarToInitialPosition();
+        if (TransitionController?.CurrentCarTransform != null)
+            PutCarBack();
     }
 
     void Fell()

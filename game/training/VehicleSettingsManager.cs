@@ -9,8 +9,8 @@ namespace Skyramp.Game.Training;
 /// </summary>
 public sealed class VehicleSettingsManager : Component
 {
-    public const string TrainingPreset = "_Training";
-    public const string LevelPreset = "_CLevel_1";
+    public const string TrainingPreset = PresetNames.Training;
+    public static readonly string LevelPreset = "_" + PresetNames.Career(1);
     /// <summary>Kilograms.</summary>
     public const float TrainingMass = 2000f;
     public const float LevelMass = 1000f;

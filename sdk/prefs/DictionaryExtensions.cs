@@ -14,6 +14,11 @@ public static class DictionaryExtensions
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
+    /// <summary>Keys already reported as unreadable in this run: a value read every frame is reported once.</summary>
+    static readonly HashSet<string> Reported = [];
+
+    static DictionaryExtensions() => Statics.Register(Reported.Clear);
+
     public static bool IsApproximateTo(this float valueA, float valueB) => Math.Abs(valueA - valueB) <= proximityTolerance;
 
     public static bool GetBool(this IDictionary<string, object> dictionary, string key, bool defaultValue)
@@ -93,8 +98,10 @@ public static class DictionaryExtensions
         return true;
     }
 
-    static bool SameValue(object stored, object value)
+    static bool SameValue(object? stored, object value)
     {
+        if (stored is null)
+            return false;
         if (stored is bool || value is bool || stored is string || value is string)
             return stored.Equals(value);
         if (IsWhole(stored) && IsWhole(value))
@@ -151,7 +158,14 @@ public static class DictionaryExtensions
 
     static T Unreadable<T>(string key, object stored, string kind, T defaultValue)
     {
-        Log.Warning($"Prefs: the value of '{key}' ({stored}) cannot be read as {kind}; the default {defaultValue} is used.");
+        WarnOnce(key, kind, $"Prefs: the value of '{key}' ({stored}) cannot be read as {kind}; the default {defaultValue} is used.");
         return defaultValue;
+    }
+
+    /// <summary>Logs the warning the first time this key fails to read as this kind in the run.</summary>
+    internal static void WarnOnce(string key, string kind, string warning)
+    {
+        if (Reported.Add(kind + ":" + key))
+            Log.Warning(warning);
     }
 }

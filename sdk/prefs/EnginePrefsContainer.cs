@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyramp.Engine;
 
 namespace Skyramp.Sdk;
@@ -18,14 +19,40 @@ public class EnginePrefsContainer : RecordContainer
 
     static OrderedDictionary<string, object> Read(string name)
     {
-        var text = Prefs.GetString(name, "");
-        if (text.Length == 0)
-            return [];
-        if (SerializationTools.TryParse<OrderedDictionary<string, object>>(text, out var map, logFailure: true))
-            return map;
-        Prefs.SetString(name + UnreadableSuffix, text);
-        Log.Warning($"Prefs: the record '{name}' cannot be read; its text is kept under '{name}{UnreadableSuffix}' and it starts empty.");
-        return [];
+        switch (Prefs.GetValue(name))
+        {
+            case null:
+            case "":
+                return [];
+            case string text:
+                if (SerializationTools.TryParse<OrderedDictionary<string, object>>(text, out var map, logFailure: true))
+                    return map;
+                KeepUnreadable(name, text, "cannot be read");
+                return [];
+            case var other:
+                KeepUnreadable(name, Convert.ToString(other, CultureInfo.InvariantCulture) ?? "", "is no text");
+                return [];
+        }
+    }
+
+    /// <summary>
+    /// The first write would replace the record, so its text goes under a key of its own first: "NAME.unreadable",
+    /// then "NAME.unreadable-2" and on, so that a record kept by an earlier run is never overwritten.
+    /// </summary>
+    static void KeepUnreadable(string name, string text, string problem)
+    {
+        var key = name + UnreadableSuffix;
+        for (var n = 2; Prefs.HasKey(key); n++)
+        {
+            if (Prefs.GetValue(key) is string kept && kept == text)
+            {
+                Log.Warning($"Prefs: the record '{name}' {problem}; it starts empty, and its text is already kept under '{key}'.");
+                return;
+            }
+            key = $"{name}{UnreadableSuffix}-{n}";
+        }
+        Prefs.SetString(key, text);
+        Log.Warning($"Prefs: the record '{name}' {problem}; its text is kept under '{key}' and it starts empty.");
     }
 
     protected override void Write() => Prefs.SetString(containerName, SerializationTools.EncodeJSON(dictionary));

@@ -40,7 +40,7 @@ public abstract class RecordContainer : IPrefsContainer
             return defaultValue;
         if (stored is not string base64)
         {
-            Log.Warning($"Prefs: the value of '{key}' ({stored}) is no text; the default is used.");
+            DictionaryExtensions.WarnOnce(key, "text", $"Prefs: the value of '{key}' ({stored}) is no text; the default is used.");
             return defaultValue;
         }
         return SerializationTools.DecodeBase64(base64) ?? defaultValue;
@@ -56,7 +56,7 @@ public abstract class RecordContainer : IPrefsContainer
         var json = stored is string base64 ? SerializationTools.DecodeBase64(base64) : null;
         if (json != null && SerializationTools.TryParse<T>(json, out var value, logFailure: false, rejectDefault: false))
             return value;
-        Log.Warning($"Prefs: the value of '{key}' cannot be read as {typeof(T).Name}; the default is used.");
+        DictionaryExtensions.WarnOnce(key, typeof(T).Name, $"Prefs: the value of '{key}' cannot be read as {typeof(T).Name}; the default is used.");
         return defaultValue;
     }
 

@@ -7,11 +7,15 @@ namespace Skyramp.Sdk;
 
 /// <summary>
 /// The values of the saved record. Reading: integers become longs, other numbers doubles, true and false bools,
-/// strings texts; anything else (arrays, objects, null) is kept as written, so keys unknown to the game survive a write.
+/// strings texts; anything else (arrays, objects, null, a number beyond the range of a double) is kept as written, so
+/// keys unknown to the game survive a write and a value the game cannot read is read as the default.
 /// Writing: floats in their shortest round-trip form with a fractional digit ("1.0", "12.5", "1E-07"), whatever the culture.
 /// </summary>
 sealed class RecordValueConverter : JsonConverter<object>
 {
+    // A null must come here too: a null left in the record would be a value no read or comparison expects.
+    public override bool HandleNull => true;
+
     public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         switch (reader.TokenType)
@@ -27,9 +31,9 @@ sealed class RecordValueConverter : JsonConverter<object>
                 var integral = span.AsSpan().IndexOfAny(".eE"u8) < 0;
                 if (integral && reader.TryGetInt64(out var l))
                     return l;
-                if (!integral)
-                    return reader.GetDouble();
-                // A whole number beyond 64 bits is no value of the game's: it is kept digit for digit.
+                if (!integral && reader.TryGetDouble(out var d) && double.IsFinite(d))
+                    return d;
+                // A whole number beyond 64 bits, or any beyond a double, is no value of the game's: it is kept digit for digit.
                 goto default;
             default:
                 using (var document = JsonDocument.ParseValue(ref reader))
@@ -37,10 +41,13 @@ sealed class RecordValueConverter : JsonConverter<object>
         }
     }
 
-    public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options)
+    public override void Write(Utf8JsonWriter writer, object? value, JsonSerializerOptions options)
     {
         switch (value)
         {
+            case null:
+                writer.WriteNullValue();
+                break;
             case float f:
                 writer.WriteRawValue(FormatFloat(f));
                 break;

@@ -1,7 +1,7 @@
 namespace Skyramp.Sdk;
 
 /// <summary>The settings asset "KorvaSDK/RuntimeSettings". Fields marked editor are read only when running as inside the editor.</summary>
-public class RuntimeSettings
+public partial class RuntimeSettings
 {
     public RotationLockType RotationLockType { get; set; } = RotationLockType.None;
     public bool PausePopupAfterCountdown { get; set; } = true;
@@ -12,6 +12,8 @@ public class RuntimeSettings
     public int DesktopAspectRatioY { get; set; }
     /// <summary>Editor: the language the language module answers.</summary>
     public LanguageType LanguageType { get; set; } = LanguageType.English;
+    /// <summary>The languages the language module answers, with their codes and system languages.</summary>
+    public IReadOnlyList<LanguageInfo> Languages { get; set; } = LanguageTable.Sdk;
     /// <summary>Editor: whether SDK lines are printed.</summary>
     public bool EditorLogger { get; set; } = true;
     public bool EditorAdsError { get; set; }

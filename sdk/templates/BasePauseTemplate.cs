@@ -11,6 +11,11 @@ public interface IPauseTemplate
 /// The pause arbiter. It keeps the set of active pause sources, stops the game when the first arrives and restores
 /// it when the last goes. It is also the only place where the SDK's time-scale and audio requests are applied, so
 /// that they wait while a pause is active.
+/// <para>
+/// The pause suspends the engine's clock and sound rather than writing over the game's time scale and volume, so
+/// what the game holds itself (an end screen or an ad card at time scale 0, a muted game) is still held when the
+/// pause ends. Resuming applies only the SDK requests that waited for it.
+/// </para>
 /// </summary>
 public abstract class BasePauseTemplate : IPauseTemplate, ISubscriber<PauseSharedEvent>, ISubscriber<AdsMasterEvent>,
     ISubscriber<TimeMasterEvent>, ISubscriber<AudioMasterEvent>
@@ -20,24 +25,32 @@ public abstract class BasePauseTemplate : IPauseTemplate, ISubscriber<PauseShare
     public float TimeScaleBuffer = 1f;
     protected IEventAggregator eventAggregator = null!;
     protected readonly HashSet<EventSource> pauseSources = [];
+    bool timeRequestWaits;
+    bool audioRequestWaits;
 
     public bool IsPauseActive => pauseSources.Count > 0;
 
     /// <summary>Stops time, silences and holds sound, and switches UI input off.</summary>
     private protected static void Freeze(EventSystemsBuffer eventSystems)
     {
-        Time.TimeScale = 0f;
-        AudioListener.Volume = 0f;
-        AudioListener.Paused = true;
+        Time.Suspended = true;
+        AudioListener.Suspended = true;
         eventSystems.DisableAll();
     }
 
-    /// <summary>Gives back the time scale and sound last requested through the SDK, and the UI input.</summary>
+    /// <summary>Lets time and sound go on as the game left them, applies the SDK requests that waited, and gives the UI input back.</summary>
     private protected void Restore(EventSystemsBuffer eventSystems)
     {
-        Time.TimeScale = TimeScaleBuffer;
-        AudioListener.Volume = AudioVolumeBuffer;
-        AudioListener.Paused = AudioPauseBuffer;
+        Time.Suspended = false;
+        AudioListener.Suspended = false;
+        if (timeRequestWaits)
+            Time.TimeScale = TimeScaleBuffer;
+        if (audioRequestWaits)
+        {
+            AudioListener.Volume = AudioVolumeBuffer;
+            AudioListener.Paused = AudioPauseBuffer;
+        }
+        timeRequestWaits = audioRequestWaits = false;
         eventSystems.RestoreAll();
     }
 
@@ -72,6 +85,7 @@ public abstract class BasePauseTemplate : IPauseTemplate, ISubscriber<PauseShare
     public virtual void OnEvent(TimeMasterEvent eventToHandle)
     {
         TimeScaleBuffer = eventToHandle.scale;
+        timeRequestWaits = IsPauseActive;
         if (!IsPauseActive)
             Time.TimeScale = TimeScaleBuffer;
     }
@@ -80,6 +94,7 @@ public abstract class BasePauseTemplate : IPauseTemplate, ISubscriber<PauseShare
     {
         AudioPauseBuffer = eventToHandle.pause;
         AudioVolumeBuffer = eventToHandle.volume;
+        audioRequestWaits = IsPauseActive;
         if (IsPauseActive)
             return;
         AudioListener.Paused = AudioPauseBuffer;

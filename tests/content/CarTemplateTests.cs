@@ -1,3 +1,5 @@
+using Skyramp.Content.Career;
+using Skyramp.Content.Career.Levels;
 using Skyramp.Content.Cars;
 using Skyramp.Engine;
 using Skyramp.Game.Controllers;
@@ -10,11 +12,10 @@ public class CarTemplateTests
     public static TheoryData<string> Cars => [.. CarTemplates.Names];
 
     [Fact]
-    public void ThereAreTheStarterSixForSaleAndTheRewardCar()
+    public void TheStarterComesFirstAndTheRewardCarIsAmongTheCars()
     {
-        Assert.Equal(8, CarTemplates.Names.Count);
         Assert.Equal("Ziguli", CarTemplates.Names[0]);
-        Assert.Contains("RewardCar", CarTemplates.Names);
+        Assert.Contains(CareerCatalogues.RewardCar, CarTemplates.Names);
     }
 
     [Theory, MemberData(nameof(Cars))]
@@ -38,7 +39,8 @@ public class CarTemplateTests
         }
 
         var presets = car.GetCarParameters()!.CarParameters;
-        string[] parts = ["_CLevel_1", "_CLevel_2", "_CLevel_3", "_CLevel_4", "_CLevel_5", "_CLevel_6", "_Training", "_City"];
+        // One preset a career level, whose name no other level's contains, then training's and the city's.
+        string[] parts = [.. CareerLevelDesigns.All.Select(d => "_" + PresetNames.Career(d.Number)), PresetNames.Training, PresetNames.City];
         foreach (var part in parts)
             Assert.Single(presets, p => p.Name.Contains(part, StringComparison.Ordinal));
         Assert.All(presets, p => Assert.True(p.wheelRadius > 0f));

@@ -79,6 +79,27 @@ public class CharacterFlightTests
     }
 
     /// <summary>
+    /// The way out is there at every moment: the home button shows at the start and in flight, and on the
+    /// missed-the-pool card, with the mouse caught during the flight, it answers the first click and opens the menu.
+    /// </summary>
+    [Fact]
+    public void TheHomeButtonLeadsFromTheMissedPoolCardToTheMainMenu()
+    {
+        using var game = Open(TestGame.Start(scene: CharacterFlightScene.SceneName));
+        Assert.True(game.Shows("HomeButton"), "the home button shows at the start");
+        var inFlight = false;
+        var pool = Pool();
+        Fly(game, new Options { Detours = new Dictionary<int, Vector3> { [Rings().Count] = pool + new Vector3(30f, 0f, 0f) } },
+            () => inFlight |= Scenes.Find(Glider) != null && game.Shows("HomeButton") && Cursor.LockState == CursorLockMode.Locked);
+        Assert.True(inFlight, "the home button showed in flight, with the mouse caught");
+        Until(game, () => game.Shows("FlightLoseMenu(Clone)"), 10, "the missed-the-pool card showed");
+        Assert.Contains(Scenes.FindComponents<Text>(), t => t.Value == "Missed the pool!" && t.SceneObject.ActiveInHierarchy);
+
+        game.Click("HomeButton");
+        Until(game, () => game.Scene == "MainMenu", 5, "the home button answered the first click");
+    }
+
+    /// <summary>
     /// On a phone: the thumb walks the hero up to the car on the stick, taps the enter-car button, drives the ramp on
     /// the pedals and arrows, taps the screen on the lip and steers the glider on the stick into the pool.
     /// </summary>
@@ -133,7 +154,8 @@ public class CharacterFlightTests
     }
 
     /// <summary>Plays one attempt until a finish menu shows.</summary>
-    static void Fly(TestGame game, Options options)
+    /// <param name="watch">Called every frame of the attempt, to look at the screen on the way.</param>
+    static void Fly(TestGame game, Options options, Action? watch = null)
     {
         var layout = CharacterFlightScene.Course().Build();
         var run = new RingFlight(game.Player, game.Runtime.Ui, Scenes.Find("MelonJester(Clone)")!.Transform,
@@ -146,7 +168,11 @@ public class CharacterFlightTests
             Finished = () => game.Shows("FlightHookFinishMenu(Clone)") || game.Shows("FlightDefaultMenu(Clone)")
                 || game.Shows("FlightLoseMenu(Clone)"),
         };
-        Until(game, run.Step, 120, "the attempt ended");
+        Until(game, () =>
+        {
+            watch?.Invoke();
+            return run.Step();
+        }, 120, "the attempt ended");
     }
 
     static IReadOnlyList<Vector3> Rings()

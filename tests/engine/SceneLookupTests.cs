@@ -37,7 +37,10 @@ public class SceneLookupTests
         Assert.Equal("Root2", Scenes.Find("Root2")!.Name);
         Assert.Null(Scenes.Find("Nothing"));
 
-        Scenes.Find("Nothing");
+        // As many warm-up calls as measured ones: the search's methods are past their first compiles and tier-ups
+        // (the kept objects' scene is searched too) before allocations are counted.
+        for (var i = 0; i < 100; i++)
+            Scenes.Find("Nothing");
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
             Scenes.Find("Nothing");

@@ -1,26 +1,36 @@
 using Skyramp.Engine;
 using Skyramp.Game.App;
+using Skyramp.Game.Cameras.Older;
+using Skyramp.Game.Controllers.Older;
 
 namespace Skyramp.Tests.Game;
 
 public class PauseHelperTests
 {
-    [Fact]
-    public void PlayResumesAfterATenthOfASecondOfRealTimeWhileTimeIsStopped()
+    /// <summary>
+    /// A pause holds the older look and frees the cursor; play resumes after a tenth of a second of real time while
+    /// time is stopped, gives the look back and locks the cursor only where the older inputs want it locked.
+    /// </summary>
+    [Theory]
+    [InlineData(true, CursorLockMode.Locked)]
+    [InlineData(false, CursorLockMode.None)]
+    public void PlayResumesAfterATenthOfASecondOfRealTimeWhileTimeIsStopped(bool cursorLocked, CursorLockMode after)
     {
         PauseOnTimer? pause = null;
         using var game = new GameHarness(scenes:
             [new SceneDefinition("First", _ => pause = new SceneObject("Pause").AddComponent<PauseOnTimer>())]);
+        ThirdPersonInputs.cursorLocked = cursorLocked;
+        Cursor.LockState = CursorLockMode.Locked;
         pause!.PauseGame();
-        Assert.Equal(0f, Time.TimeScale);
-        Assert.True(AudioListener.Paused);
+        Assert.Equal((0f, true, true, true, CursorLockMode.None), (Time.TimeScale, AudioListener.Paused, CameraController2.LockCameraPosition,
+            ThirdPersonController.LockCameraPosition, Cursor.LockState));
 
         pause.PlayGame();
         game.Frames(3);
         Assert.Equal(0f, Time.TimeScale);
         game.Frames(5);
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.False(AudioListener.Paused);
+        Assert.Equal((1f, false, false, false, after), (Time.TimeScale, AudioListener.Paused, CameraController2.LockCameraPosition,
+            ThirdPersonController.LockCameraPosition, Cursor.LockState));
         Assert.Equal(1, game.Logs.Count("Game play"));
     }
 

@@ -16,17 +16,20 @@ public class PauseTests
         KorvaSDK.Audio.Volume = 0.8f;
 
         game.Runtime.SetFocus(false);
-        Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal(0f, AudioListener.Volume);
-        Assert.True(AudioListener.Paused);
+        Assert.True(Time.Suspended);
+        Assert.True(AudioListener.Suspended);
         var before = Time.GameTime;
         game.Frames(10);
         Assert.Equal(before, Time.GameTime);
 
         game.Runtime.SetFocus(true);
+        Assert.False(Time.Suspended);
+        Assert.False(AudioListener.Suspended);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0.8f, AudioListener.Volume);
         Assert.False(AudioListener.Paused);
+        game.Frames(1);
+        Assert.True(Time.GameTime > before);
         Assert.Equal(["CustomPauseTemplate: Pause True by ApplicationFocus, there are 1 sources.",
             "CustomPauseTemplate: Pause False by ApplicationFocus, there are 0 sources."], PauseLines(game));
     }
@@ -38,9 +41,9 @@ public class PauseTests
         game.Runtime.SetFocus(false);
         game.Runtime.SetPaused(true);
         game.Runtime.SetFocus(true);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         game.Runtime.SetPaused(false);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
         Assert.Equal(["1", "2", "1", "0"], PauseLines(game).Select(l => l.Split("there are ")[1].Split(' ')[0]));
     }
 
@@ -52,28 +55,35 @@ public class PauseTests
         bus.Publish(PauseSharedEvent.CreatePauseValue(EventSource.ExternalPause, true));
         bus.Publish(PauseSharedEvent.CreatePauseValue(EventSource.ExternalPause, true));
         bus.Publish(PauseSharedEvent.CreatePauseValue(EventSource.ExternalPause, false));
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
 
         bus.Publish(AdsMasterEvent.rewardedBegin);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         bus.Publish(AdsMasterEvent.countdownClose);
         bus.Publish(AdsMasterEvent.invokeRewarded);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         bus.Publish(AdsMasterEvent.rewardedError);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
     }
 
     [Fact]
-    public void RequestsMadeDuringAPauseWaitForTheResumeAndDirectWritesAreReplaced()
+    public void RequestsMadeDuringAPauseWaitForTheResumeAndTheGamesOwnValuesOutlastIt()
     {
         using var game = new SdkHarness();
+        // The game's own hold, written directly: a pause with no request in it leaves it as it was.
+        Time.TimeScale = 0f;
+        AudioListener.Volume = 0.4f;
+        game.Runtime.SetFocus(false);
+        game.Runtime.SetFocus(true);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal(0.4f, AudioListener.Volume);
+
+        // Requests through the SDK made during a pause wait for its end, then take effect.
         game.Runtime.SetFocus(false);
         KorvaSDK.Time.Scale = 0.5f;
         KorvaSDK.Audio.Volume = 0.3f;
         Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal(0f, AudioListener.Volume);
-        Time.TimeScale = 2f;
-
+        Assert.Equal(0.4f, AudioListener.Volume);
         game.Runtime.SetFocus(true);
         Assert.Equal(0.5f, Time.TimeScale);
         Assert.Equal(0.3f, AudioListener.Volume);
@@ -95,6 +105,7 @@ public class PauseTests
 
         game.Runtime.SetFocus(false);
         Assert.False(on.Enabled);
+        Assert.False(game.Runtime.Ui.TakesInput);
         var late = new SceneObject("Late").AddComponent<EventSystem>();
         late.Enabled = false;
         game.Runtime.SetFocus(true);

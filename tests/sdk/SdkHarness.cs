@@ -97,7 +97,9 @@ sealed class SdkHarness : IDisposable
             RuntimeAssets = new RuntimeAssets { platformProfiles = [_profile()] },
             AndroidAdsProvider = AndroidAdsProvider.AdMob,
         });
-        Resources.Register(Bootstrap.RuntimeSettingsPath, new RuntimeSettings { EditorLogger = _seedValues.EditorLogger });
+        var settings = new RuntimeSettings { EditorLogger = _seedValues.EditorLogger };
+        _seedValues.Settings?.Invoke(settings);
+        Resources.Register(Bootstrap.RuntimeSettingsPath, settings);
         Resources.Register("KorvaSDK/CustomPauseTemplate", new CustomPauseTemplate());
     }
 
@@ -131,4 +133,5 @@ sealed class GameOptionsSeed
     public string SystemLanguage = "en";
     public bool IsEditor;
     public bool EditorLogger = true;
+    public Action<RuntimeSettings>? Settings;
 }

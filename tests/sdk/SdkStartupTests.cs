@@ -82,6 +82,29 @@ public class SdkStartupTests
         Assert.Throws<InvalidOperationException>(() => KorvaSDK.Time);
     }
 
+    /// <summary>The outside services' keys are secrets: with every text setting filled, none appears in a log line.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoSettingsTextIsLogged(bool editor)
+    {
+        const string Mark = "placeholder-key-";
+        using var game = new SdkHarness(seed: s =>
+        {
+            s.IsEditor = editor;
+            s.Settings = settings =>
+            {
+                foreach (var property in typeof(RuntimeSettings).GetProperties().Where(p => p.PropertyType == typeof(string)))
+                    property.SetValue(settings, Mark + property.Name);
+            };
+        });
+        game.Frames(3);
+        KorvaSDK.Language.Current = LanguageType.German;
+        game.Restart().Frames(3);
+        Assert.NotEmpty(game.Logs.Lines);
+        Assert.DoesNotContain(game.Logs.Texts, t => t.Contains(Mark));
+    }
+
     [Fact]
     public void MissingSettingsStopTheStartUp()
     {
@@ -107,8 +130,8 @@ public class GameSdkSettingsTests
         Assert.Contains("BootstrapFactory: Custom pause template load success.", logs.Texts);
         Assert.NotNull(runtime.ProjectContainer.Resolve<Skyramp.Game.SaveLoadManager>());
         runtime.SetFocus(false);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         runtime.SetFocus(true);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
     }
 }

@@ -28,9 +28,9 @@ public class WebBridgeTests
         KorvaSDK.EventBus!.Subscribe(tables);
 
         bridge.OnWebDocumentPause("True");
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         bridge.OnWebDocumentPause("False");
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
         var wrong = Assert.Throws<ArgumentException>(() => bridge.OnWebDocumentPause("true"));
         Assert.Equal("OnWebDocumentPause received unknown eventValue: true.", wrong.Message);
         Assert.Throws<ArgumentException>(() => bridge.OnRewardedEvent("Done"));

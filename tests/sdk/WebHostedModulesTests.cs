@@ -71,14 +71,14 @@ public class WebHostedModulesTests
             if (answer is "Begin" or "Success")
             {
                 Assert.True(ads.IsRewardedVisible);
-                Assert.Equal(0f, Time.TimeScale);
+                Assert.True(Time.Suspended);
             }
         }
 
         Assert.Equal(expected.Split(' '), calls);
         Assert.False(ads.IsRewardedVisible);
         Assert.True(ads.IsRewardedReady);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
         Assert.Equal(closeRecorded ? clock.CurrentDate : null, ads.GetLastRewardedClose("rewardChain"));
     }
 
@@ -115,12 +115,12 @@ public class WebHostedModulesTests
         ads.InvokeRewarded(null, () => calls.Add("rewarded not ready"), null, "x");
         bridge.OnInterstitialEvent("Begin");
         Assert.True(ads.IsInterstitialVisible);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         Assert.Equal(["while busy", "rewarded not ready"], calls);
         bridge.OnInterstitialEvent("Close");
         Assert.Equal(["while busy", "rewarded not ready", "first"], calls);
         Assert.Equal(clock.CurrentDate, ads.GetLastInterstitialClose());
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
 
         ads.InvokeCountdown(3, 2, () => calls.Add("countdown"), () => calls.Add("warning"), () => calls.Add("paused"));
         bridge.OnInterstitialEvent("Error");

@@ -15,7 +15,7 @@ namespace Skyramp.Tour;
 /// <c>--watch</c> no scene is played: each is watched idle for the same frames, which takes a fraction of the time of
 /// a played tour. Exits non-zero when a scene logs an exception.
 /// <c>Skyramp.Tour OUT --scene-changes N</c> instead opens N scenes one after another and exits non-zero when they
-/// leave GL objects behind.
+/// leave GL objects behind or memory climbs.
 /// </summary>
 public static class Program
 {

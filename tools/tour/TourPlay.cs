@@ -30,6 +30,7 @@ abstract class TourPlay
     /// <summary>The play for <paramref name="scene"/>, or none when the tour only watches it.</summary>
     public static TourPlay? For(string scene, GameRuntime runtime, VirtualPlayer player) => scene switch
     {
+        _ when TouchDoorPlay.Plays(scene) => new TouchDoorPlay(runtime, player),
         FirstDriveScene.SceneName => new FirstDrivePlay(runtime, player),
         CharacterFlightScene.SceneName => new FlightPlay(runtime, player),
         TestCarField.SceneName => new TestCarPlay(player),

@@ -1,6 +1,10 @@
 namespace Skyramp.Content.Career.Levels;
 
-/// <summary>The six career levels in the order they are played, each harder than the one before.</summary>
+/// <summary>
+/// The career's levels in the order they are played; a level is its design file and its line here, and the menu,
+/// the career scene, the tuning presets and the tests all take their levels from this list. The rules the tests
+/// hold every level to are in the README's "Adding things".
+/// </summary>
 public static class CareerLevelDesigns
 {
     public static IReadOnlyList<CareerLevelDesign> All { get; } =

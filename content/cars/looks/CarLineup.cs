@@ -4,7 +4,7 @@ using Skyramp.Engine;
 namespace Skyramp.Content.Cars;
 
 /// <summary>
-/// A developer showroom in the sky: the eight cars on two tiers of a striped stage, each turned to show its nose and
+/// A developer showroom in the sky: every car on two tiers of a striped stage, each turned to show its nose and
 /// flank to the camera in front.
 /// </summary>
 public static class CarLineup
@@ -17,13 +17,15 @@ public static class CarLineup
     {
         scene.Look = NoonPalette.Look;
         StaticMesh.Place("Island", SkyIsland.Build(80f, -60f, 60f), castShadows: false);
-        StaticMesh.Place("Stage", Stage(), castShadows: false);
         var cars = CarLooks.All;
+        // Half the cars in front, the rest behind.
+        var perRow = (cars.Count + 1) / 2;
+        StaticMesh.Place("Stage", Stage(perRow), castShadows: false);
         for (var i = 0; i < cars.Count; i++)
         {
-            var back = i >= 4;
-            var column = i % 4;
-            var floor = new Vector3((1.5f - column) * Spacing + (back ? Spacing * 0.5f - 1f : 0f),
+            var back = i >= perRow;
+            var column = i % perRow;
+            var floor = new Vector3(((perRow - 1) * 0.5f - column) * Spacing + (back ? Spacing * 0.5f - 1f : 0f),
                 back ? BackRowHeight + 0.2f : 0.2f, back ? BackRowZ : 0f);
             var flame = Place(cars[i], floor, yaw: -32f);
             // The prize shows off its boost.
@@ -37,17 +39,17 @@ public static class CarLineup
     }
 
     /// <summary>Two stepped platforms with a bright edge band, and a pale disc under each car.</summary>
-    static MeshBuilder Stage()
+    static MeshBuilder Stage(int perRow)
     {
         var b = new MeshBuilder();
         b.Color = Colors.Hex("#ff7b1c");
-        b.BevelBox(new Vector3(0, 0.08f, 0.4f), new Vector3(4 * Spacing + 2.5f, 0.16f, 6.7f), 0.05f);
+        b.BevelBox(new Vector3(0, 0.08f, 0.4f), new Vector3(perRow * Spacing + 2.5f, 0.16f, 6.7f), 0.05f);
         b.Color = Colors.Hex("#8f9bd6");
-        b.BevelBox(new Vector3(0, 0.1f, 0.4f), new Vector3(4 * Spacing + 2.2f, 0.18f, 6.4f), 0.05f);
+        b.BevelBox(new Vector3(0, 0.1f, 0.4f), new Vector3(perRow * Spacing + 2.2f, 0.18f, 6.4f), 0.05f);
         b.Color = Colors.Hex("#3fc1ff");
-        b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.08f, BackRowZ), new Vector3(4 * Spacing + 3.3f, BackRowHeight + 0.16f, 6.3f), 0.05f);
+        b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.08f, BackRowZ), new Vector3(perRow * Spacing + 3.3f, BackRowHeight + 0.16f, 6.3f), 0.05f);
         b.Color = Colors.Hex("#a9b3e2");
-        b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.1f, BackRowZ), new Vector3(4 * Spacing + 3f, BackRowHeight + 0.2f, 6f), 0.05f);
+        b.BevelBox(new Vector3(0.5f, BackRowHeight * 0.5f + 0.1f, BackRowZ), new Vector3(perRow * Spacing + 3f, BackRowHeight + 0.2f, 6f), 0.05f);
         for (var i = 0; i < 8; i++)
         {
             var back = i >= 4;

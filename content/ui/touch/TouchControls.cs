@@ -11,16 +11,16 @@ namespace Skyramp.Content;
 /// </summary>
 public static class TouchControls
 {
-    /// <summary>Buttons' size and the gap from the screen's edge, canvas units.</summary>
-    const float Pad = 190f;
-    const float Edge = 56f;
+    const float Pad = ControlLayout.Pad;
+    const float Edge = ControlLayout.Edge;
 
+    /// <summary>Dark glass under a white rim: it reads over white road paint as well as over asphalt and sky.</summary>
     static readonly PanelSprite PadSprite = new()
     {
-        Top = new Rgba(1, 1, 1, 0.34f),
-        Bottom = new Rgba(0.85f, 0.9f, 1f, 0.22f),
+        Top = new Rgba(0.1f, 0.16f, 0.36f, 0.42f),
+        Bottom = new Rgba(0.05f, 0.09f, 0.25f, 0.5f),
         Radius = 200,
-        Border = new Rgba(1, 1, 1, 0.7f),
+        Border = new Rgba(1, 1, 1, 0.8f),
         BorderWidth = 5,
         ShadowBlur = 10,
         ShadowOffsetY = 4,
@@ -43,6 +43,9 @@ public static class TouchControls
         root.AddComponent<DesktopInput>();
         return root;
     });
+
+    /// <summary>The on-foot pads that a body which cannot run or jump has no use for.</summary>
+    public static readonly string[] RunAndJump = ["Jump", "Sprint"];
 
     /// <summary>Every kind a body reports, each with its set.</summary>
     public static InputConfig Config() => new()
@@ -77,8 +80,11 @@ public static class TouchControls
         wheelRect.Add(new UISteeringWheel { _input = input, wheelTR = wheelPicture });
 
         // The switch's own image is its picture, which the switcher swaps; its pad is drawn just before it.
-        controls.Child("WheelSwitchPad").Anchor(0, 1, 140, 140, Edge, -(Edge + 420)).Add(new Image { Sprite = PadSprite });
-        var switchRect = controls.Child("WheelSwitch").Anchor(0, 1, 90, 90, Edge + 25, -(Edge + 445));
+        var switchPad = controls.Child("WheelSwitchPad");
+        ControlLayout.WheelSwitch(switchPad, 140);
+        switchPad.Add(new Image { Sprite = PadSprite });
+        var switchRect = controls.Child("WheelSwitch");
+        ControlLayout.WheelSwitch(switchRect, 90);
         switchRect.Add(new Image { Sprite = TouchIcons.WheelOff });
         var switchButton = switchRect.Add<Button>();
         switchRect.Add(new MobileInputWheelToArrowsSwitcher
@@ -95,11 +101,17 @@ public static class TouchControls
         PadButton(controls, "Reverse", TouchIcons.Down, Rgba.White, 1, 1, -Edge, -Edge)
             .Add(new UIVerticalMoveArrow { input = input, direction = -1f });
         if (nitro)
-            PadButton(controls, "Nitro", TouchIcons.Flame, Rgba.Hex("#FFB23C"), 1, 1, -(Edge * 2 + Pad), -(Edge + Pad * 0.5f))
-                .Add(new MobileInputNitroButton { _input = input });
+        {
+            var pad = PadButton(controls, "Nitro", TouchIcons.Flame, Rgba.Hex("#FFB23C"), 1, 1, 0, 0);
+            ControlLayout.Nitro(pad);
+            pad.Add(new MobileInputNitroButton { _input = input });
+        }
         if (brake)
-            PadButton(controls, "Brake", TouchIcons.Brake, Rgba.Hex("#FF6B6B"), 1, 1, -(Edge * 3 + Pad * 2), -Edge)
-                .Add(new MobileInputBrakeButton { _input = input });
+        {
+            var pad = PadButton(controls, "Brake", TouchIcons.Brake, Rgba.Hex("#FF6B6B"), 1, 1, 0, 0);
+            ControlLayout.Brake(pad);
+            pad.Add(new MobileInputBrakeButton { _input = input });
+        }
         return root;
     }
 
@@ -159,8 +171,14 @@ public static class TouchControls
         lookZone.Add(new Image { Color = Rgba.Clear });
         var look = lookZone.Add(new CameraTouchZone { _canvasScaler = root.GetComponent<Canvas>()!, _sensivity = lookPerPixel });
         look.joystickOutputEvent += lookAt;
+        // The ring says what the zone is for: nothing but the words tells a thumb that dragging there looks round.
         var lookHint = lookZone.Child("LookHint").Anchor(0.5f, 0.45f, 150, 150);
-        lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.35f) });
+        lookHint.Add(new Image { Sprite = TouchIcons.Look, RaycastTarget = false, Color = new Rgba(1, 1, 1, 0.5f) });
+        UiStrings.Install();
+        var caption = UiTheme.Label(lookHint.Child("LookCaption").Anchor(0.5f, 1f, 360, 56, 0, 62), "Text", "", 34);
+        caption.Color = new Rgba(1, 1, 1, 0.75f);
+        caption.RaycastTarget = false;
+        caption.SceneObject.AddComponent(new LocalizedText()).String = UiStrings.Get("DragToLook");
 
         if (jump != null)
             PadButton(controls, "Jump", TouchIcons.Jump, Rgba.White, 1, 1, -Edge, -Edge).Add<TouchPress>().Pressed += jump;

@@ -30,6 +30,7 @@ static class French
             GetInTouch	Monter
             FlipBack	Retourner  [R]
             FlipBackTouch	Retourner
+            DragToLook	Glisse pour regarder
             TryAgain	Réessayer
             WellDriven	Belle conduite !
             EveryHeroDrove	Chaque héros a conduit
@@ -75,7 +76,7 @@ static class French
             FlightHintWalk	WASD : va vers la voiture · F : monter
             FlightHintDrive	W : à fond sur le tremplin !
             FlightHintGlide	W : voler · A/D : tourner · Shift : sprint · descends par les anneaux jusqu'à la piscine
-            FlightHintGlideTouch	Joystick : diriger · garde les flèches pour sprinter · descends par les anneaux jusqu'à la piscine
+            FlightHintGlideTouch	Joystick : diriger · garde » pour sprinter · descends par les anneaux jusqu'à la piscine
             FlightTutorialRamp	Accélère sur le tremplin : en haut tu quittes la voiture et tu voles !
             FlightTutorialJump	Maintenant ! Appuie sur une touche pour sauter et planer
             FlightTutorialRings	Passe chaque anneau jusqu'à la piscine. Avec Shift tu voles plus vite
@@ -152,6 +153,8 @@ static class French
             CarJumpHintDriveTouch	Garde la pédale d'accélérateur dans la descente, dirige avec les flèches · atterris sur la cible !
             CarJumpHintOrbitTouch	Touche Réessayer pour un autre saut
             CheckpointHintTouch	Cours avec le joystick, saute avec le bouton · les drapeaux gardent ta place
+            Paused	En pause
+            Resume	Reprendre
             """,
         [MenuStrings.Table] = """
             key	fr
@@ -175,7 +178,7 @@ static class French
             Claimed	Pris
             Chain	Chaîne de récompenses
             ChainHint	Prends-les une par une !
-            Chest	Termine six niveaux de carrière
+            Chest	Termine {0} niveaux de carrière
             ChestReady	Ouvre le coffre !
             Leaderboard	Classement
             YourPoints	Tes points : {0}
@@ -190,6 +193,7 @@ static class French
             AddMoney	+60000
             OpenAll	Tout ouvrir
             Reset	Réinitialiser
+            Language	Langue
             """,
         [TrainingStrings.Table] = """
             key	fr
@@ -235,6 +239,27 @@ static class French
             FinishScreen	Écran d'arrivée
             ToRamp	Voiture au tremplin
             YSpeed	Vitesse verticale de la caméra
+            LookX	Vitesse du regard, latérale
+            LookY	Vitesse du regard, verticale
+            """,
+        [DevPanel.Table] = """
+            key	fr
+            Progress	Progression
+            Scenes	Scènes
+            CareerOpen	Niveaux de carrière ouverts
+            ObbyOpen	Niveaux d'obby ouverts
+            FlightBest	Meilleur vol : 15 s
+            AdDebugger	Médiation publicitaire
+            """,
+        [TrainingDevButtons.Table] = """
+            key	fr
+            Restart	Recommencer l'entraînement
+            Skip	Passer l'entraînement
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	fr
+            StopTime	Arrêter le temps
+            NormalTime	Temps normal
             """,
         [BowlingStrings.Table] = """
             key	fr
@@ -250,6 +275,7 @@ static class French
             Release	Lâche à pleine puissance !
             HintWalk	Va jusqu'à la voiture et appuie sur F
             HintDrive	W : accélérer · A/D : vise les quilles · zone ralentie devant
+            HintDriveTouch	Direction à gauche, pédales à droite · aligne-toi sur les quilles
             HintThrow	Maintiens Espace, lâche à pleine puissance · A/D en vol
             FinishTitle	Partie terminée !
             FinishScore	Score : {0}
@@ -283,6 +309,51 @@ static class French
             Continue	Continuer
             CoinAd	Regarde une pub : +300 pièces
             HintDriveTouch	Pédales : rouler · flèches : tourner · atterris sur la cible pour finir
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	fr
+            HintWalk	WASD : va vers la voiture · F : monter
+            HintWalkTouch	Va vers la voiture avec le joystick et touche Monter
+            HintDrive	W : accélère jusqu'à la zone de lancer · A/D : tourner
+            HintDriveTouch	Accélère jusqu'à la zone de lancer
+            HintLaunch	Garde Espace, lâche pour lancer le héros !
+            HintLaunchTouch	Garde le bouton, lâche pour lancer le héros !
+            HintFlight	A/D : penche-toi en l'air
+            HintFlightTouch	Penche-toi avec le joystick
+            Launch	LANCER
+            LaunchKey	garde Espace
+            Power	Force
+            Won	Gagné !
+            Lost	Raté !
+            Restart	Rejouer
+            ScoreLine	Score : {0}
+            DartsThrow	Lancer {0}/{1}
+            DartsScore	Score : {0}
+            DartsGoal	Marque {0} en {1} lancers. Les anneaux allumés comptent
+            HeightTarget	Atterris sur le bloc {0} !
+            BasketGoal	Tombe dans un panier ! Les rangs du haut rapportent plus
+            """,
+        [OverlayTexts.Table] = """
+            key	fr
+            PauseStartsIn	Pause pub dans [...]
+            AdStartsIn	Pub dans [...]
+            LoadingAds	Chargement de la pub…
+            WaitingPurchase	En attente de la boutique…
+            Interstitial	Pub interstitielle\n(substitut de l'éditeur)
+            Close	Fermer
+            Rewarded	Pub récompensée\n(substitut de l'éditeur)
+            Success	Donner la récompense
+            Cancel	Annuler
+            Purchase	Achat\n(substitut de l'éditeur)
+            PurchaseWithConsume	Acheté et consommé
+            PurchaseWithoutConsume	Acheté, non consommé
+            AdsNotReady	La pub n'est pas encore prête. Réessaie dans un instant.
+            Continue	Continuer
+            ReturnToGame	Prêt à revenir dans le jeu ?
+            RewardedError	La pub n'a pas pu s'afficher, mais la récompense est à toi.
+            TakeReward	Prendre la récompense
+            PauseMessage	En pause
+            PauseTapContinueMessage	En pause\nTouche pour continuer
             """,
     };
 }

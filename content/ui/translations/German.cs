@@ -30,6 +30,7 @@ static class German
             GetInTouch	Einsteigen
             FlipBack	Umdrehen  [R]
             FlipBackTouch	Umdrehen
+            DragToLook	Ziehen zum Umsehen
             TryAgain	Nochmal
             WellDriven	Gut gefahren!
             EveryHeroDrove	Jeder Held ist gefahren
@@ -75,7 +76,7 @@ static class German
             FlightHintWalk	WASD: zum Auto gehen · F: einsteigen
             FlightHintDrive	W: Vollgas die Rampe hinauf!
             FlightHintGlide	W: fliegen · A/D: drehen · Shift: sprinten · durch die Ringe ins Becken
-            FlightHintGlideTouch	Stick: lenken · Pfeile halten zum Sprinten · durch die Ringe ins Becken
+            FlightHintGlideTouch	Stick: lenken · » halten zum Sprinten · durch die Ringe ins Becken
             FlightTutorialRamp	Gib Gas auf der Rampe: oben steigst du aus und fliegst!
             FlightTutorialJump	Jetzt! Drück eine Taste, um abzuspringen und zu gleiten
             FlightTutorialRings	Flieg durch jeden Ring bis ins Becken. Mit Shift fliegst du schneller
@@ -152,6 +153,8 @@ static class German
             CarJumpHintDriveTouch	Halte das Gaspedal die Rampe hinunter, lenke mit den Pfeilen · lande auf dem Ziel!
             CarJumpHintOrbitTouch	Tippe auf Nochmal für einen weiteren Sprung
             CheckpointHintTouch	Lauf mit dem Stick, spring mit dem Knopf · Fahnen merken deinen Platz
+            Paused	Pausiert
+            Resume	Weiter
             """,
         [MenuStrings.Table] = """
             key	de
@@ -175,7 +178,7 @@ static class German
             Claimed	Abgeholt
             Chain	Belohnungskette
             ChainHint	Hol sie dir eine nach der anderen!
-            Chest	Schaffe sechs Karriere-Level
+            Chest	Schaffe {0} Karriere-Level
             ChestReady	Öffne die Truhe!
             Leaderboard	Bestenliste
             YourPoints	Deine Punkte: {0}
@@ -190,6 +193,7 @@ static class German
             AddMoney	+60000
             OpenAll	Alles öffnen
             Reset	Zurücksetzen
+            Language	Sprache
             """,
         [TrainingStrings.Table] = """
             key	de
@@ -235,6 +239,27 @@ static class German
             FinishScreen	Zielbildschirm
             ToRamp	Auto zur Rampe
             YSpeed	Kamera-Höhentempo
+            LookX	Blicktempo seitlich
+            LookY	Blicktempo hoch und runter
+            """,
+        [DevPanel.Table] = """
+            key	de
+            Progress	Fortschritt
+            Scenes	Szenen
+            CareerOpen	Offene Karriere-Level
+            ObbyOpen	Offene Obby-Level
+            FlightBest	Bester Flug: 15 s
+            AdDebugger	Werbevermittlung
+            """,
+        [TrainingDevButtons.Table] = """
+            key	de
+            Restart	Training neu starten
+            Skip	Training überspringen
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	de
+            StopTime	Zeit anhalten
+            NormalTime	Normale Zeit
             """,
         [BowlingStrings.Table] = """
             key	de
@@ -250,6 +275,7 @@ static class German
             Release	Bei voller Kraft loslassen!
             HintWalk	Geh zum Auto und drück F
             HintDrive	W: Gas · A/D: auf die Kegel ausrichten · vorne Zeitlupenzone
+            HintDriveTouch	Links lenken, rechts Pedale · auf die Kegel ausrichten
             HintThrow	Leertaste halten, bei voller Kraft loslassen · A/D in der Luft
             FinishTitle	Spiel vorbei!
             FinishScore	Punkte: {0}
@@ -283,6 +309,51 @@ static class German
             Continue	Weiter
             CoinAd	Werbung ansehen: +300 Münzen
             HintDriveTouch	Pedale: fahren · Pfeile: lenken · zum Ziel auf der Zielscheibe landen
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	de
+            HintWalk	WASD: zum Auto gehen · F: einsteigen
+            HintWalkTouch	Geh mit dem Stick zum Auto und tippe auf Einsteigen
+            HintDrive	W: bis zur Wurfzone beschleunigen · A/D: lenken
+            HintDriveTouch	Bis zur Wurfzone beschleunigen
+            HintLaunch	Leertaste halten, loslassen wirft den Helden!
+            HintLaunchTouch	Knopf halten, loslassen wirft den Helden!
+            HintFlight	A/D: in der Luft neigen
+            HintFlightTouch	Mit dem Stick neigen
+            Launch	WURF
+            LaunchKey	Leertaste halten
+            Power	Kraft
+            Won	Gewonnen!
+            Lost	Daneben!
+            Restart	Nochmal spielen
+            ScoreLine	Punkte: {0}
+            DartsThrow	Wurf {0}/{1}
+            DartsScore	Punkte: {0}
+            DartsGoal	Hol {0} Punkte in {1} Würfen. Leuchtende Ringe zählen
+            HeightTarget	Lande auf dem Block {0}!
+            BasketGoal	Lande in einem Korb! Höhere Reihen zählen mehr
+            """,
+        [OverlayTexts.Table] = """
+            key	de
+            PauseStartsIn	Werbepause in [...]
+            AdStartsIn	Werbung startet in [...]
+            LoadingAds	Werbung wird geladen…
+            WaitingPurchase	Warte auf den Shop…
+            Interstitial	Zwischenwerbung\n(Editor-Platzhalter)
+            Close	Schließen
+            Rewarded	Werbung mit Belohnung\n(Editor-Platzhalter)
+            Success	Belohnung geben
+            Cancel	Abbrechen
+            Purchase	Kauf\n(Editor-Platzhalter)
+            PurchaseWithConsume	Gekauft und verbraucht
+            PurchaseWithoutConsume	Gekauft, nicht verbraucht
+            AdsNotReady	Die Werbung ist noch nicht bereit. Versuch es gleich nochmal.
+            Continue	Weiter
+            ReturnToGame	Bereit, weiterzuspielen?
+            RewardedError	Die Werbung ließ sich nicht zeigen, aber die Belohnung gehört dir.
+            TakeReward	Belohnung nehmen
+            PauseMessage	Pausiert
+            PauseTapContinueMessage	Pausiert\nTippen zum Fortfahren
             """,
     };
 }

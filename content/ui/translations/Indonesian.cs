@@ -30,6 +30,7 @@ static class Indonesian
             GetInTouch	Naik
             FlipBack	Balikkan  [R]
             FlipBackTouch	Balikkan
+            DragToLook	Geser untuk melihat
             TryAgain	Coba lagi
             WellDriven	Menyetir yang hebat!
             EveryHeroDrove	Semua pahlawan sudah menyetir
@@ -75,7 +76,7 @@ static class Indonesian
             FlightHintWalk	WASD: jalan ke mobil · F: naik
             FlightHintDrive	W: kecepatan penuh ke atas ramp!
             FlightHintGlide	W: terbang · A/D: belok · Shift: lari cepat · turun lewat cincin ke kolam
-            FlightHintGlideTouch	Joystick: arah · tahan panah untuk melaju · turun lewat cincin ke kolam
+            FlightHintGlideTouch	Joystick: arah · tahan » untuk melaju · turun lewat cincin ke kolam
             FlightTutorialRamp	Ngebut di ramp: di puncak kamu keluar dari mobil dan terbang!
             FlightTutorialJump	Sekarang! Tekan tombol untuk melompat dan melayang
             FlightTutorialRings	Lewati setiap cincin sampai ke kolam. Dengan Shift terbang lebih cepat
@@ -152,6 +153,8 @@ static class Indonesian
             CarJumpHintDriveTouch	Tahan pedal gas saat turun, belokkan dengan panah · mendarat di sasaran!
             CarJumpHintOrbitTouch	Ketuk Coba lagi untuk lompatan berikutnya
             CheckpointHintTouch	Lari dengan stik, lompat dengan tombol · bendera menyimpan tempatmu
+            Paused	Dijeda
+            Resume	Lanjutkan
             """,
         [MenuStrings.Table] = """
             key	in
@@ -175,7 +178,7 @@ static class Indonesian
             Claimed	Diambil
             Chain	Rantai hadiah
             ChainHint	Ambil satu per satu!
-            Chest	Selesaikan enam level karier
+            Chest	Selesaikan {0} level karier
             ChestReady	Buka peti!
             Leaderboard	Papan peringkat
             YourPoints	Poinmu: {0}
@@ -190,6 +193,7 @@ static class Indonesian
             AddMoney	+60000
             OpenAll	Buka semua
             Reset	Atur ulang
+            Language	Bahasa
             """,
         [TrainingStrings.Table] = """
             key	in
@@ -235,6 +239,27 @@ static class Indonesian
             FinishScreen	Layar finis
             ToRamp	Mobil ke ramp
             YSpeed	Kecepatan tinggi kamera
+            LookX	Kecepatan pandang, ke samping
+            LookY	Kecepatan pandang, atas-bawah
+            """,
+        [DevPanel.Table] = """
+            key	in
+            Progress	Kemajuan
+            Scenes	Adegan
+            CareerOpen	Level karier terbuka
+            ObbyOpen	Level obby terbuka
+            FlightBest	Terbang terbaik: 15 dtk
+            AdDebugger	Mediasi iklan
+            """,
+        [TrainingDevButtons.Table] = """
+            key	in
+            Restart	Ulangi latihan
+            Skip	Lewati latihan
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	in
+            StopTime	Hentikan waktu
+            NormalTime	Waktu normal
             """,
         [BowlingStrings.Table] = """
             key	in
@@ -250,6 +275,7 @@ static class Indonesian
             Release	Lepas saat tenaga penuh!
             HintWalk	Jalan ke mobil dan tekan F
             HintDrive	W: gas · A/D: sejajarkan dengan pin · zona lambat di depan
+            HintDriveTouch	Setir di kiri, pedal di kanan · luruskan ke pin
             HintThrow	Tahan Spasi, lepas saat tenaga penuh · A/D di udara
             FinishTitle	Permainan selesai!
             FinishScore	Skor: {0}
@@ -283,6 +309,51 @@ static class Indonesian
             Continue	Lanjutkan
             CoinAd	Tonton iklan: +300 koin
             HintDriveTouch	Pedal: kemudi · panah: belok · mendarat di sasaran untuk finis
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	in
+            HintWalk	WASD: jalan ke mobil · F: naik
+            HintWalkTouch	Jalan ke mobil dengan joystick, lalu ketuk Naik
+            HintDrive	W: ngebut ke zona lempar · A/D: setir
+            HintDriveTouch	Ngebut ke zona lempar
+            HintLaunch	Tahan Spasi, lepas untuk melempar pahlawan!
+            HintLaunchTouch	Tahan tombol, lepas untuk melempar pahlawan!
+            HintFlight	A/D: condong di udara
+            HintFlightTouch	Condong dengan joystick
+            Launch	LEMPAR
+            LaunchKey	tahan Spasi
+            Power	Tenaga
+            Won	Kamu menang!
+            Lost	Meleset!
+            Restart	Main lagi
+            ScoreLine	Skor: {0}
+            DartsThrow	Lemparan {0}/{1}
+            DartsScore	Skor: {0}
+            DartsGoal	Kumpulkan {0} dalam {1} lemparan. Cincin yang menyala memberi skor
+            HeightTarget	Mendarat di balok {0}!
+            BasketGoal	Masuk ke keranjang! Baris atas bernilai lebih
+            """,
+        [OverlayTexts.Table] = """
+            key	in
+            PauseStartsIn	Jeda iklan dalam [...]
+            AdStartsIn	Iklan dimulai dalam [...]
+            LoadingAds	Memuat iklan…
+            WaitingPurchase	Menunggu toko…
+            Interstitial	Iklan interstisial\n(pengganti editor)
+            Close	Tutup
+            Rewarded	Iklan berhadiah\n(pengganti editor)
+            Success	Berikan hadiah
+            Cancel	Batal
+            Purchase	Pembelian\n(pengganti editor)
+            PurchaseWithConsume	Dibeli dan dipakai
+            PurchaseWithoutConsume	Dibeli, belum dipakai
+            AdsNotReady	Iklan belum siap. Coba lagi sebentar lagi.
+            Continue	Lanjut
+            ReturnToGame	Siap kembali ke permainan?
+            RewardedError	Iklan tidak dapat ditampilkan, tetapi hadiahnya milikmu.
+            TakeReward	Ambil hadiah
+            PauseMessage	Dijeda
+            PauseTapContinueMessage	Dijeda\nKetuk untuk melanjutkan
             """,
     };
 }

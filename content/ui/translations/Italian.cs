@@ -30,6 +30,7 @@ static class Italian
             GetInTouch	Sali
             FlipBack	Raddrizza  [R]
             FlipBackTouch	Raddrizza
+            DragToLook	Trascina per guardare
             TryAgain	Riprova
             WellDriven	Bella guida!
             EveryHeroDrove	Tutti gli eroi hanno guidato
@@ -75,7 +76,7 @@ static class Italian
             FlightHintWalk	WASD: vai all'auto · F: sali
             FlightHintDrive	W: a tutto gas sulla rampa!
             FlightHintGlide	W: vola · A/D: gira · Shift: scatto · scendi tra gli anelli fino alla piscina
-            FlightHintGlideTouch	Levetta: direzione · tieni premute le frecce per lo scatto · scendi tra gli anelli fino alla piscina
+            FlightHintGlideTouch	Levetta: direzione · tieni premuto » per lo scatto · scendi tra gli anelli fino alla piscina
             FlightTutorialRamp	Accelera sulla rampa: in cima esci dall'auto e voli!
             FlightTutorialJump	Ora! Premi un tasto per saltare fuori e planare
             FlightTutorialRings	Passa da ogni anello fino alla piscina. Con Shift voli più veloce
@@ -152,6 +153,8 @@ static class Italian
             CarJumpHintDriveTouch	Tieni premuto l'acceleratore in discesa, sterza con le frecce · atterra sul bersaglio!
             CarJumpHintOrbitTouch	Tocca Riprova per un altro salto
             CheckpointHintTouch	Corri con la levetta, salta con il pulsante · le bandiere tengono il tuo posto
+            Paused	In pausa
+            Resume	Riprendi
             """,
         [MenuStrings.Table] = """
             key	it
@@ -175,7 +178,7 @@ static class Italian
             Claimed	Ritirato
             Chain	Catena di premi
             ChainHint	Ritirali uno per uno!
-            Chest	Finisci sei livelli carriera
+            Chest	Finisci {0} livelli carriera
             ChestReady	Apri il forziere!
             Leaderboard	Classifica
             YourPoints	I tuoi punti: {0}
@@ -190,6 +193,7 @@ static class Italian
             AddMoney	+60000
             OpenAll	Apri tutto
             Reset	Azzera
+            Language	Lingua
             """,
         [TrainingStrings.Table] = """
             key	it
@@ -235,6 +239,27 @@ static class Italian
             FinishScreen	Schermata finale
             ToRamp	Auto alla rampa
             YSpeed	Velocità verticale camera
+            LookX	Velocità dello sguardo, laterale
+            LookY	Velocità dello sguardo, verticale
+            """,
+        [DevPanel.Table] = """
+            key	it
+            Progress	Progressi
+            Scenes	Scene
+            CareerOpen	Livelli carriera aperti
+            ObbyOpen	Livelli obby aperti
+            FlightBest	Miglior volo: 15 s
+            AdDebugger	Mediazione annunci
+            """,
+        [TrainingDevButtons.Table] = """
+            key	it
+            Restart	Ricomincia l'addestramento
+            Skip	Salta l'addestramento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	it
+            StopTime	Ferma il tempo
+            NormalTime	Tempo normale
             """,
         [BowlingStrings.Table] = """
             key	it
@@ -250,6 +275,7 @@ static class Italian
             Release	Lascia alla massima potenza!
             HintWalk	Vai all'auto e premi F
             HintDrive	W: accelera · A/D: allineati ai birilli · zona lenta più avanti
+            HintDriveTouch	Sterzo a sinistra, pedali a destra · allineati ai birilli
             HintThrow	Tieni Spazio, lascia alla massima potenza · A/D in volo
             FinishTitle	Partita finita!
             FinishScore	Punti: {0}
@@ -283,6 +309,51 @@ static class Italian
             Continue	Continua
             CoinAd	Guarda un video: +300 monete
             HintDriveTouch	Pedali: guida · frecce: sterza · atterra sul bersaglio per finire
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	it
+            HintWalk	WASD: vai all'auto · F: sali
+            HintWalkTouch	Vai all'auto con la levetta e tocca Sali
+            HintDrive	W: accelera fino alla zona di lancio · A/D: sterza
+            HintDriveTouch	Accelera fino alla zona di lancio
+            HintLaunch	Tieni premuto Spazio, rilascia per lanciare l'eroe!
+            HintLaunchTouch	Tieni premuto il pulsante, rilascia per lanciare l'eroe!
+            HintFlight	A/D: inclinati in aria
+            HintFlightTouch	Inclinati con la levetta
+            Launch	LANCIO
+            LaunchKey	tieni Spazio
+            Power	Forza
+            Won	Hai vinto!
+            Lost	Mancato!
+            Restart	Gioca ancora
+            ScoreLine	Punti: {0}
+            DartsThrow	Tiro {0}/{1}
+            DartsScore	Punti: {0}
+            DartsGoal	Fai {0} punti in {1} tiri. Contano gli anelli accesi
+            HeightTarget	Atterra sul blocco {0}!
+            BasketGoal	Atterra in un cesto! Le file alte valgono di più
+            """,
+        [OverlayTexts.Table] = """
+            key	it
+            PauseStartsIn	Pausa tra [...]
+            AdStartsIn	Pubblicità tra [...]
+            LoadingAds	Caricamento della pubblicità…
+            WaitingPurchase	In attesa del negozio…
+            Interstitial	Pubblicità interstiziale\n(sostituto dell'editor)
+            Close	Chiudi
+            Rewarded	Pubblicità con premio\n(sostituto dell'editor)
+            Success	Dai il premio
+            Cancel	Annulla
+            Purchase	Acquisto\n(sostituto dell'editor)
+            PurchaseWithConsume	Acquistato e consumato
+            PurchaseWithoutConsume	Acquistato, non consumato
+            AdsNotReady	La pubblicità non è ancora pronta. Riprova tra poco.
+            Continue	Continua
+            ReturnToGame	Pronto a tornare in gioco?
+            RewardedError	Non è stato possibile mostrare la pubblicità, ma il premio è tuo.
+            TakeReward	Prendi il premio
+            PauseMessage	In pausa
+            PauseTapContinueMessage	In pausa\nTocca per continuare
             """,
     };
 }

@@ -30,6 +30,7 @@ static class Polish
             GetInTouch	Wsiądź
             FlipBack	Przewróć  [R]
             FlipBackTouch	Przewróć
+            DragToLook	Przeciągnij, by się rozejrzeć
             TryAgain	Jeszcze raz
             WellDriven	Świetna jazda!
             EveryHeroDrove	Każdy bohater już jechał
@@ -75,7 +76,7 @@ static class Polish
             FlightHintWalk	WASD: idź do auta · F: wsiądź
             FlightHintDrive	W: pełnym gazem na rampę!
             FlightHintGlide	W: lot · A/D: skręt · Shift: sprint · przez obręcze do basenu
-            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj strzałki, by przyspieszyć · przez obręcze do basenu
+            FlightHintGlideTouch	Gałka: kierunek · przytrzymaj », by przyspieszyć · przez obręcze do basenu
             FlightTutorialRamp	Rozpędź się na rampie: na górze wyskoczysz z auta i polecisz!
             FlightTutorialJump	Teraz! Naciśnij klawisz, by wyskoczyć i szybować
             FlightTutorialRings	Przeleć przez każdą obręcz aż do basenu. Z Shiftem lecisz szybciej
@@ -152,6 +153,8 @@ static class Polish
             CarJumpHintDriveTouch	Trzymaj gaz w dół rampy, skręcaj strzałkami · wyląduj na celu!
             CarJumpHintOrbitTouch	Dotknij Jeszcze raz, by skoczyć ponownie
             CheckpointHintTouch	Biegnij gałką, skacz przyciskiem · flagi zapamiętują twoje miejsce
+            Paused	Pauza
+            Resume	Wznów
             """,
         [MenuStrings.Table] = """
             key	pl
@@ -175,7 +178,7 @@ static class Polish
             Claimed	Odebrano
             Chain	Łańcuch nagród
             ChainHint	Odbieraj je po kolei!
-            Chest	Ukończ sześć poziomów kariery
+            Chest	Ukończ {0} poziomów kariery
             ChestReady	Otwórz skrzynię!
             Leaderboard	Ranking
             YourPoints	Twoje punkty: {0}
@@ -190,6 +193,7 @@ static class Polish
             AddMoney	+60000
             OpenAll	Otwórz wszystko
             Reset	Resetuj
+            Language	Język
             """,
         [TrainingStrings.Table] = """
             key	pl
@@ -235,6 +239,27 @@ static class Polish
             FinishScreen	Ekran mety
             ToRamp	Auto na rampę
             YSpeed	Szybkość kamery w pionie
+            LookX	Szybkość patrzenia w bok
+            LookY	Szybkość patrzenia w górę i w dół
+            """,
+        [DevPanel.Table] = """
+            key	pl
+            Progress	Postęp
+            Scenes	Sceny
+            CareerOpen	Otwarte poziomy kariery
+            ObbyOpen	Otwarte poziomy obby
+            FlightBest	Najlepszy lot: 15 s
+            AdDebugger	Mediacja reklam
+            """,
+        [TrainingDevButtons.Table] = """
+            key	pl
+            Restart	Zacznij trening od nowa
+            Skip	Pomiń trening
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	pl
+            StopTime	Zatrzymaj czas
+            NormalTime	Normalny czas
             """,
         [BowlingStrings.Table] = """
             key	pl
@@ -250,6 +275,7 @@ static class Polish
             Release	Puść przy pełnej mocy!
             HintWalk	Podejdź do auta i naciśnij F
             HintDrive	W: gaz · A/D: ustaw się na kręgle · przed tobą strefa zwolnienia
+            HintDriveTouch	Kierownica po lewej, pedały po prawej · ustaw się na kręgle
             HintThrow	Przytrzymaj Spację, puść przy pełnej mocy · A/D w locie
             FinishTitle	Koniec gry!
             FinishScore	Wynik: {0}
@@ -283,6 +309,51 @@ static class Polish
             Continue	Dalej
             CoinAd	Obejrzyj reklamę: +300 monet
             HintDriveTouch	Pedały: jazda · strzałki: skręt · wyląduj na tarczy, by skończyć
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	pl
+            HintWalk	WASD: podejdź do auta · F: wsiądź
+            HintWalkTouch	Podejdź do auta gałką i dotknij Wsiądź
+            HintDrive	W: rozpędź się do strefy rzutu · A/D: skręt
+            HintDriveTouch	Rozpędź się do strefy rzutu
+            HintLaunch	Przytrzymaj Spację i puść, by rzucić bohatera!
+            HintLaunchTouch	Przytrzymaj przycisk i puść, by rzucić bohatera!
+            HintFlight	A/D: przechyl się w locie
+            HintFlightTouch	Przechylaj się gałką
+            Launch	RZUT
+            LaunchKey	trzymaj Spację
+            Power	Siła
+            Won	Wygrana!
+            Lost	Pudło!
+            Restart	Zagraj znowu
+            ScoreLine	Punkty: {0}
+            DartsThrow	Rzut {0}/{1}
+            DartsScore	Punkty: {0}
+            DartsGoal	Zdobądź {0} w {1} rzutach. Punktują świecące pierścienie
+            HeightTarget	Wyląduj na bloku {0}!
+            BasketGoal	Wpadnij do kosza! Wyższe rzędy są warte więcej
+            """,
+        [OverlayTexts.Table] = """
+            key	pl
+            PauseStartsIn	Przerwa za [...]
+            AdStartsIn	Reklama za [...]
+            LoadingAds	Ładowanie reklamy…
+            WaitingPurchase	Czekamy na sklep…
+            Interstitial	Reklama pełnoekranowa\n(zastępnik edytora)
+            Close	Zamknij
+            Rewarded	Reklama z nagrodą\n(zastępnik edytora)
+            Success	Daj nagrodę
+            Cancel	Anuluj
+            Purchase	Zakup\n(zastępnik edytora)
+            PurchaseWithConsume	Kupiono i zużyto
+            PurchaseWithoutConsume	Kupiono, nie zużyto
+            AdsNotReady	Reklama nie jest jeszcze gotowa. Spróbuj za chwilę.
+            Continue	Dalej
+            ReturnToGame	Gotowy wrócić do gry?
+            RewardedError	Nie udało się pokazać reklamy, ale nagroda jest twoja.
+            TakeReward	Odbierz nagrodę
+            PauseMessage	Pauza
+            PauseTapContinueMessage	Pauza\nDotknij, aby kontynuować
             """,
     };
 }

@@ -30,6 +30,7 @@ static class Portuguese
             GetInTouch	Entrar
             FlipBack	Desvirar  [R]
             FlipBackTouch	Desvirar
+            DragToLook	Arraste para olhar
             TryAgain	Tentar de novo
             WellDriven	Boa direção!
             EveryHeroDrove	Todos os heróis já dirigiram
@@ -75,7 +76,7 @@ static class Portuguese
             FlightHintWalk	WASD: vá até o carro · F: entrar
             FlightHintDrive	W: velocidade máxima na rampa!
             FlightHintGlide	W: voar · A/D: virar · Shift: arrancada · desça pelos anéis até a piscina
-            FlightHintGlideTouch	Joystick: direção · segure as setas para acelerar · desça pelos anéis até a piscina
+            FlightHintGlideTouch	Joystick: direção · segure » para acelerar · desça pelos anéis até a piscina
             FlightTutorialRamp	Acelere na rampa: no topo você sai do carro e voa!
             FlightTutorialJump	Agora! Aperte uma tecla para pular e planar
             FlightTutorialRings	Passe por cada anel até a piscina. Com Shift você voa mais rápido
@@ -152,6 +153,8 @@ static class Portuguese
             CarJumpHintDriveTouch	Segure o acelerador na descida, vire com as setas · pouse no alvo!
             CarJumpHintOrbitTouch	Toque em Tentar de novo para outro salto
             CheckpointHintTouch	Corra com o joystick, pule com o botão · as bandeiras guardam seu lugar
+            Paused	Pausado
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	po
@@ -175,7 +178,7 @@ static class Portuguese
             Claimed	Pego
             Chain	Corrente de prêmios
             ChainHint	Pegue um por um!
-            Chest	Termine seis níveis da carreira
+            Chest	Termine {0} níveis da carreira
             ChestReady	Abra o baú!
             Leaderboard	Ranking
             YourPoints	Seus pontos: {0}
@@ -190,6 +193,7 @@ static class Portuguese
             AddMoney	+60000
             OpenAll	Abrir tudo
             Reset	Redefinir
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	po
@@ -235,6 +239,27 @@ static class Portuguese
             FinishScreen	Tela final
             ToRamp	Carro para a rampa
             YSpeed	Velocidade vertical da câmera
+            LookX	Velocidade do olhar, lateral
+            LookY	Velocidade do olhar, vertical
+            """,
+        [DevPanel.Table] = """
+            key	po
+            Progress	Progresso
+            Scenes	Cenas
+            CareerOpen	Níveis de carreira abertos
+            ObbyOpen	Níveis de obby abertos
+            FlightBest	Melhor voo: 15 s
+            AdDebugger	Mediação de anúncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	po
+            Restart	Reiniciar treino
+            Skip	Pular treino
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	po
+            StopTime	Parar o tempo
+            NormalTime	Tempo normal
             """,
         [BowlingStrings.Table] = """
             key	po
@@ -250,6 +275,7 @@ static class Portuguese
             Release	Solte na força máxima!
             HintWalk	Vá até o carro e aperte F
             HintDrive	W: acelerar · A/D: alinhe com os pinos · zona lenta à frente
+            HintDriveTouch	Direção à esquerda, pedais à direita · alinhe com os pinos
             HintThrow	Segure Espaço, solte na força máxima · A/D no ar
             FinishTitle	Fim de jogo!
             FinishScore	Pontos: {0}
@@ -283,6 +309,51 @@ static class Portuguese
             Continue	Continuar
             CoinAd	Veja um anúncio: +300 moedas
             HintDriveTouch	Pedais: dirigir · setas: virar · pouse no alvo para terminar
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	po
+            HintWalk	WASD: vá até o carro · F: entrar
+            HintWalkTouch	Vá até o carro com o analógico e toque em Entrar
+            HintDrive	W: acelere até a zona de lançamento · A/D: virar
+            HintDriveTouch	Acelere até a zona de lançamento
+            HintLaunch	Segure Espaço e solte para lançar o herói!
+            HintLaunchTouch	Segure o botão e solte para lançar o herói!
+            HintFlight	A/D: incline-se no ar
+            HintFlightTouch	Incline-se com o analógico
+            Launch	LANÇAR
+            LaunchKey	segure Espaço
+            Power	Força
+            Won	Você venceu!
+            Lost	Errou!
+            Restart	Jogar de novo
+            ScoreLine	Pontos: {0}
+            DartsThrow	Arremesso {0}/{1}
+            DartsScore	Pontos: {0}
+            DartsGoal	Faça {0} pontos em {1} arremessos. Os anéis acesos pontuam
+            HeightTarget	Aterrisse no bloco {0}!
+            BasketGoal	Caia numa cesta! As fileiras de cima valem mais
+            """,
+        [OverlayTexts.Table] = """
+            key	po
+            PauseStartsIn	Intervalo em [...]
+            AdStartsIn	Anúncio em [...]
+            LoadingAds	Carregando o anúncio…
+            WaitingPurchase	Aguardando a loja…
+            Interstitial	Anúncio intersticial\n(substituto do editor)
+            Close	Fechar
+            Rewarded	Anúncio premiado\n(substituto do editor)
+            Success	Dar o prêmio
+            Cancel	Cancelar
+            Purchase	Compra\n(substituto do editor)
+            PurchaseWithConsume	Comprado e consumido
+            PurchaseWithoutConsume	Comprado, não consumido
+            AdsNotReady	O anúncio ainda não está pronto. Tente de novo em instantes.
+            Continue	Continuar
+            ReturnToGame	Pronto para voltar ao jogo?
+            RewardedError	Não foi possível mostrar o anúncio, mas o prêmio é seu.
+            TakeReward	Pegar o prêmio
+            PauseMessage	Pausado
+            PauseTapContinueMessage	Pausado\nToque para continuar
             """,
     };
 }

@@ -30,6 +30,7 @@ static class Spanish
             GetInTouch	Subir
             FlipBack	Voltear  [R]
             FlipBackTouch	Voltear
+            DragToLook	Arrastra para mirar
             TryAgain	Reintentar
             WellDriven	¡Buena conducción!
             EveryHeroDrove	Todos los héroes han conducido
@@ -75,7 +76,7 @@ static class Spanish
             FlightHintWalk	WASD: ve hasta el coche · F: subir
             FlightHintDrive	W: ¡a toda velocidad por la rampa!
             FlightHintGlide	W: volar · A/D: girar · Shift: acelerar · baja por los aros hasta la piscina
-            FlightHintGlideTouch	Joystick: dirección · mantén las flechas para acelerar · baja por los aros hasta la piscina
+            FlightHintGlideTouch	Joystick: dirección · mantén » para acelerar · baja por los aros hasta la piscina
             FlightTutorialRamp	Acelera por la rampa: ¡arriba saltas del coche y vuelas!
             FlightTutorialJump	¡Ahora! Pulsa una tecla para saltar y planear
             FlightTutorialRings	Pasa por cada aro hasta la piscina. Con Shift vuelas más rápido
@@ -152,6 +153,8 @@ static class Spanish
             CarJumpHintDriveTouch	Mantén el acelerador en la bajada, gira con las flechas · ¡aterriza en el blanco!
             CarJumpHintOrbitTouch	Toca Reintentar para otro salto
             CheckpointHintTouch	Corre con el joystick, salta con el botón · las banderas guardan tu lugar
+            Paused	En pausa
+            Resume	Continuar
             """,
         [MenuStrings.Table] = """
             key	es
@@ -175,7 +178,7 @@ static class Spanish
             Claimed	Recogido
             Chain	Cadena de premios
             ChainHint	¡Recógelos uno a uno!
-            Chest	Termina seis niveles de carrera
+            Chest	Termina {0} niveles de carrera
             ChestReady	¡Abre el cofre!
             Leaderboard	Clasificación
             YourPoints	Tus puntos: {0}
@@ -190,6 +193,7 @@ static class Spanish
             AddMoney	+60000
             OpenAll	Abrir todo
             Reset	Reiniciar
+            Language	Idioma
             """,
         [TrainingStrings.Table] = """
             key	es
@@ -235,6 +239,27 @@ static class Spanish
             FinishScreen	Pantalla final
             ToRamp	Coche a la rampa
             YSpeed	Velocidad vertical de cámara
+            LookX	Velocidad de vista, lateral
+            LookY	Velocidad de vista, vertical
+            """,
+        [DevPanel.Table] = """
+            key	es
+            Progress	Progreso
+            Scenes	Escenas
+            CareerOpen	Niveles de carrera abiertos
+            ObbyOpen	Niveles de obby abiertos
+            FlightBest	Mejor vuelo: 15 s
+            AdDebugger	Mediación de anuncios
+            """,
+        [TrainingDevButtons.Table] = """
+            key	es
+            Restart	Reiniciar entrenamiento
+            Skip	Saltar entrenamiento
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	es
+            StopTime	Detener el tiempo
+            NormalTime	Tiempo normal
             """,
         [BowlingStrings.Table] = """
             key	es
@@ -250,6 +275,7 @@ static class Spanish
             Release	¡Suelta a máxima potencia!
             HintWalk	Ve hasta el coche y pulsa F
             HintDrive	W: acelerar · A/D: alinéate con los bolos · zona lenta delante
+            HintDriveTouch	Dirección a la izquierda, pedales a la derecha · alinéate con los bolos
             HintThrow	Mantén Espacio y suelta a máxima potencia · A/D en el aire
             FinishTitle	¡Fin de la partida!
             FinishScore	Puntos: {0}
@@ -283,6 +309,51 @@ static class Spanish
             Continue	Continuar
             CoinAd	Mira un anuncio: +300 monedas
             HintDriveTouch	Pedales: conducir · flechas: girar · aterriza en la diana para terminar
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	es
+            HintWalk	WASD: camina al coche · F: subir
+            HintWalkTouch	Camina al coche con el joystick y toca Subir
+            HintDrive	W: acelera hasta la zona de lanzamiento · A/D: girar
+            HintDriveTouch	Acelera hasta la zona de lanzamiento
+            HintLaunch	¡Mantén Espacio y suelta para lanzar al héroe!
+            HintLaunchTouch	¡Mantén el botón y suelta para lanzar al héroe!
+            HintFlight	A/D: inclínate en el aire
+            HintFlightTouch	Inclínate con el joystick
+            Launch	LANZAR
+            LaunchKey	mantén Espacio
+            Power	Fuerza
+            Won	¡Has ganado!
+            Lost	¡Fallaste!
+            Restart	Jugar otra vez
+            ScoreLine	Puntos: {0}
+            DartsThrow	Tiro {0}/{1}
+            DartsScore	Puntos: {0}
+            DartsGoal	Haz {0} puntos en {1} tiros. Puntúan los anillos encendidos
+            HeightTarget	¡Aterriza en el bloque {0}!
+            BasketGoal	¡Cae en una cesta! Las filas altas valen más
+            """,
+        [OverlayTexts.Table] = """
+            key	es
+            PauseStartsIn	Pausa en [...]
+            AdStartsIn	El anuncio empieza en [...]
+            LoadingAds	Cargando el anuncio…
+            WaitingPurchase	Esperando a la tienda…
+            Interstitial	Anuncio intersticial\n(sustituto del editor)
+            Close	Cerrar
+            Rewarded	Anuncio con premio\n(sustituto del editor)
+            Success	Dar el premio
+            Cancel	Cancelar
+            Purchase	Compra\n(sustituto del editor)
+            PurchaseWithConsume	Comprado y gastado
+            PurchaseWithoutConsume	Comprado, sin gastar
+            AdsNotReady	El anuncio aún no está listo. Inténtalo en un momento.
+            Continue	Continuar
+            ReturnToGame	¿Listo para volver al juego?
+            RewardedError	No se pudo mostrar el anuncio, pero el premio es tuyo.
+            TakeReward	Recoger el premio
+            PauseMessage	En pausa
+            PauseTapContinueMessage	En pausa\nToca para continuar
             """,
     };
 }

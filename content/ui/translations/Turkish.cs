@@ -30,6 +30,7 @@ static class Turkish
             GetInTouch	Bin
             FlipBack	Çevir  [R]
             FlipBackTouch	Çevir
+            DragToLook	Bakmak için sürükle
             TryAgain	Tekrar dene
             WellDriven	Harika sürüş!
             EveryHeroDrove	Her kahraman sürüşünü yaptı
@@ -75,7 +76,7 @@ static class Turkish
             FlightHintWalk	WASD: arabaya yürü · F: bin
             FlightHintDrive	W: rampaya tam gaz!
             FlightHintGlide	W: uç · A/D: dön · Shift: hızlan · halkalardan geçip havuza in
-            FlightHintGlideTouch	Çubuk: yön · hızlanmak için okları basılı tut · halkalardan geçip havuza in
+            FlightHintGlideTouch	Çubuk: yön · hızlanmak için » basılı tut · halkalardan geçip havuza in
             FlightTutorialRamp	Rampada hızlan: tepede arabadan çıkıp uçacaksın!
             FlightTutorialJump	Şimdi! Atlayıp süzülmek için bir tuşa bas
             FlightTutorialRings	Havuza kadar her halkadan geç. Shift ile daha hızlı uçarsın
@@ -152,6 +153,8 @@ static class Turkish
             CarJumpHintDriveTouch	Rampadan inerken gaz pedalını basılı tut, oklarla yönlendir · hedefe in!
             CarJumpHintOrbitTouch	Bir atlayış daha için Tekrar dene'ye dokun
             CheckpointHintTouch	Çubukla koş, düğmeyle zıpla · bayraklar yerini tutar
+            Paused	Duraklatıldı
+            Resume	Devam et
             """,
         [MenuStrings.Table] = """
             key	tr
@@ -175,7 +178,7 @@ static class Turkish
             Claimed	Alındı
             Chain	Ödül zinciri
             ChainHint	Hepsini tek tek al!
-            Chest	Altı kariyer seviyesini bitir
+            Chest	{0} kariyer seviyesini bitir
             ChestReady	Sandığı aç!
             Leaderboard	Liderlik tablosu
             YourPoints	Puanın: {0}
@@ -190,6 +193,7 @@ static class Turkish
             OpenAll	Hepsini aç
             AddMoney	+60000
             Reset	Sıfırla
+            Language	Dil
             """,
         [TrainingStrings.Table] = """
             key	tr
@@ -235,6 +239,27 @@ static class Turkish
             FinishScreen	Bitiş ekranı
             ToRamp	Arabayı rampaya
             YSpeed	Kamera yükseklik hızı
+            LookX	Bakış hızı, yana
+            LookY	Bakış hızı, yukarı-aşağı
+            """,
+        [DevPanel.Table] = """
+            key	tr
+            Progress	İlerleme
+            Scenes	Sahneler
+            CareerOpen	Açık kariyer seviyeleri
+            ObbyOpen	Açık obby seviyeleri
+            FlightBest	En iyi uçuş: 15 sn
+            AdDebugger	Reklam aracılığı
+            """,
+        [TrainingDevButtons.Table] = """
+            key	tr
+            Restart	Eğitimi yeniden başlat
+            Skip	Eğitimi atla
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	tr
+            StopTime	Zamanı durdur
+            NormalTime	Normal zaman
             """,
         [BowlingStrings.Table] = """
             key	tr
@@ -250,6 +275,7 @@ static class Turkish
             Release	Tam güçte bırak!
             HintWalk	Arabaya yürü ve F'ye bas
             HintDrive	W: hızlan · A/D: lobutlara hizalan · ileride yavaş bölge
+            HintDriveTouch	Direksiyon solda, pedallar sağda · lobutlara hizalan
             HintThrow	Boşluk'a basılı tut, tam güçte bırak · havada A/D ile yönlendir
             FinishTitle	Oyun bitti!
             FinishScore	Skor: {0}
@@ -283,6 +309,51 @@ static class Turkish
             Continue	Devam et
             CoinAd	Reklam izle: +300 jeton
             HintDriveTouch	Pedallar: sür ve geri · oklar: direksiyon · bitirmek için hedef pistine kon
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	tr
+            HintWalk	WASD: arabaya yürü · F: bin
+            HintWalkTouch	Çubukla arabaya yürü, sonra Bin'e dokun
+            HintDrive	W: fırlatma bölgesine hızlan · A/D: direksiyon
+            HintDriveTouch	Fırlatma bölgesine hızlan
+            HintLaunch	Boşluğu basılı tut, kahramanı fırlatmak için bırak!
+            HintLaunchTouch	Düğmeyi basılı tut, kahramanı fırlatmak için bırak!
+            HintFlight	A/D: havada eğil
+            HintFlightTouch	Çubukla eğil
+            Launch	FIRLAT
+            LaunchKey	Boşluğu basılı tut
+            Power	Güç
+            Won	Kazandın!
+            Lost	Iskaladın!
+            Restart	Yeniden oyna
+            ScoreLine	Puan: {0}
+            DartsThrow	Atış {0}/{1}
+            DartsScore	Puan: {0}
+            DartsGoal	{1} atışta {0} puan topla. Yanan halkalar puan verir
+            HeightTarget	{0} yazan bloğa in!
+            BasketGoal	Bir sepete düş! Üst sıralar daha çok verir
+            """,
+        [OverlayTexts.Table] = """
+            key	tr
+            PauseStartsIn	Reklam arası [...]
+            AdStartsIn	Reklam başlıyor [...]
+            LoadingAds	Reklam yükleniyor…
+            WaitingPurchase	Mağaza bekleniyor…
+            Interstitial	Ara reklam\n(editör yer tutucusu)
+            Close	Kapat
+            Rewarded	Ödüllü reklam\n(editör yer tutucusu)
+            Success	Ödülü ver
+            Cancel	İptal
+            Purchase	Satın alma\n(editör yer tutucusu)
+            PurchaseWithConsume	Alındı ve kullanıldı
+            PurchaseWithoutConsume	Alındı, kullanılmadı
+            AdsNotReady	Reklam henüz hazır değil. Birazdan tekrar dene.
+            Continue	Devam
+            ReturnToGame	Oyuna dönmeye hazır mısın?
+            RewardedError	Reklam gösterilemedi ama ödül senin.
+            TakeReward	Ödülü al
+            PauseMessage	Duraklatıldı
+            PauseTapContinueMessage	Duraklatıldı\nDevam etmek için dokun
             """,
     };
 }

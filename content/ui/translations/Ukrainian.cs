@@ -30,6 +30,7 @@ static class Ukrainian
             GetInTouch	Сісти
             FlipBack	Перевернути  [R]
             FlipBackTouch	Перевернути
+            DragToLook	Веди пальцем — огляд
             TryAgain	Знову
             WellDriven	Чудова їзда!
             EveryHeroDrove	Усі герої проїхалися
@@ -75,7 +76,7 @@ static class Ukrainian
             FlightHintWalk	WASD: підійди до машини · F: сісти
             FlightHintDrive	W: на повній швидкості на трамплін!
             FlightHintGlide	W: летіти · A/D: поворот · Shift: ривок · крізь кільця до басейну
-            FlightHintGlideTouch	Джойстик: напрям · тримай стрілки для ривка · крізь кільця до басейну
+            FlightHintGlideTouch	Джойстик: напрям · тримай » для ривка · крізь кільця до басейну
             FlightTutorialRamp	Розженися на трампліні: нагорі ти вилетиш з машини!
             FlightTutorialJump	Зараз! Натисни клавішу, щоб вистрибнути й планерувати
             FlightTutorialRings	Пролети крізь кожне кільце до басейну. З Shift летиш швидше
@@ -152,6 +153,8 @@ static class Ukrainian
             CarJumpHintDriveTouch	Тримай педаль газу на спуску, кермо стрілками · приземлися на ціль!
             CarJumpHintOrbitTouch	Натисни «Знову», щоб стрибнути ще раз
             CheckpointHintTouch	Біжи джойстиком, стрибай кнопкою · прапорці зберігають місце
+            Paused	Пауза
+            Resume	Продовжити
             """,
         [MenuStrings.Table] = """
             key	uk
@@ -175,7 +178,7 @@ static class Ukrainian
             Claimed	Забрано
             Chain	Ланцюжок нагород
             ChainHint	Забирай їх по черзі!
-            Chest	Пройди шість рівнів кар'єри
+            Chest	Пройди {0} рівнів кар'єри
             ChestReady	Відкрий скриню!
             Leaderboard	Таблиця лідерів
             YourPoints	Твої очки: {0}
@@ -190,6 +193,7 @@ static class Ukrainian
             AddMoney	+60000
             OpenAll	Відкрити все
             Reset	Скинути
+            Language	Мова
             """,
         [TrainingStrings.Table] = """
             key	uk
@@ -235,6 +239,27 @@ static class Ukrainian
             FinishScreen	Екран фінішу
             ToRamp	Машину до трампліна
             YSpeed	Швидкість камери по висоті
+            LookX	Швидкість огляду вбік
+            LookY	Швидкість огляду вгору-вниз
+            """,
+        [DevPanel.Table] = """
+            key	uk
+            Progress	Прогрес
+            Scenes	Сцени
+            CareerOpen	Відкрито рівнів кар'єри
+            ObbyOpen	Відкрито рівнів обі
+            FlightBest	Найкращий політ: 15 с
+            AdDebugger	Посередник реклами
+            """,
+        [TrainingDevButtons.Table] = """
+            key	uk
+            Restart	Почати навчання знову
+            Skip	Пропустити навчання
+            """,
+        [Older.TestCourseTools.Table] = """
+            key	uk
+            StopTime	Зупинити час
+            NormalTime	Звичайний час
             """,
         [BowlingStrings.Table] = """
             key	uk
@@ -250,6 +275,7 @@ static class Ukrainian
             Release	Відпусти на повній силі!
             HintWalk	Підійди до машини й натисни F
             HintDrive	W: газ · A/D: стань навпроти кеглів · попереду зона уповільнення
+            HintDriveTouch	Кермо ліворуч, педалі праворуч · стань навпроти кеглів
             HintThrow	Затисни Пробіл і відпусти на повній силі · A/D у польоті
             FinishTitle	Гру завершено!
             FinishScore	Рахунок: {0}
@@ -283,6 +309,51 @@ static class Ukrainian
             Continue	Продовжити
             CoinAd	Реклама: +300 монет
             HintDriveTouch	Педалі: газ і назад · стрілки: кермо · приземлися на мішень, щоб фінішувати
+            """,
+        [MiniGames.MiniGameStrings.Table] = """
+            key	uk
+            HintWalk	WASD: підійди до машини · F: сісти
+            HintWalkTouch	Підійди до машини джойстиком і натисни «Сісти»
+            HintDrive	W: розженися до зони кидка · A/D: кермо
+            HintDriveTouch	Розженися до зони кидка
+            HintLaunch	Тримай Пробіл і відпусти, щоб кинути героя!
+            HintLaunchTouch	Тримай кнопку і відпусти, щоб кинути героя!
+            HintFlight	A/D: нахил у польоті
+            HintFlightTouch	Нахиляйся джойстиком
+            Launch	КИДОК
+            LaunchKey	тримай Пробіл
+            Power	Сила
+            Won	Перемога!
+            Lost	Мимо!
+            Restart	Ще раз
+            ScoreLine	Очки: {0}
+            DartsThrow	Кидок {0}/{1}
+            DartsScore	Очки: {0}
+            DartsGoal	Набери {0} за {1} кидки. Очки дають кільця, що світяться
+            HeightTarget	Приземлись на блок {0}!
+            BasketGoal	Потрап у кошик! Верхні ряди дорожчі
+            """,
+        [OverlayTexts.Table] = """
+            key	uk
+            PauseStartsIn	Пауза через [...]
+            AdStartsIn	Реклама через [...]
+            LoadingAds	Завантажуємо рекламу…
+            WaitingPurchase	Чекаємо на магазин…
+            Interstitial	Реклама між рівнями\n(заглушка редактора)
+            Close	Закрити
+            Rewarded	Реклама за нагороду\n(заглушка редактора)
+            Success	Видати нагороду
+            Cancel	Скасувати
+            Purchase	Покупка\n(заглушка редактора)
+            PurchaseWithConsume	Куплено й списано
+            PurchaseWithoutConsume	Куплено, не списано
+            AdsNotReady	Реклама ще не готова. Спробуй трохи згодом.
+            Continue	Продовжити
+            ReturnToGame	Готові повернутися в гру?
+            RewardedError	Рекламу показати не вдалося, але нагорода ваша.
+            TakeReward	Забрати нагороду
+            PauseMessage	Пауза
+            PauseTapContinueMessage	Пауза\nТоркніться, щоб продовжити
             """,
     };
 }

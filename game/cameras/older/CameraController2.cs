@@ -61,7 +61,7 @@ public sealed class CameraController2 : Component
     /// </summary>
     protected override void LateUpdate()
     {
-        if (!_ignoredTimeScale && Time.TimeScale == 0f)
+        if (!_ignoredTimeScale && Time.Stopped)
             return;
         var dt = Time.DeltaTime;
         var look = _input?.look ?? default;

@@ -3,8 +3,8 @@ using Skyramp.Engine;
 namespace Skyramp.Game.Cameras.Older;
 
 /// <summary>
-/// What both older look cameras share: the cursor they lock at start and toggle with Tab or Escape, and a lens that
-/// widens toward a run's field of view and narrows back at a walk.
+/// What both older look cameras share: the cursor they lock at start, toggle with Tab or Escape and catch again at a
+/// click on the play area, and a lens that widens toward a run's field of view and narrows back at a walk.
 /// </summary>
 public abstract class CameraLens : Component
 {
@@ -46,12 +46,18 @@ public abstract class CameraLens : Component
     {
         if (!_shouldRotate)
             return;
-        if (Keyboard.WasPressed(Key.Tab) || Keyboard.WasPressed(Key.Escape))
+        if ((Keyboard.WasPressed(Key.Tab) || Keyboard.WasPressed(Key.Escape)) && Cursor.ClaimFlip())
         {
             var lockNow = Cursor.LockState == CursorLockMode.None;
             Cursor.LockState = lockNow ? CursorLockMode.Locked : CursorLockMode.None;
             Cursor.Visible = !lockNow;
             _isCursorLocked = lockNow;
+        }
+        else if (lockCursor && !Platform.IsMobile && Cursor.PlayAreaClicked && !Cursor.HeldFree)
+        {
+            Cursor.LockState = CursorLockMode.Locked;
+            Cursor.Visible = false;
+            _isCursorLocked = true;
         }
     }
 

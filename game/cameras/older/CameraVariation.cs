@@ -29,7 +29,7 @@ public sealed class CameraVariation : CameraLens
 
     protected override void LateUpdate()
     {
-        if ((_ignoredTimeScale || Time.TimeScale != 0f) && _shouldRotate && Cursor.LockState == CursorLockMode.Locked)
+        if ((_ignoredTimeScale || !Time.Stopped) && _shouldRotate && Cursor.LockState == CursorLockMode.Locked)
             Turn();
     }
 

@@ -3,8 +3,20 @@ using Skyramp.Engine;
 namespace Skyramp.Game.Controllers;
 
 /// <summary>
-/// The career's table from levels to preset indices. Asset data; its lookup tables are built when it is first
-/// switched on or used. Cars may register so that a car without an entry is asked for its own preset by name.
+/// Answers which of a car's tuning presets, by index, a level wants. Three tables, each with its own key:
+/// <list type="bullet">
+/// <item><see cref="levelMappings"/>: the level's file name, which counts levels from 1 ("Clevel3" is the third);</item>
+/// <item><see cref="indexMappings"/>: the career index, which counts from 0 as the menu does (2 is the third level),
+/// and 77 for the city;</item>
+/// <item><see cref="vehicleSpecificMappings"/>: a car's id and a career index, for a car tuned apart.</item>
+/// </list>
+/// The default tables are the asset's as it ships, and they differ by one for the same level (the third is preset 3
+/// by name and preset 2 by index): each table names indices into the presets its author had in mind, so a table is
+/// read only together with the preset order it was made for.
+/// A car without an entry of its own that has registered here is asked by preset name instead: its first preset
+/// whose name holds the level's <see cref="LevelPrefix"/>. A key no table holds is no fault of play: the answer is
+/// <see cref="defaultParameterIndex"/>, with a warning that names the key and the keys the table does hold. The
+/// tables are built when the asset is switched on or first asked. The running career chooses presets by name itself.
 /// </summary>
 public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMapper
 {
@@ -13,11 +25,13 @@ public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMa
 
     public LevelParameterMapping[] levelMappings =
     [
-        new("city", 0), new("Clevel1", 1), new("Clevel2", 2), new("Clevel3", 3), new("Clevel4", 4), new("Clevel5", 5), new("Clevel6", 6),
+        new("city", 0),
+        new("Clevel1", 1), new("Clevel2", 2), new("Clevel3", 3), new("Clevel4", 4), new("Clevel5", 5), new("Clevel6", 6),
     ];
     public LevelIndexParameterMapping[] indexMappings =
     [
-        new(CityIndex, 0), new(0, 0), new(1, 1), new(2, 2), new(3, 3), new(4, 4), new(5, 5),
+        new(CityIndex, 0),
+        new(0, 0), new(1, 1), new(2, 2), new(3, 3), new(4, 4), new(5, 5),
     ];
     public VehicleSpecificMapping[] vehicleSpecificMappings = [];
     public int defaultParameterIndex;
@@ -56,7 +70,8 @@ public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMa
         var name = Path.GetFileNameWithoutExtension(levelPrefabName);
         if (_levelToParameterMap!.TryGetValue(name, out var index))
             return index;
-        Log.Warning($"No vehicle parameter index found for level: {name}. Using default parameter index {defaultParameterIndex}.");
+        Log.Warning($"No vehicle parameter index found for level: {name}. Using default parameter index {defaultParameterIndex}."
+            + Known(_levelToParameterMap.Keys));
         return defaultParameterIndex;
     }
 
@@ -73,7 +88,8 @@ public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMa
                 Log.Info($"Found parameter {index} for level index {levelIndex}");
                 return index;
             }
-            Log.Warning($"No vehicle parameter index found for level index: {levelIndex}. Using default parameter index {defaultParameterIndex}.");
+            Log.Warning($"No vehicle parameter index found for level index: {levelIndex}. Using default parameter index {defaultParameterIndex}."
+                + Known(_levelIndexToParameterMap.Keys));
             return defaultParameterIndex;
         }
         catch (Exception e)
@@ -129,18 +145,10 @@ public sealed class CareerLevelVehicleParameterMapper : ILevelVehicleParameterMa
         }
     }
 
-    /// <summary>The text a level's presets are named with: index 0 is "CLevel_1", the city "City".</summary>
-    public static string LevelPrefix(int levelIndex) => levelIndex switch
-    {
-        0 => "CLevel_1",
-        1 => "CLevel_2",
-        2 => "CLevel_3",
-        3 => "CLevel_4",
-        4 => "CLevel_5",
-        5 => "CLevel_6",
-        CityIndex => "City",
-        _ => $"CLevel_{levelIndex + 1}",
-    };
+    /// <summary>The text a career index's presets are named with: index 0 is "CLevel_1", the city "City".</summary>
+    public static string LevelPrefix(int levelIndex) => levelIndex == CityIndex ? "City" : PresetNames.Career(levelIndex + 1);
+
+    static string Known<T>(IEnumerable<T> keys) => " The table holds: " + string.Join(", ", keys) + ".";
 
     public static void RegisterVehicleController(VehicleController car)
     {

@@ -6,7 +6,8 @@ namespace Skyramp.Game.Garage.Older;
 
 /// <summary>
 /// The car showroom: the kit cars of one preset at a time on one spot, stepped through with wrap-around, bought with
-/// coins and selected for the levels that spawn the player's car. Each preset's free car is owned from the start.
+/// coins and selected for the levels that spawn the player's car. A preset opens on its default car, which is owned
+/// from the start when it costs nothing; a priced one stays for sale, since the same car is sold elsewhere.
 /// Cars on show rest on stiff springs with their controls off.
 /// </summary>
 public sealed class CarSelection : Component
@@ -71,14 +72,14 @@ public sealed class CarSelection : Component
         }
     }
 
-    /// <summary>Each preset's free car is owned; every car's flag is read from the saved state.</summary>
+    /// <summary>Each preset's free default car is owned; every car's flag is read from the saved state.</summary>
     void RefreshUnlocks()
     {
         foreach (var preset in vehiclePresets)
         {
             foreach (var car in preset.vehiclesData?.vehicles ?? [])
             {
-                if (car.carID == preset.defaultCarID)
+                if (car.carID == preset.defaultCarID && car.cost == 0)
                 {
                     Log.Info("Разблокирую тачку");
                     _saveLoadManager.UnlockCar(car.carID);

@@ -58,8 +58,7 @@ public sealed class BowlingGameManager : GameManager
     }
 
     /// <summary>
-    /// A reload ends this load's scene while it still waits for the departure. The waiting goes on in a small
-    /// listener that holds only this manager's listeners, so that a long game does not keep every throw's scene.
+    /// A reload ends this load's scene while it still owes the departure: the waiting goes on without the scene.
     /// </summary>
     protected override void OnDestroy()
     {
@@ -67,20 +66,7 @@ public sealed class BowlingGameManager : GameManager
             return;
         runtime.SceneLoaded -= OnSceneLoaded;
         _runtime = null;
-        new DepartureListener(runtime, OnGameStateChanged).Listen();
-    }
-
-    /// <summary>Reports false once to <paramref name="listeners"/> when a scene other than bowling opens.</summary>
-    sealed class DepartureListener(GameRuntime runtime, Action<bool>? listeners)
-    {
-        public void Listen() => runtime.SceneLoaded += OnSceneLoaded;
-
-        void OnSceneLoaded(Scene scene)
-        {
-            if (Scenes.Active?.Name == BowlingDataController.SceneName)
-                return;
-            runtime.SceneLoaded -= OnSceneLoaded;
-            listeners?.Invoke(false);
-        }
+        if (OnGameStateChanged is { } listeners)
+            new ModeDeparture(runtime, BowlingDataController.SceneName, listeners).Listen();
     }
 }

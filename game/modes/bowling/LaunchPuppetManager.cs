@@ -140,7 +140,7 @@ public sealed class LaunchPuppetManager : Component
             return;
         // Real time, so the meter runs at one speed in slow motion; a paused game (time scale 0, as when the window
         // loses focus) holds it where it is.
-        if (CurrentState == LaunchState.ReadyToLaunch && Time.TimeScale > 0f)
+        if (CurrentState == LaunchState.ReadyToLaunch && !Time.Stopped)
             _progress += Time.UnscaledDeltaTime * _changeValueSpeed;
         if (_progress >= 1f)
         {

@@ -47,7 +47,7 @@ public sealed class CityGameManager : GameManager
             _driftManager.CarInCityCollider = true;
             _cameraManager.SetCameraMode(AllCameraManager.CameraMode.Drift, car, car.Input);
         };
-        car.SetParameter("_City");
+        car.SetParameter(PresetNames.City);
         OnGameStateChanged?.Invoke(true);
         StartGameDefault();
     }
@@ -74,5 +74,20 @@ public sealed class CityGameManager : GameManager
         OnGameStateChanged?.Invoke(false);
         if (_runtime != null)
             _runtime.ActiveSceneChanged -= OnSceneChanged;
+        _runtime = null;
+    }
+
+    /// <summary>
+    /// A reload (a fall, the reset button) ends this load's scene while it still owes the departure: the waiting goes
+    /// on without the scene, which the runtime's notification would otherwise keep alive until the player leaves.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (_runtime is not { } runtime)
+            return;
+        runtime.ActiveSceneChanged -= OnSceneChanged;
+        _runtime = null;
+        if (OnGameStateChanged is { } listeners)
+            new ModeDeparture(runtime, CityScene, listeners).Listen();
     }
 }

@@ -2,6 +2,8 @@ using Skyramp.Engine;
 
 namespace Skyramp.Sdk;
 
+public enum RunningSystem { Other, Android, Ios, Windows, Mac, Linux }
+
 /// <summary>Inside the editor the settings pretend a device; otherwise the running platform answers.</summary>
 public class EngineDeviceInfo : IDeviceInfoState
 {
@@ -11,20 +13,31 @@ public class EngineDeviceInfo : IDeviceInfoState
 
     public bool IsMobile => Platform.IsEditor ? runtimeSettings.EditorDeviceIsMobile : Platform.IsMobile;
 
-    public DeviceType Type => Platform.IsEditor ? runtimeSettings.EditorDeviceType : RunningType();
+    public DeviceType Type => Platform.IsEditor ? runtimeSettings.EditorDeviceType : RunningType(CurrentSystem(), Platform.DeviceModel);
 
-    static DeviceType RunningType()
+    /// <summary>The device type of a running system; on the tablet maker's phone system the model tells tablet from phone.</summary>
+    public static DeviceType RunningType(RunningSystem system, string model) => system switch
+    {
+        RunningSystem.Android => DeviceType.Mobile_Android,
+        RunningSystem.Ios => model.Contains("iPad", StringComparison.Ordinal) ? DeviceType.Mobile_IPad : DeviceType.Mobile_IPhone,
+        RunningSystem.Windows => DeviceType.Computer_Windows,
+        RunningSystem.Mac => DeviceType.Computer_Mac,
+        RunningSystem.Linux => DeviceType.Computer_Linux,
+        _ => DeviceType.Unknown,
+    };
+
+    static RunningSystem CurrentSystem()
     {
         if (OperatingSystem.IsAndroid())
-            return DeviceType.Mobile_Android;
+            return Sdk.RunningSystem.Android;
         if (OperatingSystem.IsIOS())
-            return DeviceType.Mobile_IPhone;
+            return Sdk.RunningSystem.Ios;
         if (OperatingSystem.IsWindows())
-            return DeviceType.Computer_Windows;
+            return Sdk.RunningSystem.Windows;
         if (OperatingSystem.IsMacOS())
-            return DeviceType.Computer_Mac;
+            return Sdk.RunningSystem.Mac;
         if (OperatingSystem.IsLinux())
-            return DeviceType.Computer_Linux;
-        return DeviceType.Unknown;
+            return Sdk.RunningSystem.Linux;
+        return Sdk.RunningSystem.Other;
     }
 }

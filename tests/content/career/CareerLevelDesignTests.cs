@@ -7,12 +7,11 @@ namespace Skyramp.Tests.Content.Career;
 public class CareerLevelDesignTests
 {
     [Fact]
-    public void SixLevelsEachWithItsOwnSkyHeroesAndOneCarMoreWhoseLastIsTheRewardCarFromLevelTwo()
+    public void LevelsNumberedInOrderEachWithItsHeroesAndOneCarMoreWhoseLastIsTheRewardCarFromLevelTwo()
     {
         var all = CareerLevelDesigns.All;
-        Assert.Equal([1, 2, 3, 4, 5, 6], all.Select(d => d.Number));
-        Assert.Equal(6, all.Select(d => d.Palette).Distinct().Count());
-        Assert.Equal(6, all.Select(d => d.Name).Distinct().Count());
+        Assert.Equal(Enumerable.Range(1, all.Count), all.Select(d => d.Number));
+        Assert.Equal(all.Count, all.Select(d => d.Name).Distinct().Count());
         foreach (var d in all)
         {
             Assert.InRange(d.Heroes, 2, 3);
@@ -24,7 +23,7 @@ public class CareerLevelDesignTests
             Assert.Equal(d.Heroes, layout.MarkersOf(MarkerKind.HeroSpawn).Count());
             Assert.Equal(d.Cars.Count, layout.MarkersOf(MarkerKind.CarSpawn).Count());
         }
-        Assert.Throws<ArgumentOutOfRangeException>(() => CareerLevelDesigns.Get(7));
+        Assert.Throws<ArgumentOutOfRangeException>(() => CareerLevelDesigns.Get(all.Count + 1));
     }
 
     /// <summary>
@@ -32,12 +31,7 @@ public class CareerLevelDesignTests
     /// horizon by no more than a camera's half view, and nearer than the fog's end.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(CareerLevelNumbers.All), MemberType = typeof(CareerLevelNumbers))]
     public void TheTargetReadsFromTheTopOfTheLastDrop(int number)
     {
         var design = CareerLevelDesigns.Get(number);

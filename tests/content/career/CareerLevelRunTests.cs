@@ -12,12 +12,7 @@ public class CareerLevelRunTests
     /// the target, and the car must land past the rings without ever falling off; the run is 25 to 60 s.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(CareerLevelNumbers.All), MemberType = typeof(CareerLevelNumbers))]
     public void TheAutopilotDrivesEachLevelOntoItsTarget(int number)
     {
         using var game = TestGame.Start(scene: LevelPreview.SceneName, level: number, framesPerSecond: 60);

@@ -1,6 +1,7 @@
 using Skyramp.Autopilot;
 using Skyramp.Content.Career;
 using Skyramp.Content.Career.Levels;
+using Skyramp.Game.Controllers;
 
 namespace Skyramp.Tests.Content.Career;
 
@@ -9,7 +10,7 @@ public class CareerLevelsInCareerTests
     public static TheoryData<int, int> LevelsAndRates()
     {
         var rows = new TheoryData<int, int>();
-        for (var level = 1; level <= 6; level++)
+        for (var level = 1; level <= CareerLevelNumbers.Last; level++)
         {
             foreach (var rate in (int[])[30, 60, 144])
                 rows.Add(level, rate);
@@ -28,6 +29,10 @@ public class CareerLevelsInCareerTests
         using var game = TestGame.Start(save => save.SaveCareerProgress(number), scene: CareerScene.SceneName, level: number,
             framesPerSecond: framesPerSecond);
         var run = CareerRun.Open(game, number, real: true);
+        // Each car drives on its own preset for this level: a level the presets miss would drive on the first with
+        // no more than a warning in the log.
+        var preset = "_" + PresetNames.Career(number);
+        Assert.All(run.Queue.cars, car => Assert.Equal(car._carParameters!.CarParameters.Single(p => p.Name.EndsWith(preset, StringComparison.Ordinal)).MaxSpeed, car.MaxSpeed));
         Assert.InRange(run.PlayTurn(0), 1, 1000);
     }
 

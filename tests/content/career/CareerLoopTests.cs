@@ -6,15 +6,18 @@ namespace Skyramp.Tests.Content.Career;
 
 public class CareerLoopTests
 {
+    public static TheoryData<int, int, int> Ends()
+    {
+        var last = CareerLevelNumbers.Last;
+        return new() { { 1, 1, 2 }, { last, last, last + 1 }, { last, last + 1, last + 1 }, { 2, 5, 5 } };
+    }
+
     /// <summary>
     /// The end of a level stores the next level only when this one was the furthest open, never past the career's
     /// end; the last level's banner leads home and offers no next level.
     /// </summary>
     [Theory]
-    [InlineData(1, 1, 2)]
-    [InlineData(6, 6, 7)]
-    [InlineData(6, 7, 7)]
-    [InlineData(2, 5, 5)]
+    [MemberData(nameof(Ends))]
     public void TheEndOfALevelOpensTheNextOnlyFromTheFurthestLevel(int level, int progress, int stored)
     {
         using var levels = new ShortLevels(level);
@@ -24,7 +27,7 @@ public class CareerLoopTests
         run.Queue.DebugFinishLevel();
         run.Until(() => game.Shows("FinishBanner"), 3, "the banner showed");
         Assert.Equal(stored, game.Save.LoadLevelProgress());
-        Assert.Equal(level < 6, game.Shows("NextLevelButton"));
+        Assert.Equal(level < CareerLevelNumbers.Last, game.Shows("NextLevelButton"));
         Assert.True(game.Shows("MainMenuButton"));
         Assert.False(game.Shows("Driving"));
     }

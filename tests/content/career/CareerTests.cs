@@ -119,6 +119,74 @@ public class CareerTests
         Assert.False(game.Shows("LoseMenu"));
     }
 
+    /// <summary>
+    /// The first level with the mouse caught, clicked as a person clicks, without waiting: on the crash card try
+    /// again answers the first click and puts the car back; after a second crash skip car answers the first click and
+    /// the next hero comes; and one Tab frees the caught mouse so that the home button answers the next click.
+    /// </summary>
+    [Fact]
+    public void WithTheMouseCaughtTheCrashCardAndTheHomeButtonAnswerTheFirstClick()
+    {
+        using var game = TestGame.Start(scene: CareerScene.SceneName, level: 1);
+        var run = CareerRun.Open(game, 1, real: true);
+        CatchTheMouse(game);
+        run.WalkToCar(0);
+        run.Pilot.Tap(Key.F);
+        run.Until(() => run.Queue.CurrentCarTransform == run.Car(0), 3, "the hero got in");
+        var car = run.Car(0);
+        var entered = car.Position;
+
+        CatchTheMouse(game);
+        // The view turned well off the car's heading with the caught mouse.
+        game.Player.MoveMouse(new System.Numerics.Vector2(400f, 0f), 0.3f);
+        DriveOffTheSide(game, run);
+        Assert.Equal((CursorLockMode.None, true), (Cursor.LockState, Cursor.Visible));
+        game.Click("TryAgainButton");
+        Assert.False(game.Shows("LoseMenu"), "try again answered the first click");
+        game.Seconds(0.5f);
+        Assert.True(System.Numerics.Vector3.Distance(car.Position, entered) < 1.5f, $"the car is back where it was entered ({car.Position})");
+        var heading = MathF.Atan2(car.Forward.X, car.Forward.Z) * MathX.Rad2Deg;
+        var rig = Scenes.FindComponent<CarCameraController>()!;
+        Assert.InRange(MathX.DeltaAngle(heading, rig.currentYaw), -5f, 5f);
+        OnlyTheDrivenCarIsHeard(run);
+
+        CatchTheMouse(game);
+        DriveOffTheSide(game, run);
+        var first = run.Queue.CurrentCharacter;
+        game.Click("SkipCarButton");
+        run.Until(() => run.Queue.CurrentCharacter != first, 6, "skip car answered the first click, its ad paid and the next hero came");
+        OnlyTheDrivenCarIsHeard(run);
+
+        CatchTheMouse(game);
+        game.Player.Tap(Key.Tab);
+        game.Click("HomeButton");
+        run.Until(() => game.Scene == "MainMenu", 5, "the home button answered the first click after one Tab");
+    }
+
+    /// <summary>Every car's engine and screech is muted but the driven car's own sound (none on foot).</summary>
+    static void OnlyTheDrivenCarIsHeard(CareerRun run)
+    {
+        foreach (var car in run.Queue.cars.Where(c => c.SceneObject.ActiveInHierarchy))
+        {
+            var driven = car.Transform == run.Queue.CurrentCarTransform;
+            foreach (var source in car.SceneObject.GetComponentsInChildren<AudioSource>(includeInactive: true))
+            {
+                var own = source.SceneObject == car.SceneObject;
+                Assert.True(source.Mute != (driven && own), $"{car.Name}'s {source.SceneObject.Name} is {(source.Mute ? "muted" : "heard")}");
+            }
+        }
+    }
+
+    /// <summary>A click on the play area, away from every button, catches the mouse.</summary>
+    static void CatchTheMouse(TestGame game)
+    {
+        game.Player.Click(new System.Numerics.Vector2(TestGame.Width / 2f, TestGame.Height * 0.4f));
+        while (game.Player.IsBusy)
+            game.Frames();
+        game.Frames();
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+    }
+
     /// <summary>Full throttle with the wheel hard over until the car leaves the course and the lose menu opens.</summary>
     static void DriveOffTheSide(TestGame game, CareerRun run)
     {

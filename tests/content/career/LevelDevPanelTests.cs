@@ -1,6 +1,8 @@
 using System.Numerics;
 using Skyramp.Content.Career;
 using Skyramp.Engine;
+using Skyramp.Game.Cameras;
+using Skyramp.Game.DevTools;
 
 namespace Skyramp.Tests.Content.Career;
 
@@ -31,6 +33,16 @@ public class LevelDevPanelTests
         game.Click("LevelDevToolsButton").Click("ToRamp").Frames(2);
         Assert.True(Vector3.Distance(run.Car(0).Position, point) < 3f, $"the car is at {run.Car(0).Position}, the point at {point}");
         Assert.True(Vector3.Distance(before, point) > 10f, $"the point {point} is somewhere else than the start {before}");
+
+        Assert.NotNull(Scenes.FindComponent<DebugTeleportToFinish>()!.OutOfBounds);
+
+        // The free-look sliders start at the rig's speeds and set them.
+        var look = Scenes.FindComponent<FreeLookSensitivityUI>()!;
+        var rig = look.freeLookCamera!;
+        Assert.Equal((rig.XAxis.MaxSpeed, rig.YAxis.MaxSpeed), (look.xSlider!.Value, look.ySlider!.Value));
+        look.xSlider.Value = 2.5f;
+        Assert.Equal(2.5f, rig.XAxis.MaxSpeed);
+        Assert.Equal("2.5", look.xValueText!.Value);
 
         game.Click("Finish");
         run.Until(() => game.Shows("FinishBanner"), 3, "the banner showed");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Content;
 using Skyramp.Content.Cars;
 using Skyramp.Engine;
 using Skyramp.Tests.Engine;
@@ -7,16 +8,28 @@ namespace Skyramp.Tests.Content.Cars;
 
 public class CarLooksTests
 {
+    /// <summary>
+    /// Every car has one look and one spec under the same name, each look its own outline or paint; the garage lists
+    /// the cars from the free starter up, each dearer than the one before.
+    /// </summary>
     [Fact]
-    public void EightCarsWithTheStarterAndRewardAndSensibleWheels()
+    public void EachCarHasItsOwnLookAndThePricesClimbFromTheFreeStarter()
     {
         var names = CarLooks.All.Select(l => l.Name).ToList();
-        Assert.Equal(8, names.Count);
-        Assert.Equal(8, names.Distinct().Count());
-        Assert.Equal("Ziguli", names[0]);
-        Assert.Equal("RewardCar", names[^1]);
-        Assert.Equal(8, CarLooks.All.Select(l => l.Silhouette).Distinct().Count());
-        Assert.Same(CarLooks.All[3], CarLooks.Get(names[3]));
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal(CarSpecs.All.Select(c => c.Name).Order(), names.Order());
+        Assert.Equal(names.Count, CarLooks.All.Select(l => (l.Silhouette, l.Paint)).Distinct().Count());
+        Assert.Same(CarLooks.All[^1], CarLooks.Get(names[^1]));
+        var garage = Catalogues.Cars.ControllerDatas;
+        Assert.Equal(CarSpecs.All.Select(c => c.Name), garage.Select(c => c.Id));
+        Assert.Equal(("Ziguli", 0), (garage[0].Id, garage[0].Cost));
+        for (var i = 1; i < garage.Length; i++)
+            Assert.True(garage[i].Cost > garage[i - 1].Cost, $"{garage[i].Id} costs more than {garage[i - 1].Id}");
+    }
+
+    [Fact]
+    public void EveryLookHasSensibleWheels()
+    {
         Assert.Throws<ArgumentException>(() => CarLooks.Get("NoSuchCar"));
         foreach (var look in CarLooks.All)
         {

@@ -29,6 +29,24 @@ public class CitySceneTests
         Assert.Equal("42", money.Value);
     }
 
+    /// <summary>The sand across the east avenue thickens the air for the car inside it, and leaving clears it.</summary>
+    [Fact]
+    public void TheSandSlowsTheCarOnlyWhileItIsInside()
+    {
+        using var game = TestGame.Start(scene: CityScene.SceneName);
+        game.Frames(5);
+        var car = Scenes.FindComponent<CityBootstrap>()!.Car!;
+        var body = car.RigidBody;
+        var (x0, z0, x1, z1) = CityMap.SandTrap;
+        var start = body.Position;
+        body.Position = new System.Numerics.Vector3((x0 + x1) * 0.5f, 0.7f, (z0 + z1) * 0.5f);
+        game.Frames(3);
+        Assert.Equal(1.5f, body.Drag);
+        body.Position = start;
+        game.Frames(3);
+        Assert.Equal(0f, body.Drag);
+    }
+
     /// <summary>
     /// A car reset while the hero is still on foot leaves the camera on the hero; once the hero drives, a reset brings
     /// the car camera back from the drift camera.
@@ -56,7 +74,7 @@ public class CitySceneTests
 
     /// <summary>
     /// Every load of the city reports its start once; leaving reports the exit once for every city load since the
-    /// last departure, since a reload leaves the earlier manager listening.
+    /// last departure, since each earlier load still waits for the departure after its scene has gone.
     /// </summary>
     [Fact]
     public void LeavingAfterAReloadReportsOneExitPerLoad()

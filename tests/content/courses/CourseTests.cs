@@ -128,7 +128,7 @@ public class CourseTests
     public void EachPaletteHasItsOwnSky()
     {
         var skies = Enum.GetValues<Palette>().Select(p => CoursePaint.Of(p).Look().SkyTop).ToList();
-        Assert.Equal(6, skies.Distinct().Count());
+        Assert.Equal(Enum.GetValues<Palette>().Length, skies.Distinct().Count());
     }
 
     public static TheoryData<string, Func<Course>> Nonsense => new()

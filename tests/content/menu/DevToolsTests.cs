@@ -1,5 +1,6 @@
 using Skyramp.Engine;
 using Skyramp.Game.DevTools;
+using Skyramp.Game.Menu;
 
 namespace Skyramp.Tests.Content.Menu;
 
@@ -16,17 +17,50 @@ public class DevToolsTests
     }
 
     [Fact]
-    public void UnderTheEditorTheyAddCoinsOpenEveryModeAndAMissingShortcutSceneLeavesTheMenuAsItWas()
+    public void UnderTheEditorTheyAddCoinsOpenEveryModeAndOpenEveryShortcutsScene()
     {
         using var game = TestGame.Start(save => save.EndTraining(), editor: true);
         game.Frames(2).Click("DevToolsButton").Click("AddMoney");
         Assert.Equal(60000, game.Save.GetCurrentMoney());
 
-        game.Click("NoSaveTest").Frames(2);
-        Assert.Equal("MainMenu", game.Scene);
-        Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text.Contains("'NoSaveTest'"));
-
-        game.Click("OpenAll").Click("CloseDevTools").Click("Bowling").Frames(2);
+        game.Click("ProgressTab").Click("OpenAll").Click("CloseDevTools").Click("Bowling").Frames(2);
         Assert.Equal("Garage", game.Scene);
+
+        foreach (var shortcut in new[] { "MiniLevel1", "MiniLevel2", "MiniLevel3", "MiniLevel4", "MiniLevel5", "TestLevelHight",
+            "TestLevelTrampoline", "NoSaveTest", "TestCar", "nitrocar" })
+        {
+            // Straight from a level that holds the mouse, as no menu button of the game goes.
+            Scenes.Load("MainMenu");
+            Cursor.LockState = CursorLockMode.None;
+            Cursor.Visible = true;
+            game.Frames(2).Click("DevToolsButton").Click("ScenesTab").Click(shortcut).Frames(2);
+            Assert.Equal(shortcut, game.Scene);
+        }
+    }
+
+    /// <summary>
+    /// The progress rows set how many levels are open, and the menu's locks follow at once; the flight time opens
+    /// bowling; the ad button opens the mediation's debug view, which any key closes.
+    /// </summary>
+    [Fact]
+    public void ProgressRowsSetTheLevelsOpenAndTheAdButtonOpensTheMediationsView()
+    {
+        using var game = TestGame.Start(save => save.EndTraining(), editor: true);
+        game.Frames(2).Click("DevToolsButton").Click("Career4").Click("Obby7");
+        Assert.Equal((4, 7), (game.Save.LoadLevelProgress(), game.Save.LoadObbyProgress()));
+        var picker = Scenes.FindComponents<LevelUnlockerScript>().Single(p => p.SceneObject.ActiveInHierarchy);
+        Assert.False(picker.lockerCity!.ActiveSelf);
+        game.Click("Career1");
+        Assert.Equal(1, game.Save.LoadLevelProgress());
+        game.Click("FlightBest");
+        Assert.False(picker.lockerBowl!.ActiveSelf);
+
+        game.Click("AdDebugger");
+        var card = OutsideServices.LocalAds!.Card;
+        Assert.True(card.IsShowing);
+        Assert.Equal(AdCardKind.Debugger, card.Kind);
+        Assert.StartsWith("Started: yes", card.Details);
+        OutsideServices.LocalAds.CloseCard();
+        Assert.False(card.IsShowing);
     }
 }

@@ -1,3 +1,4 @@
+using Skyramp.Content.Cars;
 using Skyramp.Engine;
 using Skyramp.Game;
 using Skyramp.Game.App;
@@ -75,7 +76,7 @@ public class GarageTests
     {
         using var game = Garage(0);
         game.Click("Previous");
-        Assert.Equal("RewardCar", Shown(game));
+        Assert.Equal(CarTemplates.Names[^1], Shown(game));
         game.Click("Next");
         Assert.Equal("Ziguli", Shown(game));
 

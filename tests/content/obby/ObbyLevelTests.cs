@@ -3,6 +3,7 @@ using Skyramp.Autopilot;
 using Skyramp.Content.Obby;
 using Skyramp.Engine;
 using Skyramp.Game.Cameras;
+using Skyramp.Game.Controllers;
 using Skyramp.Game.LevelLoop;
 
 namespace Skyramp.Tests.Content.Obby;
@@ -151,6 +152,28 @@ public class ObbyLevelTests
         ObbyPlay.Until(game, () => Vector3.Distance(play.Hero.Position, spawn) < 0.5f, 5, "the hero was put back");
         game.Seconds(1f);
         Assert.Equal(1, Fails(game, "character"));
+    }
+
+    /// <summary>A stepping stone rings the first time the hero lands on it, and not again; the next stone rings for itself.</summary>
+    [Fact]
+    public void EachSteppingStoneRingsTheFirstTimeTheHeroLandsOnIt()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: ObbyScene.SceneName, level: 1);
+        ObbyPlay.Until(game, () => game.Scene == ObbyScene.SceneName && game.Shows("SkipIntro"), 10, "the intro began");
+        game.Click("SkipIntro");
+        var play = new ObbyPlay(game);
+        var stones = Scenes.FindComponents<GroundController>().Take(2).Select(g => g.Transform.Position).ToArray();
+        var collides = 0;
+        GroundController.OnPlayerCollide += () => collides++;
+        int Rings() => game.Logs.Lines.Count(l => l.text == "Ground contact sound through SoundManager");
+
+        foreach (var (stone, expected) in new[] { (stones[0], 1), (stones[0], 1), (stones[1], 2) })
+        {
+            play.Hero.Position = stone + new Vector3(0f, 1.5f, 0f);
+            game.Seconds(1f);
+            Assert.Equal(expected, Rings());
+        }
+        Assert.Equal(2, collides);
     }
 
     /// <summary>The control is on screen and the topmost thing at its centre.</summary>

@@ -42,7 +42,7 @@ public class OlderMenuTests
         Assert.Contains(game.Logs.Lines, l => l.text == "Successfully got StringVariable for 'level-integer'");
         if (!cityOpen)
             return;
-        Assert.Equal("Opened by level 3", Scenes.Find("CityText")!.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal("Opened after level 3", Scenes.Find("CityText")!.GetComponentInChildren<Text>()!.Value);
         game.Click("OlderGarageButton").Seconds(0.5f);
         Assert.Equal(OlderGarageScene.SceneName, game.Scene);
     }

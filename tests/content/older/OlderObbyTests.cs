@@ -21,17 +21,76 @@ public class OlderObbyTests
         var progress = Math.Max(1, level.Number);
         using var game = TestGame.Start(save => save.SaveObbyProgress(progress), scene: scene);
         var run = new OlderObbyRun(game);
+        // Each canister wears a material of its own in its own colour, so recolouring one leaves the others.
+        var canisters = Scenes.FindWithTag(NitroCanisters.Name).Select(c => c.GetComponent<MeshRenderer>()!.Material).ToList();
+        Assert.Equal(canisters.Count, canisters.Distinct().Count());
+        Assert.Equal(scene == OlderObbyLevels.NitroScene ? Math.Min(4, canisters.Count) : 0, canisters.Select(m => m.Tint).Distinct().Count());
         run.ToTheGate(seconds: 120);
+        // The banner's star twinkles: its picture changes as it shows.
+        var star = Scenes.Find("Star")!.GetComponent<Image>()!;
+        var pictures = new HashSet<UiSprite?>();
+        game.Seconds(0.35f);
+        for (var i = 0; i < 3; i++)
+        {
+            pictures.Add(star.Sprite);
+            game.Seconds(0.7f);
+        }
+        Assert.Equal(3, pictures.Count);
 
         Assert.Equal(level.Number > 0 ? progress + 1 : progress, game.Save.LoadObbyProgress());
         Assert.Equal(0, run.Falls);
         Assert.True(game.Shows("MenuButton"));
         Assert.Equal(level.Number > 0, game.Shows("NextButton"));
+        // The nitro course's run takes every canister over the route.
+        if (scene == OlderObbyLevels.NitroScene)
+            Assert.Empty(Scenes.FindWithTag(NitroCanisters.Name));
         if (level.Number == 0)
             return;
         game.Click("NextButton");
         OlderObbyRun.Until(game, () => game.Scene != scene, 3, "the next scene opened");
         Assert.Equal(Scenes.Names[Scenes.Names.ToList().IndexOf(scene) + 1], game.Scene);
+    }
+
+    /// <summary>
+    /// The pause button stops time and sound, holds the older look and frees the cursor; Resume gives them back a
+    /// tenth of a second later and the run goes on.
+    /// </summary>
+    [Fact]
+    public void PauseStopsTheCourseAndResumeGivesItBack()
+    {
+        using var game = TestGame.Start(save => save.SaveObbyProgress(1), scene: "MiniLevel1");
+        var run = new OlderObbyRun(game);
+        game.Click("PauseButton");
+        Assert.Equal((0f, true, CursorLockMode.None), (Time.TimeScale, AudioListener.Paused, Cursor.LockState));
+        Assert.True(Skyramp.Game.Cameras.Older.CameraController2.LockCameraPosition);
+        var at = run.Hero.Position;
+        game.Player.Hold(Key.W, 0.5f);
+        game.Seconds(0.5f);
+        Assert.Equal(at, run.Hero.Position);
+
+        game.Click("ResumeButton").Seconds(0.3f);
+        Assert.Equal((1f, false, false), (Time.TimeScale, AudioListener.Paused, game.Shows("PauseCard")));
+        Assert.False(Skyramp.Game.Cameras.Older.CameraController2.LockCameraPosition);
+        run.ToTheGate(seconds: 120);
+    }
+
+    /// <summary>Under the editor a test course's strip stops and restarts time and leads back to the main menu.</summary>
+    [Fact]
+    public void ATestCoursesStripStopsTimeAndLeadsToTheMainMenu()
+    {
+        using (var plain = TestGame.Start(save => save.EndTraining(), scene: OlderObbyLevels.NoSaveScene))
+        {
+            _ = new OlderObbyRun(plain);
+            Assert.Null(Scenes.Find("TestCourseTools"));
+        }
+        using var game = TestGame.Start(save => save.EndTraining(), scene: OlderObbyLevels.NoSaveScene, editor: true);
+        _ = new OlderObbyRun(game);
+        game.Click("StopTime");
+        Assert.Equal(0f, Time.TimeScale);
+        game.Click("NormalTime");
+        Assert.Equal(1f, Time.TimeScale);
+        game.Click("StopTime").Click("ToMainMenu").Seconds(1f);
+        Assert.Equal(("MainMenu", 1f), (game.Scene, Time.TimeScale));
     }
 }
 

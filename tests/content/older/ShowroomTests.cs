@@ -53,13 +53,13 @@ public class ShowroomTests
     [Fact]
     public void DriveOpensTheCarJumpWithTheChosenCar()
     {
-        using var game = Showroom(0);
-        game.Click("HeroesButton").Click("SelectButton").Click("PlayButton").Seconds(1f);
+        using var game = Showroom(6000);
+        game.Click("HeroesButton").Click("BuyButton").Click("PlayButton").Seconds(1f);
 
         Assert.Equal(CarShowroomScene.NextScene, game.Scene);
         Assert.Contains(game.Runtime.LoadedScenes, s => s.Name == "AdditiveScene_SoundHomeButtons");
         var spawner = Scenes.FindComponent<Spawner>()!;
-        Assert.Equal(KitCatalogue.SportFree + "_Kit(Clone)", spawner.GetSpawnedVehicle(Skyramp.Content.CarJump.CarJumpScene.Preset)!.Name);
+        Assert.Equal(KitCatalogue.SportFirst + "_Kit(Clone)", spawner.GetSpawnedVehicle(Skyramp.Content.CarJump.CarJumpScene.Preset)!.Name);
     }
 
     [Fact]
@@ -73,9 +73,12 @@ public class ShowroomTests
         Assert.Equal((100, false, "Ziguli"), (game.Save.GetCurrentMoney(), game.Save.IsCarUnlocked("Haymaker"), game.Save.GetSelectedCarId()));
     }
 
-    /// <summary>Next from the last car shows the first; back from the first the last; the fast preset's free car is owned.</summary>
+    /// <summary>
+    /// Next from the last car shows the first; back from the first the last. The fast preset opens on a car the
+    /// garage sells, so it stays for sale here too.
+    /// </summary>
     [Fact]
-    public void SteppingWrapsAndEachPresetHasAFreeCar()
+    public void SteppingWrapsAndOnlyAFreeCarIsHandedOut()
     {
         using var game = Showroom(0);
         game.Click("Previous");
@@ -85,10 +88,10 @@ public class ShowroomTests
 
         game.Click("HeroesButton");
         Assert.Equal("Sandhopper_Kit(Clone)", Shown());
-        Assert.True(game.Save.IsCarUnlocked(KitCatalogue.SportFree));
-        Assert.True(game.Shows("SelectButton"));
-        game.Click("SelectButton");
-        Assert.Equal(KitCatalogue.SportFree, game.Save.GetSelectedCarId());
+        Assert.False(game.Save.IsCarUnlocked(KitCatalogue.SportFirst));
+        Assert.True(game.Shows("BuyButton"));
+        Assert.False(game.Shows("SelectButton"));
+        Assert.True(game.Save.IsCarUnlocked(KitCatalogue.ClassicFree));
         Assert.Single(Selection.GetSpawnedVehicles(), v => v.ActiveSelf);
     }
 
@@ -101,5 +104,37 @@ public class ShowroomTests
         Selection.selectedIndex = 99;
         Assert.Equal((0, false, null), (Selection.GetSelectedCarCost(), Selection.IsSelectedCarUnlocked(), Selection.GetSelectedVehicle()));
         Assert.Contains(game.Logs.Lines, l => l.level == LogLevel.Error && l.text == "Invalid selected vehicle index or vehicles data not available.");
+    }
+
+    /// <summary>
+    /// Reached from the earlier menu, with a car of the main garage chosen, the tabs answer a click and a tap, wide
+    /// and upright: the fast tab shows its free car, the everyday tab brings the first preset back.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 800, 1400)]
+    public void TheTabsAnswerFromTheMenu(bool touch, int width, int height)
+    {
+        var mainCar = Skyramp.Content.Cars.CarTemplates.Names[1];
+        using var game = TestGame.Start(save =>
+        {
+            save.EndTraining();
+            save.UnlockCar(mainCar);
+            save.SelectCar(mainCar);
+        }, scene: OlderMenuScene.SceneName, touch: touch);
+        game.Runtime.Ui.SetScreenSize(width, height);
+        game.Seconds(1f);
+        game.Click("MegaRampButton").Seconds(0.5f).Click("ShowroomButton").Seconds(1.5f);
+        Assert.Equal(CarShowroomScene.SceneName, game.Scene);
+        Assert.True(game.Runtime.Ui.TryGetClickPoint("HeroesButton", out var fast), "the fast tab can be pressed");
+        if (touch)
+            game.Player.Touch(fast);
+        else
+            game.Player.Click(fast);
+        game.Seconds(0.5f);
+        Assert.Equal(KitCatalogue.SportFirst + "_Kit(Clone)", Shown());
+        game.Click("CarsButton").Seconds(0.3f);
+        Assert.Equal("Ziguli_Kit(Clone)", Shown());
     }
 }

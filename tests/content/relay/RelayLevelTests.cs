@@ -25,13 +25,11 @@ public class RelayLevelTests
         Assert.Equal("Career_Level2", game.Scene);
     }
 
+    public static TheoryData<int> LaterLevels => new(CareerLevelDesigns.All.Skip(1).Select(d => d.Number));
+
     /// <summary>Every later relay is won on the keyboard by its whole row, the hero from the ad-locked car included.</summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(LaterLevels))]
     public void EachLaterRelayIsWonByItsWholeRow(int number)
     {
         using var game = TestGame.Start(save => save.SaveCareerProgress(number), scene: RelayLevels.SceneName(number));

@@ -99,7 +99,7 @@ public class TrainingLogicTests
     }
 
     [Fact]
-    public void TheFrozenCarFreesTheCursorForTheRestartButtonAndTheRestartCapturesItAgain()
+    public void TheFrozenCarKeepsItsHintAndFreesTheCursorForTheRestartButtonAndTheRestartCapturesItAgain()
     {
         using var scene = new Scene();
         scene.SitIn(scene.FirstCar);
@@ -109,8 +109,12 @@ public class TrainingLogicTests
         Assert.Equal(RigidbodyConstraints.FreezeAll, scene.FirstCar.RigidBody.Constraints);
         Assert.Equal(CursorLockMode.None, Cursor.LockState);
         Assert.Equal("ResetLevel", scene.Ui.PulsingButton?.Name);
+        // However long the player waits, the card keeps saying what the held car waits for.
+        scene.Game.Seconds(10f);
+        Assert.Equal(TrainingStrings.Hint("ResetLevel").Resolve(), Hint());
 
         scene.Game.Click("ResetLevel");
+        Assert.Equal("", Hint());
         Assert.Equal(RigidbodyConstraints.None, scene.FirstCar.RigidBody.Constraints);
         Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
         Assert.Null(scene.Ui.PulsingButton);
@@ -160,6 +164,7 @@ public class TrainingLogicTests
         Assert.Equal(2, shown);
     }
 
+    /// <summary>The fall on foot also keeps the first lesson: only a car's reset starts the second pass.</summary>
     [Fact]
     public void AHeroWhoFallsOnFootIsPutBackAtItsSpawnPointStandingStill()
     {
@@ -178,6 +183,7 @@ public class TrainingLogicTests
         scene.Game.Seconds(1f);
         Assert.True(Vector3.Distance(hero.Transform.Position, spawn) < 0.5f, "the hero stays there");
         Assert.InRange(person._verticalVelocity, -3f, 0.1f);
+        Assert.True(scene.States.FirstCycle, "the first lesson goes on");
     }
 
     [Fact]

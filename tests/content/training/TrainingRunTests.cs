@@ -27,8 +27,20 @@ public class TrainingRunTests
         Until(game, () => game.Scene == "MainMenu", 10, "a later start opened the main menu");
     }
 
+    /// <summary>
+    /// A fall in the second pass: the car is driven off the side after the restart, comes back once to where it
+    /// was entered, upright and at rest, stays there with no key held, and the run goes on to the banner.
+    /// </summary>
+    [Fact]
+    public void AFallInTheSecondPassPutsTheCarBackOnceAtRestAndTheRunGoesOnToTheBanner()
+    {
+        using var game = TestGame.Start();
+        WinOnKeys(game, fallInSecondPass: true);
+    }
+
     /// <summary>From the start of training to its finish banner, on the keyboard by the hints.</summary>
-    internal static void WinOnKeys(TestGame game)
+    /// <param name="fallInSecondPass">Drive the first car off the side once after the restart, then on to the target.</param>
+    internal static void WinOnKeys(TestGame game, bool fallInSecondPass = false)
     {
         Until(game, () => game.Scene == TrainingScene.SceneName && Level() != null, 10, "training opened");
         var level = Level()!;
@@ -39,6 +51,7 @@ public class TrainingRunTests
         var camera = Scenes.Find("Main Camera")!.Transform;
 
         Until(game, () => Hint() == Text("Welcome"), 12, "the welcome hint showed");
+        Assert.True(game.Shows("HomeButton"), "the home button is a way out of the first training");
         var arrow = Scenes.Find("TrainingArrow")!.Transform;
         var first = transition.cars.OrderBy(c => Flat(c.Transform.Position - arrow.Position)).First();
         WalkIn(game, pilot, transition, camera, first);
@@ -55,6 +68,8 @@ public class TrainingRunTests
             return Hint() == Text("ResetLevel");
         }, 60, "the car was stopped and the hint asked for a restart");
         pilot.LetGo();
+        game.Seconds(8f);
+        Assert.Equal(Text("ResetLevel"), Hint());
         Assert.Contains(Text("Accelerate"), seen);
         Assert.Contains(Text("ResetCar"), seen);
         Assert.True(states.FirstCycle);
@@ -62,6 +77,8 @@ public class TrainingRunTests
         game.Click("ResetLevel");
         Assert.True(states.SecondCycle);
         Assert.Equal(RigidbodyConstraints.None, first.RigidBody.Constraints);
+        if (fallInSecondPass)
+            FallOffTheSide(game, first);
 
         DriveToTarget(game, pilot, car, route);
         Until(game, () => Hint() == Text("Consolidate"), 10, "the next hero came with its hint");
@@ -107,6 +124,31 @@ public class TrainingRunTests
         DriveToTarget(game, second.Transform, route);
         Until(game, () => game.Shows("FinishBanner"), 10, "the finish banner opened");
         Assert.False(game.Save.IsFirstTrain());
+    }
+
+    /// <summary>Full throttle with the wheel hard over until the car falls and is put back; then it must rest.</summary>
+    static void FallOffTheSide(TestGame game, Skyramp.Game.Controllers.VehicleController car)
+    {
+        game.Seconds(0.5f);
+        var entered = car.Transform.Position;
+        var refresher = Scenes.FindComponent<CarRefresher>()!;
+        var raised = 0;
+        void Count() => raised++;
+        refresher.OnResetCar += Count;
+        game.Player.Press(Key.W);
+        game.Player.Press(Key.D);
+        Until(game, () => raised > 0, 30, "the car fell and was put back");
+        game.Player.Release(Key.W);
+        game.Player.Release(Key.D);
+        game.Seconds(4f);
+        refresher.OnResetCar -= Count;
+        // One full reset raises its signal twice: at once, and when the car is back in play a physics step later.
+        Assert.Equal(2, raised);
+        var body = car.RigidBody;
+        Assert.True(Vector3.Distance(car.Transform.Position, entered) < 1.5f, $"the car is back where it was entered ({car.Transform.Position}, entered at {entered})");
+        Assert.True(body.Velocity.Length() < 0.3f && body.AngularVelocity.Length() < 0.3f, $"the car rests ({body.Velocity}, {body.AngularVelocity})");
+        Assert.True(Vector3.Dot(car.Transform.Up, Vector3.UnitY) > 0.98f, $"the car stands upright ({car.Transform.Up})");
+        Assert.True(Scenes.FindComponent<TrainingStateManager>()!.SecondCycle, "the second pass goes on");
     }
 
     static LevelLoopController? Level() => Scenes.FindComponent<TrainingBootstrap>()?.Level;

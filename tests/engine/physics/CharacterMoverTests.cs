@@ -44,6 +44,42 @@ public class CharacterMoverTests
         Assert.Equal(0f, mover.Transform.Position.X, 1e-3f);
     }
 
+    /// <summary>Hears the solid contacts its object gets, by the other object's name.</summary>
+    sealed class ContactLog : Component
+    {
+        public readonly List<string> Heard = [];
+
+        protected internal override void OnCollisionEnter(Collision collision) => Heard.Add("enter " + collision.SceneObject.Name);
+
+        protected internal override void OnCollisionExit(Collision collision) => Heard.Add("exit " + collision.SceneObject.Name);
+    }
+
+    /// <summary>
+    /// Landing is a solid contact for the ground and the mover, once however long it stands there; walking onto the
+    /// next block leaves the first and reaches the second, and a jump leaves the ground it took off from.
+    /// </summary>
+    [Fact]
+    public void TheGroundHearsTheMoverLandAndLeave()
+    {
+        using var f = new PhysicsFixture();
+        var first = PhysicsFixture.StaticBox(new Vector3(0f, -0.5f, 0f), new Vector3(4f, 1f, 4f), name: "First").AddComponent<ContactLog>();
+        var second = PhysicsFixture.StaticBox(new Vector3(0f, -0.5f, 4f), new Vector3(4f, 1f, 4f), name: "Second").AddComponent<ContactLog>();
+        var (mover, walker) = Hero(f, new Vector3(0f, 1.5f, 0f), Vector3.Zero);
+        var hero = mover.SceneObject.AddComponent<ContactLog>();
+        f.Frames(90, 1f / 60f);
+        Assert.Equal(["enter Hero"], first.Heard);
+        Assert.Equal(["enter First"], hero.Heard);
+
+        walker.Speed = new Vector3(0f, 0f, 3f);
+        f.Frames(90, 1f / 60f);
+        Assert.Equal(["enter Hero", "exit Hero"], first.Heard);
+        Assert.Equal(["enter Hero"], second.Heard);
+
+        walker.Speed = new Vector3(0f, 60f, 0f);
+        f.Frames(2, 1f / 60f);
+        Assert.Equal(["enter Hero", "exit Hero"], second.Heard);
+    }
+
     [Fact]
     public void ItSlidesAlongAWallItMeetsAtAnAngle()
     {

@@ -99,6 +99,9 @@ public class PrefsFileTests
         { "garbage", [0x00, 0xff, 0x13, 0x37, 0xfe, 0x00] },
         { "empty", [] },
         { "not an object", Encoding.UTF8.GetBytes("[1, 2, 3]") },
+        // Well-formed JSON around bytes that are not UTF-8, in a value and in a name.
+        { "bad UTF-8 in a text", [.. "{\"json-data\": \""u8, 0xff, .. "\"}"u8] },
+        { "bad UTF-8 in a name", [.. "{\"co"u8, 0xc3, 0x28, .. "ins\": 1}"u8] },
         { "missing", null },
     };
 
@@ -125,17 +128,37 @@ public class PrefsFileTests
     }
 
     [Fact]
-    public void EachWriteKeepsThePreviousFileAsTheBackup()
+    public void EachWriteKeepsThePreviousFileAsTheBackupAndSyncsTheFolderAfterTheRenames()
     {
         using var folder = new TempFolder();
         var path = folder.File("prefs.json");
-        using var file = new PrefsFile(path);
+        var files = new RefusingFiles();
+        using var file = new PrefsFile(path, files);
         WriteNow(file, Entries(("coins", 1L)));
         WriteNow(file, Entries(("coins", 2L)));
 
         Assert.Equal(Entries(("coins", 2L)), new PrefsFile(path).Load());
         Assert.Equal(Entries(("coins", 1L)), new PrefsFile(path + ".bak").Load());
         Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal(["move prefs.json", "sync", "move prefs.json.bak", "move prefs.json", "sync"], files.Steps);
+    }
+
+    [Fact]
+    public void EntriesOfAKindTheFileCannotHoldAreLeftOutAndTheWholeFileIsCopiedFirst()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("prefs.json");
+        var text = "{\"json-data\": {\"money\": 4242}, \"flag\": true, \"far\": 1e400, \"coins\": 3}";
+        File.WriteAllText(path, text);
+        File.WriteAllText(path + ".damaged-1", "earlier");
+        using var log = new LogLines();
+
+        var loaded = new PrefsFile(path).Load();
+
+        Assert.Equal(Entries(("coins", 3L)), loaded);
+        Assert.Equal(text, File.ReadAllText(path + ".damaged-2"));
+        Assert.Equal(text, File.ReadAllText(path));
+        Assert.Equal(1, log.Count("(json-data, flag, far)"));
     }
 
     [Theory]
@@ -192,6 +215,7 @@ public class PrefsFileTests
         public bool Exists(string path) => DiskFileSystem.Instance.Exists(path);
         public void Move(string from, string to, bool overwrite) => DiskFileSystem.Instance.Move(from, to, overwrite);
         public void Delete(string path) => DiskFileSystem.Instance.Delete(path);
+        public void SyncFolder(string path) => DiskFileSystem.Instance.SyncFolder(path);
 
         public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
         {

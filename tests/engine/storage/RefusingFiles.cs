@@ -15,6 +15,8 @@ public sealed class RefusingFiles : IFileSystem
     public Step RefusedStep = Step.Write;
     public readonly SemaphoreSlim Refusals = new(0);
     public readonly SemaphoreSlim Renames = new(0);
+    /// <summary>Renames and folder syncs in the order they happened, as "move NAME" and "sync".</summary>
+    public readonly System.Collections.Concurrent.ConcurrentQueue<string> Steps = new();
 
     public byte[]? ReadAll(string path) => DiskFileSystem.Instance.ReadAll(path);
 
@@ -39,8 +41,15 @@ public sealed class RefusingFiles : IFileSystem
             throw new UnauthorizedAccessException($"Access to the path '{to}' is denied");
         }
         DiskFileSystem.Instance.Move(from, to, overwrite);
+        Steps.Enqueue("move " + Path.GetFileName(to));
         Renames.Release();
     }
 
     public void Delete(string path) => DiskFileSystem.Instance.Delete(path);
+
+    public void SyncFolder(string path)
+    {
+        DiskFileSystem.Instance.SyncFolder(path);
+        Steps.Enqueue("sync");
+    }
 }

@@ -8,6 +8,7 @@ public class UiInputBridgeTests
 {
     [Theory]
     [InlineData(CursorLockMode.None, 1)]
+    [InlineData(CursorLockMode.Confined, 1)]
     [InlineData(CursorLockMode.Locked, 0)]
     public void AMouseClickPushedAsInputReachesTheButtonUnlessTheCursorIsLocked(CursorLockMode lockMode, int expected)
     {

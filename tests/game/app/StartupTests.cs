@@ -80,7 +80,9 @@ public class StartupTests
         Assert.Equal("ru", Localization.SelectedLocale.Code);
 
         Assert.ThrowsAny<Exception>(() => game.Click("Locked", seconds: 0.5f));
+        // A caught cursor points nowhere: the click is made and reaches no button.
         Cursor.LockState = CursorLockMode.Locked;
-        Assert.ThrowsAny<Exception>(() => game.Click("English", seconds: 0.5f));
+        game.Click("English");
+        Assert.Equal("ru", Localization.SelectedLocale.Code);
     }
 }

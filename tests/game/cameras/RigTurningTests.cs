@@ -67,7 +67,12 @@ public class RigTurningTests
         yard.Game.Frames(30);
         Assert.Equal((yaw, pitch), (rig.currentYaw, rig.currentPitch));
         Assert.Equal(fov, lens.FieldOfView);
+        // A suspended clock (the platform's pause) stops the look as a zero scale does.
         Time.TimeScale = 1f;
+        Time.Suspended = true;
+        yard.Game.Frames(30);
+        Assert.Equal((yaw, pitch), (rig.currentYaw, rig.currentPitch));
+        Time.Suspended = false;
         yard.Input.Look = default;
         yard.Game.Seconds(1.5f);
         Assert.Equal(yaw + 90f, rig.currentYaw);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyramp.Engine;
 using Skyramp.Game.Controllers;
 
 namespace Skyramp.Tests.Game.Controllers;
@@ -27,6 +28,28 @@ public class ParameterMapperTests
             indexMappings = [new(77, 5), new(2, 2)],
         };
         Assert.Equal(index, mapper.GetVehicleParameterIndexFromCareerIndex(level));
+    }
+
+    /// <summary>A level no table holds answers the default with a warning that says what the table does hold.</summary>
+    [Fact]
+    public void AMissNamesTheKeysTheTableHolds()
+    {
+        var logs = new LogCollector();
+        Log.AddSink(logs);
+        try
+        {
+            var mapper = new CareerLevelVehicleParameterMapper { indexMappings = [new(0, 0), new(1, 1)] };
+            Assert.Equal(0, mapper.GetVehicleParameterIndexFromCareerIndex(6));
+            Assert.Equal(0, mapper.GetVehicleParameterIndex("Clevel7"));
+            Assert.Contains(logs.Lines, l => l.level == LogLevel.Warning && l.text == "No vehicle parameter index found for level index: 6. "
+                + "Using default parameter index 0. The table holds: 0, 1.");
+            Assert.Contains(logs.Lines, l => l.level == LogLevel.Warning && l.text.StartsWith("No vehicle parameter index found for level: Clevel7.", StringComparison.Ordinal)
+                && l.text.EndsWith("The table holds: city, Clevel1, Clevel2, Clevel3, Clevel4, Clevel5, Clevel6.", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.RemoveSink(logs);
+        }
     }
 
     [Fact]

@@ -121,7 +121,7 @@ public class TargetRingTests
         save.SetCurrentPoints(35);
         game.Frames(2);
         Assert.Equal("Total: \n35 Points", total.pointsBalance.Value);
-        Localization.SelectLocale(UiStrings.Russian.Code);
+        Localization.SelectLocale("ru");
         save.SetCurrentPoints(60);
         game.Frames(1);
         Assert.Equal("Всего: \n60 Очков", total.pointsBalance.Value);

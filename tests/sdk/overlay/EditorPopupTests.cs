@@ -101,11 +101,11 @@ public class EditorPopupTests
         var bus = KorvaSDK.EventBus!;
         bus.Publish(AdsMasterEvent.InvokeCountdown(1, 1));
         game.Frames(30);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
         game.Frames(40);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Time.Suspended);
         game.Frames(60);
-        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Time.Suspended);
         Assert.True(game.Runtime.Ui.TryGetClickPoint("Close", out _));
         Assert.Contains(game.Logs.Texts, t => t.EndsWith("Pause True by Countdown, there are 1 sources.", StringComparison.Ordinal));
     }

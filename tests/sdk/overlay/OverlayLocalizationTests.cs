@@ -60,7 +60,7 @@ public class OverlayLocalizationTests
     }
 
     [Fact]
-    public void TheGamesTableHoldsEveryKeyInElevenLanguagesAndTheFourTheFontLacksReadEnglish()
+    public void TheGamesTableHoldsEveryKeyInEachOfItsLanguagesAndTheSdksOthersReadEnglish()
     {
         var assets = new RuntimeAssets();
         OverlayLook.Apply(assets);
@@ -71,14 +71,15 @@ public class OverlayLocalizationTests
             Assert.NotNull(text);
             Assert.False(string.IsNullOrWhiteSpace(text.englishValue), key);
             Assert.NotEqual(text.englishValue, text.russianValue);
-            foreach (var language in new[] { LanguageType.Turkish, LanguageType.Spanish, LanguageType.German, LanguageType.Polish,
-                LanguageType.French, LanguageType.Italian, LanguageType.Ukrainian, LanguageType.Portuguese, LanguageType.Indonesian })
-                Assert.False(string.IsNullOrWhiteSpace(text[language]), $"{key} in {language}");
-            foreach (var language in new[] { LanguageType.Japanese, LanguageType.Chinese, LanguageType.Hindi, LanguageType.Korean })
+            var offered = Translations.All.Select(l => l.Sdk.Type).ToHashSet();
+            foreach (var language in offered.Where(l => l != LanguageType.English))
+                Assert.False(string.IsNullOrWhiteSpace(text[language]) || text[language] == text.englishValue, $"{key} in {language}");
+            foreach (var language in Enum.GetValues<LanguageType>().Where(l => !offered.Contains(l)))
                 Assert.Equal(text.englishValue, text[language]);
         }
-        Assert.Contains("[...]", table["PauseStartsIn", LanguageType.Russian], StringComparison.Ordinal);
-        Assert.Contains("[...]", table["AdStartsIn", LanguageType.Russian], StringComparison.Ordinal);
+        // The seconds keep to their word.
+        Assert.Contains("\u00A0[...]", table["PauseStartsIn", LanguageType.Russian], StringComparison.Ordinal);
+        Assert.Contains("\u00A0[...]", table["AdStartsIn", LanguageType.German], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -58,6 +58,11 @@ public class LaunchPuppetManagerTests
         yard.Frames(30);
         Assert.Equal(held, yard.Launcher.CurrentForce);
         Time.TimeScale = yard.Launcher._slowedTimeScale;
+        // The platform's pause suspends the clock and leaves the slowed scale as it was: the meter waits too.
+        Time.Suspended = true;
+        yard.Frames(30);
+        Assert.Equal(held, yard.Launcher.CurrentForce);
+        Time.Suspended = false;
         yard.Frames(3);
         Assert.True(yard.Launcher.CurrentForce > held);
     }
