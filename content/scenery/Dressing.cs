@@ -9,7 +9,7 @@ namespace Skyramp.Content.Scenery;
 /// The builders one road's scenery goes into, in its land's colours: <see cref="Near"/> (what stands on the islands
 /// beside the road) casts shadows; <see cref="Ground"/> (those islands) and <see cref="Far"/> (far under the road) take
 /// them without casting any, which spares the shadow pass their large flat faces; <see cref="Glow"/> lights itself
-/// (lamps, neon boards at night).
+/// (the night's lamps).
 /// </summary>
 sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
 {
@@ -64,8 +64,7 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
             if (clear.Free(at, 5.5f, at.Y + 8f))
             {
                 var face = Random.Value() < 0.5f ? Paint.Accent : Paint.Boost;
-                var board = palette == Palette.Night ? Glow : Near;
-                Roadside.Billboard(board, at, MathF.Atan2(-facing.X, -facing.Z) * MathX.Rad2Deg, face, Random.Value() < 0.5f);
+                Roadside.Billboard(Near, at, MathF.Atan2(-facing.X, -facing.Z) * MathX.Rad2Deg, face, Random.Value() < 0.5f);
             }
             for (var k = 0; k < 3; k++)
                 Tree(Near, At(Random.Range(-1f, 1f), Random.Range(0.4f, 1f)), Random.Range(5f, 8.5f), clear);
