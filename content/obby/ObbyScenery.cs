@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Content.Courses;
+using Skyramp.Content.Scenery;
 using Skyramp.Engine;
 
 namespace Skyramp.Content.Obby;
@@ -32,4 +33,20 @@ static class ObbyScenery
                 parent: parent);
         }
     }
+
+    /// <summary>
+    /// Dresses both halves of a level along their length: islands with trees, houses and flags beside the parkour and
+    /// the drive, and a crowd at the drive's target.
+    /// </summary>
+    public static void Dress(Transform parent, string level, Palette palette, ObbyLayout parkour, CourseLayout drive)
+    {
+        // From the level's name, so that two levels under one sky are still dressed apart.
+        var seed = level.Aggregate(2000UL, (h, c) => h * 31 + c);
+        var onFoot = parkour.Route.Select(w => w.Position).ToArray();
+        RouteDressing.Place(parent, new RouteDressing.Road(onFoot, new bool[onFoot.Length], ParkourReach, [], null, Deck: false), palette, seed);
+        RouteDressing.Place(parent, RouteDressing.Road.Of(drive), palette, seed + 1);
+    }
+
+    /// <summary>How far either side of the parkour's line its widest pads and the sweepers' arms reach, metres.</summary>
+    const float ParkourReach = 8f;
 }
