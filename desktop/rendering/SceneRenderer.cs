@@ -70,6 +70,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     public Action<int, int>? AfterScene { get; set; }
 
+    /// <summary>When set, the next frames wait for each pass to finish and report it here; for measuring only.</summary>
+    public IPassClock? PassClock { get; set; }
+
     public void Render(GameRuntime runtime, int width, int height)
     {
         _frame++;
@@ -78,13 +81,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         ShadowTriangles = 0;
         var look = runtime.ActiveScene?.Look ?? _defaultLook;
         var camera = Camera.Main;
+        Begin();
         if (camera == null)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.Viewport(0, 0, (uint)width, (uint)height);
             _gl.ClearColor(look.SkyHorizon.X, look.SkyHorizon.Y, look.SkyHorizon.Z, 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            End(RenderPass.Scene);
             AfterScene?.Invoke(width, height);
+            End(RenderPass.Ui);
             return;
         }
         var t = camera.Transform;
@@ -94,6 +100,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var gathered = Gather();
         var drawShadows = Shadows && look.ShadowStrength > 0
             && DrawShadowMap(look, camera.ShadowFocus ?? eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
+        End(RenderPass.Shadow);
         if (Fxaa)
             _target.Bind(width, height);
         else
@@ -109,13 +116,32 @@ public sealed unsafe class SceneRenderer : IDisposable
         // The sky goes in after the opaque meshes, so it shades only the pixels they left uncovered.
         DrawSky(look, viewProjection);
         DrawBlended(view, transparent);
+        End(RenderPass.Scene);
         if (Fxaa)
             DrawFxaa(width, height);
         if (_frame % 300 == 0)
             _meshes.Sweep(_frame);
         _gl.BindVertexArray(0);
         _gl.UseProgram(0);
+        End(RenderPass.Post);
         AfterScene?.Invoke(width, height);
+        End(RenderPass.Ui);
+    }
+
+    void Begin()
+    {
+        if (PassClock is not { } clock)
+            return;
+        _gl.Finish();
+        clock.Begin();
+    }
+
+    void End(RenderPass pass)
+    {
+        if (PassClock is not { } clock)
+            return;
+        _gl.Finish();
+        clock.End(pass);
     }
 
     /// <summary>Poses and world bounds of every drawable renderer.</summary>

@@ -86,13 +86,13 @@ public sealed unsafe class UiRenderer : IDisposable
         _atlas.Wipe();
     }
 
-    /// <summary>Draws the frame's UI over whatever the back buffer holds.</summary>
-    public void Render(UiSystem ui, int width, int height)
+    /// <summary>Draws the frame's UI over whatever the back buffer holds; returns the draw calls it took.</summary>
+    public int Render(UiSystem ui, int width, int height)
     {
         FreeReleased(ui);
         var quads = ui.DrawList.Quads;
         if (quads.Length == 0)
-            return;
+            return 0;
         var needed = quads.Length * 6 * FloatsPerVertex;
         if (_vertices.Length < needed)
             _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
@@ -120,17 +120,20 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, needed), BufferUsageARB.StreamDraw);
         var start = 0;
+        var draws = 0;
         for (var i = 1; i <= quads.Length; i++)
         {
             if (i < quads.Length && _placed[i].Handle == _placed[start].Handle)
                 continue;
             _gl.BindTexture(TextureTarget.Texture2D, _placed[start].Handle);
             _gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)((i - start) * 6));
+            draws++;
             start = i;
         }
         _gl.BindVertexArray(0);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
+        return draws;
     }
 
     /// <summary>Finds every quad's texture in the atlas or on its own; false when the atlas ran out of room.</summary>
