@@ -18,9 +18,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneTarget _target;
     readonly ParticleBatch _particles;
     readonly LineBatch _lines;
-    readonly ShaderProgram _lit, _caster, _sky, _fxaa;
+    readonly ShaderProgram _lit, _caster, _sky, _fxaaEdges, _fxaa;
     readonly LitUniforms _u;
-    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _fxaaScene, _fxaaTexel;
+    readonly StillCasters _still = new();
+    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _fxaaScene, _fxaaTexel, _fxaaZ;
     readonly uint _emptyVao;
     readonly SceneLook _defaultLook = new();
     DrawItem[] _items = new DrawItem[256];
@@ -29,6 +30,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     int[] _transparent = new int[64];
     float[] _depths = new float[64];
     long _frame;
+    long _cacheDrawn = long.MinValue / 2;
 
     public SceneRenderer(GL gl)
     {
@@ -41,6 +43,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _lit = new ShaderProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
+        _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.FullscreenVertex, PostShaders.FxaaEdgesFragment);
         _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.FullscreenVertex, PostShaders.FxaaFragment);
         _u = new LitUniforms(_lit);
         _casterModel = _caster.Location("uLightModel");
@@ -50,10 +53,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         _skyBottom = _sky.Location("uSkyBottom");
         _skyToSun = _sky.Location("uToSun");
         _skySun = _sky.Location("uSunColor");
+        _edgesScene = _fxaaEdges.Location("uScene");
+        _edgesTexel = _fxaaEdges.Location("uTexel");
         _fxaaScene = _fxaa.Location("uScene");
         _fxaaTexel = _fxaa.Location("uTexel");
+        _fxaaZ = _fxaa.Location("uZ");
         _emptyVao = gl.NewVertexArray();
     }
+
 
     /// <summary>Triangles drawn last frame, shadow pass included.</summary>
     public int Triangles { get; private set; }
@@ -120,7 +127,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (Fxaa)
             DrawFxaa(width, height);
         if (_frame % 300 == 0)
+        {
             _meshes.Sweep(_frame);
+            _still.Sweep(_frame);
+        }
         _gl.BindVertexArray(0);
         _gl.UseProgram(0);
         End(RenderPass.Post);
@@ -172,23 +182,28 @@ public sealed unsafe class SceneRenderer : IDisposable
         return n;
     }
 
-    /// <summary>Draws the casters near <paramref name="center"/> into the shadow map; false when there are none.</summary>
+    /// <summary>
+    /// Draws the casters near <paramref name="center"/> into the shadow map, those that stand still by way of the
+    /// cache; false when there are none.
+    /// </summary>
     bool DrawShadowMap(SceneLook look, Vector3 center, int count)
     {
         _shadow.Fit(center, Vector3.Normalize(look.SunDirection), look.ShadowRadius);
-        var light = _shadow.LightViewProjection;
-        var frustum = new Frustum(light);
+        var frustum = new Frustum(_shadow.LightViewProjection);
+        _still.BeginFrame();
         var casters = 0;
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
-            item.CastsHere = item.Renderer.CastShadows && !item.Renderer.Material.Transparent && frustum.Intersects(item.Bounds);
+            var casts = item.Renderer.CastShadows && !item.Renderer.Material.Transparent;
+            item.Cached = casts && _still.See(item.Renderer, item.Mesh, item.World, _frame, out item.Still);
+            item.Still &= casts;
+            item.CastsHere = casts && frustum.Intersects(item.Bounds);
             casters += item.CastsHere ? 1 : 0;
         }
         // Clearing and sampling the map costs even when it is empty: skip the pass when nothing casts.
         if (casters == 0)
             return false;
-        _shadow.Begin();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Less);
         _gl.Disable(EnableCap.CullFace);
@@ -196,19 +211,50 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1.5f, 3f);
         _caster.Use();
+        // Redrawn when a cached caster moved or went, when the map left the cache's square, and at most once a
+        // second for casters that have come to rest since.
+        var stale = !_still.CacheHolds || !_shadow.CacheCovers;
+        if (stale || (_still.StillUncached > 0 && _frame - _cacheDrawn >= 60))
+            DrawCache(count);
+        _shadow.Begin();
+        var light = _shadow.LightViewProjection;
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
-            if (!item.CastsHere)
-                continue;
-            _caster.Set(_casterModel, item.World * light);
-            _meshes.Get(item.Mesh, _frame).Draw();
-            ShadowTriangles += item.Mesh.TriangleCount;
-            DrawCalls++;
+            if (item.CastsHere && !item.Cached)
+                DrawCaster(item, light);
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         Triangles += ShadowTriangles;
         return true;
+    }
+
+    /// <summary>Draws every still caster into the cache, centred on the map as it stands this frame.</summary>
+    void DrawCache(int count)
+    {
+        _cacheDrawn = _frame;
+        _still.ClearCache();
+        _shadow.BeginCache();
+        var light = _shadow.CacheViewProjection;
+        var frustum = new Frustum(light);
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            item.Cached = item.Still;
+            if (!item.Still)
+                continue;
+            _still.Cache(item.Renderer);
+            if (frustum.Intersects(item.Bounds))
+                DrawCaster(item, light);
+        }
+    }
+
+    void DrawCaster(in DrawItem item, in Matrix4x4 light)
+    {
+        _caster.Set(_casterModel, item.World * light);
+        _meshes.Get(item.Mesh, _frame).Draw();
+        ShadowTriangles += item.Mesh.TriangleCount;
+        DrawCalls++;
     }
 
     void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
@@ -312,22 +358,37 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>Smooths edges in two passes: every pixel copied and its edges marked in depth, then the marked ones blended.</summary>
     void DrawFxaa(int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
-        _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        _fxaa.Use();
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.DepthMask(true);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _target.ColorTexture);
-        _fxaa.Set(_fxaaScene, 0);
-        _fxaa.Set(_fxaaTexel, new Vector2(1f / width, 1f / height));
         _gl.BindVertexArray(_emptyVao);
+        var texel = new Vector2(1f / width, 1f / height);
+        _fxaaEdges.Use();
+        _fxaaEdges.Set(_edgesScene, 0);
+        _fxaaEdges.Set(_edgesTexel, texel);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCalls++;
-        Triangles++;
+        // Drawn at depth 0.75, which passes only over the edges' 0.
+        _gl.DepthFunc(DepthFunction.Greater);
+        _gl.DepthMask(false);
+        _fxaa.Use();
+        _fxaa.Set(_fxaaScene, 0);
+        _fxaa.Set(_fxaaTexel, texel);
+        _fxaa.Set(_fxaaZ, 0.5f);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.DepthTest);
+        DrawCalls += 2;
+        Triangles += 2;
     }
 
     public void Dispose()
@@ -340,6 +401,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _lit.Dispose();
         _caster.Dispose();
         _sky.Dispose();
+        _fxaaEdges.Dispose();
         _fxaa.Dispose();
         _gl.DropVertexArray(_emptyVao);
     }

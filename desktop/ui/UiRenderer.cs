@@ -21,30 +21,42 @@ public sealed unsafe class UiRenderer : IDisposable
         layout(location = 3) in vec4 aClip;
         layout(location = 4) in vec3 aLocal;
         uniform vec2 uScreen;
-        out vec2 vUv; out vec4 vColor; out vec4 vClip; out vec3 vLocal;
+        out vec2 vUv; out vec4 vColor; out vec4 vClip; out vec2 vLocal;
+        flat out float vSweep;
+        // Orders directions clockwise from the top as the angle does, 0 up to 4, with no trigonometry: the
+        // software rasteriser runs every line of a fragment shader for every pixel, branches and all.
+        float turn(vec2 d) {
+            float r = d.x / max(abs(d.x) + abs(d.y), 1e-20);
+            return d.y >= 0.0 ? (d.x >= 0.0 ? r : 4.0 + r) : 2.0 - r;
+        }
         void main() {
-            vUv = aUv; vColor = aColor; vClip = aClip; vLocal = aLocal;
+            vUv = aUv; vColor = aColor; vClip = aClip; vLocal = aLocal.xy;
+            // A radial fill keeps the directions up to its fraction of a turn; a whole one keeps every direction.
+            float a = aLocal.z * 6.2831853;
+            vSweep = aLocal.z < 1.0 ? turn(vec2(sin(a), cos(a))) : 5.0;
             gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
         }
         """;
 
-    // Clip is tested on the pixel centre in top-left-origin pixels; a radial fill sweeps clockwise from the top.
-    // Clear texels are dropped, which spares the software rasteriser the blend of a panel's empty margins.
+    // Clip is tested on the pixel centre in top-left-origin pixels. Clear texels are dropped, which spares the
+    // software rasteriser the blend of a panel's empty margins.
     const string FragmentSource = """
         #version 330 core
-        in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec3 vLocal;
+        in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec2 vLocal;
+        flat in float vSweep;
         uniform sampler2D uTex;
         uniform vec2 uScreen;
         out vec4 frag;
+        float turn(vec2 d) {
+            float r = d.x / max(abs(d.x) + abs(d.y), 1e-20);
+            return d.y >= 0.0 ? (d.x >= 0.0 ? r : 4.0 + r) : 2.0 - r;
+        }
         void main() {
             vec2 p = vec2(gl_FragCoord.x, uScreen.y - gl_FragCoord.y);
             if (p.x < vClip.x || p.y < vClip.y || p.x > vClip.z || p.y > vClip.w) discard;
-            if (vLocal.z < 1.0) {
-                vec2 d = vLocal.xy - 0.5;
-                float a = atan(d.x, -d.y);
-                if (a < 0.0) a += 6.2831853;
-                if (a > vLocal.z * 6.2831853) discard;
-            }
+            // Local y runs down the quad, so up is −y.
+            vec2 d = vLocal - 0.5;
+            if (turn(vec2(d.x, -d.y)) > vSweep) discard;
             vec4 c = texture(uTex, vUv) * vColor;
             if (c.a < 0.002) discard;
             frag = c;

@@ -8,7 +8,7 @@ namespace Skyramp.Tour;
 /// p99 leaves out the time the machine gave to other work; collections are the garbage collections that ran during
 /// the measured logic. A frame's processor time is the whole process's, rasteriser threads included: on a busy machine
 /// its ratio to the empty frame's tells the frame's cost better than the wall clock does. The load's processor time is the game thread's alone, so work handed to other threads is not in it.
-/// Draw calls are the most in one frame, UI included; the passes' shares come from the frames timed pass by pass.
+/// Draw calls are the median frame's, UI included; the passes' shares come from the frames timed pass by pass.
 /// </summary>
 sealed record SceneCosts(
     string Scene,

@@ -54,7 +54,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var whole = new FrameSamples(MeasuredFrames);
         var wholeCpu = new FrameSamples(MeasuredFrames);
         var triangles = 0;
-        var drawCalls = 0;
+        var drawCalls = new FrameSamples(MeasuredFrames);
         var passes = new PassShares();
         long allocated = 0;
         var collections = GC.CollectionCount(0);
@@ -86,7 +86,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
                 wholeCpu.Add(processMs);
             }
             triangles = Math.Max(triangles, host.Triangles);
-            drawCalls = Math.Max(drawCalls, host.DrawCalls);
+            drawCalls.Add(host.DrawCalls);
         }
         SaveAndShow(shots, "late");
 
@@ -105,7 +105,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             GC.CollectionCount(0) - collections,
             loadCpuMs,
             wholeCpu.Percentile(0.5),
-            drawCalls,
+            drawCalls.Count == 0 ? 0 : (int)drawCalls.Percentile(0.5),
             passes);
     }
 
@@ -119,7 +119,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var whole = new FrameSamples(maxPlayedFrames);
         var wholeCpu = new FrameSamples(maxPlayedFrames);
         var triangles = 0;
-        var drawCalls = 0;
+        var drawCalls = new FrameSamples(maxPlayedFrames);
         var passes = new PassShares();
         long allocated = 0;
         var measured = 0;
@@ -192,7 +192,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
                 wholeCpu.Add(processMs);
             }
             triangles = Math.Max(triangles, host.Triangles);
-            drawCalls = Math.Max(drawCalls, host.DrawCalls);
+            drawCalls.Add(host.DrawCalls);
         }
         host.Runtime.SceneLoaded -= Opened;
         _player!.Forget();
@@ -203,7 +203,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
-            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5), drawCalls, passes);
+            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5), drawCalls.Count == 0 ? 0 : (int)drawCalls.Percentile(0.5), passes);
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>
