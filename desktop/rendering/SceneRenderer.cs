@@ -18,8 +18,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneTarget _target;
     readonly ParticleBatch _particles;
     readonly LineBatch _lines;
-    readonly ShaderProgram _lit, _caster, _sky, _fxaaEdges, _fxaa;
-    readonly LitUniforms _u;
+    readonly ShaderProgram _lit, _litPlain, _caster, _sky, _fxaaEdges, _fxaa;
+    readonly LitUniforms _u, _uPlain;
     readonly StillCasters _still = new();
     readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _fxaaScene, _fxaaTexel, _fxaaZ;
     readonly uint _emptyVao;
@@ -30,6 +30,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     int[] _transparent = new int[64];
     float[] _depths = new float[64];
     long _frame;
+    /// <summary>Whether this frame has a shadow map, and the lit program last used.</summary>
+    bool _shadowed;
+    ShaderProgram? _litInUse;
     long _cacheDrawn = long.MinValue / 2;
 
     public SceneRenderer(GL gl)
@@ -41,11 +44,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         _particles = new ParticleBatch(gl);
         _lines = new LineBatch(gl);
         _lit = new ShaderProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
+        _litPlain = new ShaderProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
         _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.FullscreenVertex, PostShaders.FxaaEdgesFragment);
         _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.FullscreenVertex, PostShaders.FxaaFragment);
         _u = new LitUniforms(_lit);
+        _uPlain = new LitUniforms(_litPlain);
         _casterModel = _caster.Location("uLightModel");
         _skyInverse = _sky.Location("uInverseViewProjection");
         _skyTop = _sky.Location("uSkyTop");
@@ -198,7 +203,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             var casts = item.Renderer.CastShadows && !item.Renderer.Material.Transparent;
             item.Cached = casts && _still.See(item.Renderer, item.Mesh, item.World, _frame, out item.Still);
             item.Still &= casts;
-            item.CastsHere = casts && frustum.Intersects(item.Bounds);
+            item.InShadowMap = frustum.Intersects(item.Bounds);
+            item.CastsHere = casts && item.InShadowMap;
             casters += item.CastsHere ? 1 : 0;
         }
         // Clearing and sampling the map costs even when it is empty: skip the pass when nothing casts.
@@ -320,8 +326,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Back);
         _gl.FrontFace(FrontFaceDirection.CW);
+        _shadowed = shadows;
+        _litPlain.Use();
+        _uPlain.SetFrame(look, view, _shadow, false);
         _lit.Use();
         _u.SetFrame(look, view, _shadow, shadows);
+        _litInUse = _lit;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
         for (var i = 0; i < opaque; i++)
@@ -332,8 +342,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        _lit.Use();
         _gl.Enable(EnableCap.Blend);
+        // The sky's program came in between.
+        _litInUse = null;
         _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
         for (var i = 0; i < transparent; i++)
@@ -352,7 +363,15 @@ public sealed unsafe class SceneRenderer : IDisposable
     void DrawItemLit(int index)
     {
         ref var item = ref _items[index];
-        _u.SetObject(item.World, item.Renderer);
+        var renderer = item.Renderer;
+        var shadowed = _shadowed && item.InShadowMap && renderer.ReceiveShadows && !renderer.Material.Unlit;
+        var program = shadowed ? _lit : _litPlain;
+        if (program != _litInUse)
+        {
+            program.Use();
+            _litInUse = program;
+        }
+        (shadowed ? _u : _uPlain).SetObject(item.World, renderer);
         _meshes.Get(item.Mesh, _frame).Draw();
         Triangles += item.Mesh.TriangleCount;
         DrawCalls++;
@@ -399,6 +418,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _particles.Dispose();
         _lines.Dispose();
         _lit.Dispose();
+        _litPlain.Dispose();
         _caster.Dispose();
         _sky.Dispose();
         _fxaaEdges.Dispose();
