@@ -132,10 +132,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (Fxaa)
             DrawFxaa(width, height);
         if (_frame % 300 == 0)
-        {
             _meshes.Sweep(_frame);
+        if (_frame % StillCasters.ForgetFrames == 0)
             _still.Sweep(_frame);
-        }
         _gl.BindVertexArray(0);
         _gl.UseProgram(0);
         End(RenderPass.Post);

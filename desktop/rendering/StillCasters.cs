@@ -12,8 +12,11 @@ sealed class StillCasters
 {
     /// <summary>Frames a caster must keep its pose to count as still: a body that has just settled may soon move again.</summary>
     public const int StillFrames = 120;
-    /// <summary>Frames a caster may go unseen before it is forgotten.</summary>
-    const int ForgetFrames = 600;
+    /// <summary>
+    /// Frames a caster may go unseen before it is forgotten: soon, since a renderer holds on to its whole scene, and an
+    /// unloaded scene's should be let go.
+    /// </summary>
+    public const int ForgetFrames = 60;
 
     struct State
     {
@@ -30,12 +33,14 @@ sealed class StillCasters
     int _cached;
     int _cachedSeen;
     bool _broken;
+    /// <summary>A cached caster was forgotten: its depths are still in the cache until it is drawn again.</summary>
+    bool _forgotCached;
 
     /// <summary>Casters seen this frame that are still but not in the cache.</summary>
     public int StillUncached { get; private set; }
 
     /// <summary>Whether the cache holds exactly the still casters it was drawn with, each as it stands now.</summary>
-    public bool CacheHolds => !_broken && _cachedSeen == _cached;
+    public bool CacheHolds => !_broken && !_forgotCached && _cachedSeen == _cached;
 
     public void BeginFrame()
     {
@@ -76,6 +81,7 @@ sealed class StillCasters
         foreach (var key in _states.Keys)
             CollectionsMarshal.GetValueRefOrNullRef(_states, key).Cached = false;
         _cached = 0;
+        _forgotCached = false;
     }
 
     /// <summary>Marks a caster seen this frame as drawn into the cache.</summary>
@@ -88,7 +94,7 @@ sealed class StillCasters
         _cached++;
     }
 
-    /// <summary>Forgets casters not seen for a while (a scene that was unloaded, say); cheap enough to call every few seconds.</summary>
+    /// <summary>Forgets casters not seen for a while (a scene that was unloaded, say); cheap enough to call every second.</summary>
     public void Sweep(long frame)
     {
         foreach (var (renderer, state) in _states)
@@ -99,7 +105,10 @@ sealed class StillCasters
         foreach (var renderer in _forgotten)
         {
             if (_states.Remove(renderer, out var state) && state.Cached)
+            {
                 _cached--;
+                _forgotCached = true;
+            }
         }
         _forgotten.Clear();
     }

@@ -51,4 +51,35 @@ public class StillCastersTests
         Assert.Equal(holds, still.CacheHolds);
         Assert.Equal(change is "untouched" or "newcomer", aCached);
     }
+
+    [Fact]
+    public void ACachedCasterForgottenLeavesTheCacheStaleUntilItIsDrawnAgain()
+    {
+        var still = new StillCasters();
+        var (gone, stays) = (new MeshRenderer(), new MeshRenderer());
+        var mesh = Triangle();
+        long frame = 0;
+        for (; frame <= StillCasters.StillFrames; frame++)
+        {
+            still.BeginFrame();
+            still.See(gone, mesh, Matrix4x4.Identity, frame, out _);
+            still.See(stays, mesh, Matrix4x4.Identity, frame, out _);
+        }
+        still.ClearCache();
+        still.Cache(gone);
+        still.Cache(stays);
+
+        // No shadow was drawn meanwhile, so nobody redrew the cache before the sweep.
+        frame += StillCasters.ForgetFrames + 1;
+        still.Sweep(frame);
+        still.BeginFrame();
+        still.See(stays, mesh, Matrix4x4.Identity, frame, out _);
+        Assert.False(still.CacheHolds);
+
+        still.ClearCache();
+        still.Cache(stays);
+        still.BeginFrame();
+        still.See(stays, mesh, Matrix4x4.Identity, frame + 1, out _);
+        Assert.True(still.CacheHolds);
+    }
 }
