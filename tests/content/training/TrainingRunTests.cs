@@ -156,8 +156,8 @@ public class TrainingRunTests
 
     /// <summary>
     /// Throttle alone, never a touch of the steering, on the first straight: on the keys and on the pedal, through the
-    /// first pass with its swap to the heavy tuning at speed, and again after the restart's swap back, the car stays
-    /// level and unshaken up to where the road bends.
+    /// first pass with its swap to the heavy tuning at speed (which keeps the ride height), and again after the
+    /// restart's swap back, the car stays level and unshaken up to where the road bends.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -167,13 +167,18 @@ public class TrainingRunTests
         using var game = TestGame.Start(touch: touch);
         var worst = (Tilt: 0f, Spin: 0f);
         var heaviest = 0f;
+        // Ride height once the car is up to speed, before and after the swap to the heavy tuning.
+        var (low, high) = (float.MaxValue, float.MinValue);
         var car = ThrottleToTheHold(game, touch, body =>
         {
             worst = Worse(worst, body);
             heaviest = MathF.Max(heaviest, body.Mass);
+            if (body.Velocity.Length() > 20f)
+                (low, high) = (MathF.Min(low, body.Position.Y), MathF.Max(high, body.Position.Y));
         });
         Assert.Equal(VehicleSettingsManager.TrainingMass, heaviest);
         Assert.True(worst.Tilt < 2f && worst.Spin < 0.2f, $"first pass: tilted {worst.Tilt:F1}°, spun {worst.Spin:F2} rad/s");
+        Assert.True(high - low < 0.03f, $"the swap at speed moved the body {high - low:F3} m up or down");
 
         Hold(game, "ResetLevel", 0.1f);
         game.Seconds(1f);
