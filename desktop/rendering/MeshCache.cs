@@ -23,6 +23,16 @@ sealed class MeshCache(GL gl) : IDisposable
         return gpu;
     }
 
+    /// <summary>
+    /// Marks <paramref name="mesh"/>'s buffers as in use without drawing it: a caster whose depths stand in the shadow
+    /// cache is drawn again whenever the cache is, and must not lose its buffers between.
+    /// </summary>
+    public void Keep(Mesh mesh, long frame)
+    {
+        if (_meshes.TryGetValue(mesh, out var gpu))
+            gpu.LastUsed = frame;
+    }
+
     /// <summary>Frees the buffers of meshes not drawn for a while; cheap enough to call every few seconds.</summary>
     public void Sweep(long frame)
     {

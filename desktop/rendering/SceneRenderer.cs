@@ -229,6 +229,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             ref var item = ref _items[i];
             if (item.CastsHere && !item.Cached)
                 DrawCaster(item, light);
+            else if (item.Cached)
+                _meshes.Keep(item.Mesh, _frame);
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         Triangles += ShadowTriangles;
