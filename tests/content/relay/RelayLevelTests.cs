@@ -144,4 +144,23 @@ public class RelayLevelTests
             Assert.Equal(0f, MathX.DeltaAngle(turned, Yaw()), 0.5f);
         }
     }
+
+    /// <summary>A hero who walks off the start deck falls a little way and is put back on its spot, not left falling.</summary>
+    [Fact]
+    public void AHeroWhoWalksOffTheDeckIsPutBackOnItsSpot()
+    {
+        using var game = TestGame.Start(scene: "Career_Level1");
+        game.Seconds(0.5f);
+        var hero = SuperheroesManager.Instance.SuperHeroes.First(h => h.ActiveInHierarchy).Transform;
+        var spot = hero.Position;
+        game.Player.Hold(Key.A, 2.5f);
+        var lowest = spot.Y;
+        for (var t = 0f; t < 5f; t += game.FrameSeconds)
+        {
+            game.Frames();
+            lowest = MathF.Min(lowest, hero.Position.Y);
+        }
+        Assert.InRange(spot.Y - lowest, 3f, 40f);
+        Assert.True(System.Numerics.Vector3.Distance(hero.Position, spot) < 1f, $"the hero is back on its spot ({hero.Position}, spot {spot})");
+    }
 }
