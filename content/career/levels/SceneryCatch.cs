@@ -20,6 +20,19 @@ sealed class SceneryCatch : Component
         o.AddComponent<SceneryCatch>();
     }
 
+    /// <summary>
+    /// Puts a catch round a box turned by <paramref name="turn"/>, its top <paramref name="above"/> metres over
+    /// <paramref name="top"/> and <paramref name="size"/> (across, down from the top, along) big below it.
+    /// </summary>
+    public static void Around(Transform parent, string name, Vector3 top, Quaternion turn, Vector3 size, float above)
+    {
+        var height = size.Y + above;
+        var o = new SceneObject(name + " Catch", parent) { Layer = Layers.Trigger };
+        o.Transform.SetPositionAndRotation(top with { Y = top.Y + above - height * 0.5f }, turn);
+        o.AddComponent(new BoxCollider { Size = size with { Y = height }, IsTrigger = true });
+        o.AddComponent<SceneryCatch>();
+    }
+
     /// <summary>The catches under <paramref name="root"/>.</summary>
     public static IEnumerable<SceneObject> Under(Transform root) =>
         root.SceneObject.GetComponentsInChildren<SceneryCatch>(includeInactive: true).Select(c => c.SceneObject);
