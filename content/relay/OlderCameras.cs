@@ -34,7 +34,7 @@ sealed class OlderCameras
         hero.SceneObject.AddComponent(new CameraVariation
         {
             virtualCamera = hero,
-            mouseSensitivity = 2.5f,
+            mouseSensitivity = 1f,
             topClamp = 60f,
             bottomClamp = -20f,
             walkFOV = 42f,

@@ -76,6 +76,7 @@ static class RelayCourse
         var falls = layout.MarkersOf(MarkerKind.OutOfBounds)
             .Select((m, i) => Volume(root, $"Fall {i}", m.Position, m.Rotation, m.Size).AddComponent<RelayFall>())
             .Append(Floor(root, layout).AddComponent<RelayFall>())
+            .Concat(SceneryCatch.Under(root.Transform).Select(o => o.AddComponent<RelayFall>()))
             .ToArray();
 
         var (pad, padRadius) = Pad(layout);

@@ -23,6 +23,9 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
     /// <summary>The legs under a ramp, which stand under the deck where nothing else may.</summary>
     public MeshBuilder Legs { get; } = new();
     public GameRandom Random { get; } = random;
+
+    /// <summary>Every island slab laid: its top, turn and size (across, top to keel, along), for the volumes that catch a fall onto it.</summary>
+    public List<(Vector3 Top, Quaternion Turn, Vector3 Size)> Slabs { get; } = [];
     public CoursePaint Paint { get; } = CoursePaint.Of(palette);
 
     readonly Vector4[] _walls = Walls(palette);
@@ -115,6 +118,7 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
     {
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
         var keel = MathF.Min(length, depth) * 0.6f;
+        Slabs.Add((top, turn, new Vector3(depth, 1.2f + 2.6f + keel, length)));
         b.Push(top, turn, new Vector3(depth * 0.5f, 1f, length * 0.5f));
         b.Color = land.Cap;
         b.Cylinder(new Vector3(0, -1.2f, 0), 1f, 1.2f, 10);

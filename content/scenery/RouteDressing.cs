@@ -57,6 +57,13 @@ static class RouteDressing
         Put(parent, "Below", look.Far, castShadows: false, material: null);
         Put(parent, "Ramp Legs", look.Legs, castShadows: true, material: null);
         Put(parent, "Roadside Lights", look.Glow, castShadows: false, material: new Material { Emissive = new Vector3(0.9f, 0.9f, 0.9f) });
+        // The islands have no ground of their own: a car or hero that comes down on one is caught at its grass,
+        // rather than falling through it with the camera inside the rock.
+        for (var i = 0; i < look.Slabs.Count; i++)
+        {
+            var (top, turn, size) = look.Slabs[i];
+            SceneryCatch.Around(parent, $"Dressing Island {i}", top, turn, size, above: 0.5f);
+        }
     }
 
     static void Put(Transform parent, string name, MeshBuilder builder, bool castShadows, Material? material)

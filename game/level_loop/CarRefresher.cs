@@ -90,6 +90,20 @@ public sealed class CarRefresher : Component, ICanDisable
     }
 
     /// <summary>
+    /// Stops the driven car where it is and holds it there (a car lost off the course, under the crash card): left to
+    /// fall, it would drop through the scenery far below and gather speed for as long as the card is up. The next
+    /// reset lets it go.
+    /// </summary>
+    public void HoldCar()
+    {
+        if (_currentCar?.SceneObject.GetComponent<Rigidbody>() is not { } body)
+            return;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+        body.IsKinematic = true;
+    }
+
+    /// <summary>
     /// Lifts the car one unit and sets it upright as it was entered; its speed is left as it is. A car held still
     /// on every axis (training holds it until the restart) is left alone: it is not stuck, and lifted it would hang
     /// in the air.

@@ -57,6 +57,7 @@ public sealed class CareerUIRoot : LevelScreenRoot
         _gameAudioService.PlayLoseSound();
         _carLoseMenu.SetActive(true);
         _carRefresher.ResetCharacterPosition();
+        _carRefresher.HoldCar();
     }
 
     public override void ShowFinishBanner()

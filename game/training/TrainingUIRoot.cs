@@ -75,6 +75,7 @@ public sealed class TrainingUIRoot : LevelScreenRoot
     {
         _gameAudioService.PlayLoseSound();
         _carLoseMenu.SetActive(true);
+        _carRefresher.HoldCar();
     }
 
     public void OpenNextLevel()

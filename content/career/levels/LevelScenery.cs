@@ -65,6 +65,8 @@ static class LevelScenery
             b.Cone(new Vector3(0, radius * 0.4f, 0), radius * 0.75f, radius * 1.3f, 9);
             b.Pop();
             StaticMesh.Place($"Mesa {i}", b, parent: root.Transform);
+            // The mesa's top lies just under the deck it carries: the catch starts lower, clear of a car on the road.
+            SceneryCatch.Around(root.Transform, $"Mesa {i}", middle - new Vector3(0f, 0.6f, 0f), middle.Y - radius * 1.7f, radius);
         }
     }
 
@@ -138,6 +140,8 @@ static class LevelScenery
             IslandFlora.Grow(b, glow, land.Flora, at, random.Range(4f, 7.5f), color, random);
         }
         StaticMesh.Place(name, b, top, parent: parent);
+        // Up to the tops of its trees, down to the tip of its rock.
+        SceneryCatch.Around(parent, name, top + new Vector3(0f, 6f, 0f), top.Y - 1.2f - radius * 1.6f, radius);
         if (glow.VertexCount > 0)
             StaticMesh.Place(name + " Lights", glow, top, castShadows: false, material: new Material { Emissive = new Vector3(0.9f, 0.9f, 0.9f) },
                 parent: parent);

@@ -8,7 +8,8 @@ namespace Skyramp.Content.Career.Levels;
 
 /// <summary>
 /// Turns a level's course markers into trigger volumes under a root: out of bounds (with one wide floor under the
-/// whole level that nothing flying off sideways can miss), camera recentering and boost pads.
+/// whole level that nothing flying off sideways can miss, and round each piece of scenery hanging below the course),
+/// camera recentering and boost pads.
 /// </summary>
 public static class LevelVolumes
 {
@@ -35,7 +36,9 @@ public static class LevelVolumes
         var floor = new CourseMarker(MarkerKind.OutOfBounds, new Vector3(centre.X, lowest - 10f, centre.Z), Quaternion.Identity,
             new Vector3(5000f, 10f, 5000f));
         return layout.MarkersOf(MarkerKind.OutOfBounds).Append(floor)
-            .Select((m, i) => Volume(parent, $"OutOfBounds {i}", m).AddComponent<OutOfBoundsTrigger>()).ToArray();
+            .Select((m, i) => Volume(parent, $"OutOfBounds {i}", m).AddComponent<OutOfBoundsTrigger>())
+            .Concat(SceneryCatch.Under(parent).Select(o => o.AddComponent<OutOfBoundsTrigger>()))
+            .ToArray();
     }
 
     /// <summary>The route's heading, degrees (0 along +z, positive right), <paramref name="ahead"/> metres on from the point nearest <paramref name="at"/>.</summary>

@@ -7,6 +7,8 @@ namespace Skyramp.Game.Cameras.Older;
 /// Turns the older hero's camera target with the look input and, after a while without look, eases it back to a
 /// resting yaw and pitch. Scripted shots can recenter it for a time (<see cref="StartRecentering"/>) or for good
 /// (<see cref="SetPermanentPitch"/>). A process-wide lock stops the look from turning it (pauses, stunt cameras).
+/// Where a mouse-look camera holds the same target (<see cref="CameraVariation.Holds"/>) the target is that camera's:
+/// this one keeps it at that camera's angles and takes over from there when the camera stops rotating.
 /// </summary>
 public sealed class CameraController2 : Component
 {
@@ -39,6 +41,7 @@ public sealed class CameraController2 : Component
     float recenterDuration;
     float recenterTimer;
     PlayerInput? _playerInput;
+    List<CameraVariation> _mouseLooks = [];
 
     static CameraController2() => Statics.Register(() => LockCameraPosition = false);
 
@@ -55,6 +58,8 @@ public sealed class CameraController2 : Component
         _cameraTargetPitch = MathX.DeltaAngle(0f, angles.X);
     }
 
+    protected override void Start() => _mouseLooks = Scenes.FindComponents<CameraVariation>(includeInactive: true);
+
     /// <summary>
     /// Look up raises the view: the look's y is up-positive and a positive pitch looks down. With a mouse the look is
     /// already per frame; a stick's is per second.
@@ -63,6 +68,16 @@ public sealed class CameraController2 : Component
     {
         if (!_ignoredTimeScale && Time.Stopped)
             return;
+        var target = VirtualCameraTarget.Transform;
+        if (_mouseLooks.Find(look => look.Exists() && look.Holds(target)) is { } holder)
+        {
+            holder.HoldTarget();
+            var held = target.EulerAngles;
+            _cameraTargetYaw = Normalised(held.Y);
+            _cameraTargetPitch = MathX.DeltaAngle(0f, held.X) - CameraAngleOverride;
+            _noInputTime = 0f;
+            return;
+        }
         var dt = Time.DeltaTime;
         var look = _input?.look ?? default;
         var looking = look.LengthSquared() >= Threshold;

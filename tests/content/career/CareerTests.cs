@@ -140,6 +140,11 @@ public class CareerTests
         // The view turned well off the car's heading with the caught mouse.
         game.Player.MoveMouse(new System.Numerics.Vector2(400f, 0f), 0.3f);
         DriveOffTheSide(game, run);
+        // Held where it was caught, not falling on under the card through the scenery far below.
+        var body = car.SceneObject.GetComponent<Rigidbody>()!;
+        var caught = body.Position;
+        game.Seconds(2f);
+        Assert.True(System.Numerics.Vector3.Distance(body.Position, caught) < 0.1f, $"the lost car is held under the card ({caught} → {body.Position})");
         Assert.Equal((CursorLockMode.None, true), (Cursor.LockState, Cursor.Visible));
         game.Click("TryAgainButton");
         Assert.False(game.Shows("LoseMenu"), "try again answered the first click");

@@ -105,4 +105,62 @@ public class RelayLevelTests
         game.Frames(3);
         Assert.Equal("Career_Level3", game.Scene);
     }
+
+    /// <summary>
+    /// The caught mouse turns the hero's view, and the view stays turned: no drift back once the mouse is still,
+    /// none with the mouse let go, and the hero walks the way the turned view looks, W ahead and D to its right,
+    /// the view not swinging round as the hero turns.
+    /// </summary>
+    [Fact]
+    public void TheMouseTurnsTheHeroViewForGoodAndTheHeroWalksTheWayItLooks()
+    {
+        using var game = TestGame.Start(scene: "Career_Level1");
+        game.Seconds(0.5f);
+        var view = Scenes.Find("Main Camera")!.Transform;
+        float Yaw() => view.EulerAngles.Y;
+        var hero = SuperheroesManager.Instance.SuperHeroes.First(h => h.ActiveInHierarchy).Transform;
+        var before = Yaw();
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+
+        game.Player.MoveMouse(new System.Numerics.Vector2(200f, 0f), 0.2f);
+        game.Seconds(0.5f);
+        var turned = Yaw();
+        Assert.InRange(MathX.DeltaAngle(before, turned), 25f, 60f);
+        game.Seconds(3f);
+        Assert.Equal(0f, MathX.DeltaAngle(turned, Yaw()), 0.5f);
+
+        game.Player.Tap(Key.Tab);
+        game.Seconds(0.4f);
+        Assert.Equal(CursorLockMode.None, Cursor.LockState);
+        foreach (var (key, way) in new[] { (Key.W, 0f), (Key.D, 90f) })
+        {
+            var from = hero.Position;
+            game.Player.Hold(key, 0.8f);
+            game.Seconds(1.2f);
+            var walked = hero.Position - from;
+            Assert.True(walked.Length() > 1.5f, $"{key} walked the hero {walked.Length():0.00} m");
+            var heading = MathF.Atan2(walked.X, walked.Z) * MathX.Rad2Deg;
+            Assert.InRange(MathX.DeltaAngle(turned + way, heading), -15f, 15f);
+            Assert.Equal(0f, MathX.DeltaAngle(turned, Yaw()), 0.5f);
+        }
+    }
+
+    /// <summary>A hero who walks off the start deck falls a little way and is put back on its spot, not left falling.</summary>
+    [Fact]
+    public void AHeroWhoWalksOffTheDeckIsPutBackOnItsSpot()
+    {
+        using var game = TestGame.Start(scene: "Career_Level1");
+        game.Seconds(0.5f);
+        var hero = SuperheroesManager.Instance.SuperHeroes.First(h => h.ActiveInHierarchy).Transform;
+        var spot = hero.Position;
+        game.Player.Hold(Key.A, 2.5f);
+        var lowest = spot.Y;
+        for (var t = 0f; t < 5f; t += game.FrameSeconds)
+        {
+            game.Frames();
+            lowest = MathF.Min(lowest, hero.Position.Y);
+        }
+        Assert.InRange(spot.Y - lowest, 3f, 40f);
+        Assert.True(System.Numerics.Vector3.Distance(hero.Position, spot) < 1f, $"the hero is back on its spot ({hero.Position}, spot {spot})");
+    }
 }

@@ -57,6 +57,35 @@ public class CameraController2Tests
         Assert.Equal((-45f, 20f), Angles(camera), new AngleComparer(0.5f));
     }
 
+    /// <summary>
+    /// While a mouse-look camera rotates the same point, the point is the camera's: the mouse turns it by the
+    /// camera's measure alone and nothing eases it back. Once the camera stops rotating, this controller goes on
+    /// from where the camera left it.
+    /// </summary>
+    [Fact]
+    public void AMouseLookCameraOnTheSamePointHoldsItUntilItStopsRotating()
+    {
+        using var rig = new OlderHeroRig();
+        var camera = rig.Hero.GetComponent<CameraController2>()!;
+        var point = camera.VirtualCameraTarget.Transform;
+        rig.Lens.cameraTarget = point;
+        rig.Lens.mouseSensitivity = 1f;
+        rig.Frames(1);
+        Cursor.LockState = CursorLockMode.Locked;
+        rig.MoveMouse(new Vector2(100f, 0f));
+        rig.Frames(1);
+        // 100 pixels × 0.1 × 1 degree, twice; the controller's own 2 degrees of look are not added.
+        Assert.Equal(20f, point.EulerAngles.Y, 0.01f);
+        rig.Seconds(3f);
+        Assert.Equal(20f, point.EulerAngles.Y, 0.01f);
+
+        rig.Lens.StopRotation();
+        rig.Frames(1);
+        Assert.Equal(20f, camera.Yaw, 0.01f);
+        rig.Seconds(4f);
+        Assert.Equal((0f, 35f), Angles(camera), new AngleComparer(1f));
+    }
+
     sealed class AngleComparer(float slack) : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) =>
