@@ -8,7 +8,8 @@ namespace Skyramp.Content.Heroes;
 /// Tells which hero of the queue is yours: a glowing ring round the feet of the hero who has the controls. It
 /// shows only while that hero is on foot and others wait beside it, and it goes once the hero sits at the wheel.
 /// No arrow over the head: from the low camera behind the hero it would stand over the cars ahead and read as
-/// pointing at one of them. Put it beside the level's <see cref="TransitionController"/>.
+/// pointing at one of them. Put it beside the level's <see cref="TransitionController"/>, or tell it where the
+/// hero with the controls stands with <see cref="Current"/>.
 /// </summary>
 public sealed class CurrentHeroMarker : Component
 {
@@ -18,15 +19,18 @@ public sealed class CurrentHeroMarker : Component
         .Pop()
         .Build("HeroMarkerRing"));
 
-    TransitionController? _queue;
+    Func<Transform?>? _current;
     SceneObject? _marker;
+
+    /// <summary>The hero to mark now (on foot, with others waiting), or none; unset: the queue's current hero.</summary>
+    public Func<Transform?>? Current { get; init; }
 
     /// <summary>The hero the ring stands round now; none while it is hidden.</summary>
     public Transform? Marked { get; private set; }
 
     protected override void Start()
     {
-        _queue = GetComponent<TransitionController>();
+        _current = Current ?? FromQueue(GetComponent<TransitionController>());
         _marker = new SceneObject("CurrentHeroMarker", Transform);
         _marker.AddComponent(new MeshRenderer
         {
@@ -41,10 +45,13 @@ public sealed class CurrentHeroMarker : Component
     {
         if (_marker == null)
             return;
-        Marked = _queue is { CurrentCharacter.Controller: { } hero, CurrentCarTransform: null, _characterComponents.Count: > 1 }
-            && hero.SceneObject.ActiveInHierarchy ? hero.Transform : null;
+        Marked = _current?.Invoke();
         _marker.SetActive(Marked != null);
         if (Marked != null)
             _marker.Transform.SetPositionAndRotation(Marked.Position, Quaternion.Identity);
     }
+
+    static Func<Transform?> FromQueue(TransitionController? queue) => () =>
+        queue is { CurrentCharacter.Controller: { } hero, CurrentCarTransform: null, _characterComponents.Count: > 1 }
+            && hero.SceneObject.ActiveInHierarchy ? hero.Transform : null;
 }
