@@ -25,6 +25,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly UiRenderer _uiRenderer;
     readonly List<PosixSignalRegistration> _signals = [];
     volatile bool _quit;
+    int _uiDrawCalls;
 
     /// <param name="scenes">The scene table to run; the game's own unless a tool brings its own scenes.</param>
     public DesktopHost(LaunchOptions options, int width = 1280, int height = 720, SceneTable? scenes = null)
@@ -177,9 +178,9 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>
     void DrawUi(int width, int height)
     {
-        _uiRenderer.Render(Runtime.Ui, width, height);
+        _uiDrawCalls = _uiRenderer.Render(Runtime.Ui, width, height);
         if (_adCard.Paint(width, height) is { } card)
-            _uiRenderer.Render(card, width, height);
+            _uiDrawCalls += _uiRenderer.Render(card, width, height);
     }
 
     /// <summary>Whether the placeholder ad card is up, during which only <see cref="Frame"/> moves the game on.</summary>
@@ -190,6 +191,9 @@ public sealed unsafe class DesktopHost : IDisposable
 
     /// <summary>Triangles drawn in the last frame, after culling.</summary>
     internal int Triangles => _renderer.Triangles;
+
+    /// <summary>Draw calls in the last frame: the 3D passes' and the UI's.</summary>
+    internal int DrawCalls => _renderer.DrawCalls + _uiDrawCalls;
 
     internal void PumpEvents()
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Skyramp.Content.Career.Levels;
 using Skyramp.Game.Controllers;
+using Skyramp.Game.Training;
 
 namespace Skyramp.Content.Cars;
 
@@ -17,6 +18,9 @@ static class CarTunings
     static readonly Curve CityTurn = new(new(0f, 1f), new(0.2f, 0.75f), new(0.5f, 0.35f), new(1f, 0.2f));
     static readonly Curve TrainingTurn = new(new(0f, 1f), new(0.5f, 0.6f), new(1f, 0.2f));
     static readonly Curve Flat = Curve.Constant(1f);
+    /// <summary>Spring and damper per kilogram of the car: every car sits at the same compression.</summary>
+    const float SpringPerKilogram = 30f;
+    const float DamperPerKilogram = 2.5f;
 
     /// <summary>
     /// The presets of a car, built once per car: garages build cars in play, one after another. The presets are only
@@ -51,9 +55,14 @@ static class CarTunings
         };
     }
 
-    /// <summary>A slow, forgiving car for learning the keys.</summary>
+    /// <summary>
+    /// A slow, forgiving car for learning the keys. Training makes every car this heavy while the preset holds, so
+    /// the springs are sized for that weight: the car keeps its ride height when the swap comes at speed.
+    /// </summary>
     static CarParametersData Training(CarSpec car) => Base(car, car.Name + PresetNames.Training) with
     {
+        springForce = SpringPerKilogram * VehicleSettingsManager.TrainingMass,
+        springDamper = DamperPerKilogram * VehicleSettingsManager.TrainingMass,
         Acceleration = 8f,
         MaxSpeed = 20f,
         turnCurve = TrainingTurn,
@@ -73,8 +82,8 @@ static class CarTunings
     static CarParametersData Base(CarSpec car, string name) => new()
     {
         Name = name,
-        springForce = 30f * car.Mass,
-        springDamper = 2.5f * car.Mass,
+        springForce = SpringPerKilogram * car.Mass,
+        springDamper = DamperPerKilogram * car.Mass,
         Acceleration = car.Acceleration,
         MaxSpeed = car.MaxSpeed,
         AccelerationCurve = Acceleration,

@@ -85,7 +85,7 @@ public sealed class Course
         tracer.Trace(_parts);
         var paint = CoursePaint.Of(Palette);
         return new CourseLayout(paint, CourseMesher.Solid(tracer, paint), CourseMesher.Dressing(tracer, paint), tracer.Markers,
-            tracer.Route(), tracer.Gaps, tracer.Blocks);
+            tracer.Route(), tracer.Gaps, tracer.Blocks, tracer.KerbOuter);
     }
 
     Course Bend(float degrees, float radius, float bank)

@@ -11,8 +11,9 @@ public sealed class CourseLayout
 {
     internal CourseLayout(CoursePaint paint, MeshBuilder solid, MeshBuilder dressing, IReadOnlyList<CourseMarker> markers,
         CourseRoute route, IReadOnlyList<(Vector3 Lip, Vector3 Landing)> gaps,
-        IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> blocks)
+        IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> blocks, float reach)
     {
+        Reach = reach;
         Paint = paint;
         Solid = solid.Build("Course Deck");
         Dressing = dressing.Build("Course Dressing");
@@ -31,6 +32,8 @@ public sealed class CourseLayout
     public IReadOnlyList<(Vector3 Lip, Vector3 Landing)> Gaps { get; }
     /// <summary>The blocks standing on the deck, in the order they are met: centre, turn (x across the road) and full size.</summary>
     public IReadOnlyList<(Vector3 Centre, Quaternion Rotation, Vector3 Size)> Blocks { get; }
+    /// <summary>How far the deck reaches either side of the route, kerbs included, metres (the target pad reaches further).</summary>
+    public float Reach { get; }
 
     public IEnumerable<CourseMarker> MarkersOf(MarkerKind kind) => Markers.Where(m => m.Kind == kind);
 

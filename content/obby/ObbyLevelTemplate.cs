@@ -84,6 +84,7 @@ public static class ObbyLevelTemplate
         });
         root.AddComponent(new ObbyCourseRoute { OnFoot = parkour.Route, Drive = [.. drive.Route.Points] });
         ObbyScenery.Place(root.Transform, level.Parkour.Palette, level.Parkour.Origin, drive.Route.Points[^1], lowest);
+        ObbyScenery.Dress(root.Transform, level.Name, level.Parkour.Palette, parkour, drive);
         return root;
     }
 

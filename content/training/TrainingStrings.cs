@@ -25,8 +25,8 @@ static class TrainingStrings
         PressTab	Press Tab to free the mouse	Нажми Tab, чтобы освободить мышь
         ResetCar	Stuck or upside down? Press R to flip the car	Застрял или перевернулся? Нажми R
         ResetCarTouch	Stuck or upside down? Tap Flip	Застрял или перевернулся? Нажми «Перевернуть»
-        ResetLevel	Well done! Click Restart to drive again and jump for the target	Отлично! Нажми «Заново», чтобы проехать ещё раз и прыгнуть к мишени
-        ResetLevelTouch	Well done! Tap Restart to drive again and jump for the target	Отлично! Нажми «Заново», чтобы проехать ещё раз и прыгнуть к мишени
+        ResetLevel	Well done! Click Restart to drive again: steer round the bends, then jump for the target	Отлично! Нажми «Заново», чтобы проехать ещё раз: пройди повороты и прыгни к мишени
+        ResetLevelTouch	Well done! Tap Restart to drive again: steer round the bends, then jump for the target	Отлично! Нажми «Заново», чтобы проехать ещё раз: пройди повороты и прыгни к мишени
         MouseDesc	Mouse: look around	Мышь: осмотреться
         MouseDescTouch	Drag on the right: look around	Веди справа: осмотреться
         KeyDesc	WASD: walk · Space: jump · Shift: run	WASD: идти · Пробел: прыжок · Shift: бег

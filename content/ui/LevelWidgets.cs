@@ -39,18 +39,12 @@ static class LevelWidgets
         return (enter, banner);
     }
 
-    /// <summary>The speed card at the bottom right of the driving group, above the pads on a phone.</summary>
+    /// <summary>The speed dial at the bottom right of the driving group, above the pads on a phone.</summary>
     public static Speedometer Speedometer(RectTransform driving)
     {
         var gauge = driving.Child("Speedometer");
         ControlLayout.DrivingRow(gauge, 240, 150, 40, 40);
-        UiTheme.Panel(gauge, UiTheme.Card);
-        var figure = UiTheme.Body(gauge.Child("Figure").Stretch(left: 10, top: 4, right: 10, bottom: 44), "Text", "0", 78,
-            UiAlign.MiddleCenter);
-        figure.Ticking = true;
-        UiTheme.Body(gauge.Child("Unit").Stretch(0, 1, 1, 1, top: -52, bottom: 10), "Text", "m/s", 30, UiAlign.MiddleCenter)
-            .Color = UiTheme.InkSoft;
-        return gauge.Add(new Speedometer { speedText = figure });
+        return SpeedDial.Build(gauge);
     }
 
     /// <summary>What a fall brings up, named <paramref name="name"/>: a title, a note, try again and skip-after-an-ad; built hidden.</summary>

@@ -3,40 +3,64 @@ namespace Skyramp.Desktop;
 /// <summary>GLSL 3.30 sources for the screen passes: edge smoothing, particles and lines.</summary>
 static class PostShaders
 {
+    /// <summary>One triangle over the whole screen, at the depth <c>uZ</c> in clip space (0 unless set).</summary>
     public const string FullscreenVertex = """
         #version 330 core
+        uniform float uZ;
         out vec2 vUv;
         void main() {
             vec2 p = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
             vUv = p;
-            gl_Position = vec4(p * 2.0 - 1.0, 0.0, 1.0);
+            gl_Position = vec4(p * 2.0 - 1.0, uZ, 1.0);
         }
         """;
 
-    /// <summary>
-    /// Fast approximate anti-aliasing: finds edges by luma contrast, estimates their direction from the four diagonal
-    /// neighbours and blends two or four samples along the edge, keeping the wider blend unless it leaves the local range.
-    /// </summary>
-    public const string FxaaFragment = """
+    /// <summary>The luma of a pixel and its four diagonal neighbours, and whether they differ enough to be an edge.</summary>
+    const string FxaaNeighbours = """
         #version 330 core
         in vec2 vUv;
         uniform sampler2D uScene;
         uniform vec2 uTexel;
         out vec4 outColor;
         const vec3 LUMA = vec3(0.299, 0.587, 0.114);
-        void main() {
+        vec3 m;
+        float lm, nw, ne, sw, se, lo, hi;
+        bool neighbours() {
             // Neighbours sit on pixel centres: unfiltered fetches give the same values for less work.
             ivec2 p = ivec2(gl_FragCoord.xy);
             ivec2 last = textureSize(uScene, 0) - 1;
-            vec3 m = texelFetch(uScene, p, 0).rgb;
-            float lm = dot(m, LUMA);
-            float nw = dot(texelFetch(uScene, clamp(p + ivec2(-1, -1), ivec2(0), last), 0).rgb, LUMA);
-            float ne = dot(texelFetch(uScene, clamp(p + ivec2( 1, -1), ivec2(0), last), 0).rgb, LUMA);
-            float sw = dot(texelFetch(uScene, clamp(p + ivec2(-1,  1), ivec2(0), last), 0).rgb, LUMA);
-            float se = dot(texelFetch(uScene, clamp(p + ivec2( 1,  1), ivec2(0), last), 0).rgb, LUMA);
-            float lo = min(lm, min(min(nw, ne), min(sw, se)));
-            float hi = max(lm, max(max(nw, ne), max(sw, se)));
-            if (hi - lo < max(0.0312, hi * 0.125)) {
+            m = texelFetch(uScene, p, 0).rgb;
+            lm = dot(m, LUMA);
+            nw = dot(texelFetch(uScene, clamp(p + ivec2(-1, -1), ivec2(0), last), 0).rgb, LUMA);
+            ne = dot(texelFetch(uScene, clamp(p + ivec2( 1, -1), ivec2(0), last), 0).rgb, LUMA);
+            sw = dot(texelFetch(uScene, clamp(p + ivec2(-1,  1), ivec2(0), last), 0).rgb, LUMA);
+            se = dot(texelFetch(uScene, clamp(p + ivec2( 1,  1), ivec2(0), last), 0).rgb, LUMA);
+            lo = min(lm, min(min(nw, ne), min(sw, se)));
+            hi = max(lm, max(max(nw, ne), max(sw, se)));
+            return hi - lo >= max(0.0312, hi * 0.125);
+        }
+
+        """;
+
+    /// <summary>
+    /// First half of edge smoothing: copies every pixel and marks the edges in depth, near (0) on an edge and far (1)
+    /// elsewhere, so that the second half shades only the blocks of pixels that hold an edge. On the software
+    /// rasteriser a branch costs both of its sides, while pixels that fail the depth test are skipped a block at a time.
+    /// </summary>
+    public const string FxaaEdgesFragment = FxaaNeighbours + """
+        void main() {
+            gl_FragDepth = neighbours() ? 0.0 : 1.0;
+            outColor = vec4(m, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Fast approximate anti-aliasing over the marked edges: estimates the edge's direction from the four diagonal
+    /// neighbours and blends two or four samples along it, keeping the wider blend unless it leaves the local range.
+    /// </summary>
+    public const string FxaaFragment = FxaaNeighbours + """
+        void main() {
+            if (!neighbours()) {
                 outColor = vec4(m, 1.0);
                 return;
             }

@@ -18,9 +18,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneTarget _target;
     readonly ParticleBatch _particles;
     readonly LineBatch _lines;
-    readonly ShaderProgram _lit, _caster, _sky, _fxaa;
-    readonly LitUniforms _u;
-    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _fxaaScene, _fxaaTexel;
+    readonly ShaderProgram _lit, _litPlain, _caster, _sky, _fxaaEdges, _fxaa;
+    readonly LitUniforms _u, _uPlain;
+    readonly StillCasters _still = new();
+    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _fxaaScene, _fxaaTexel, _fxaaZ;
     readonly uint _emptyVao;
     readonly SceneLook _defaultLook = new();
     DrawItem[] _items = new DrawItem[256];
@@ -30,6 +31,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     float[] _depths = new float[64];
     long _frame;
     readonly HashSet<Mesh> _held = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Whether this frame has a shadow map, and the lit program last used.</summary>
+    bool _shadowed;
+    ShaderProgram? _litInUse;
+    long _cacheDrawn = long.MinValue / 2;
 
     public SceneRenderer(GL gl)
     {
@@ -40,10 +45,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         _particles = new ParticleBatch(gl);
         _lines = new LineBatch(gl);
         _lit = new ShaderProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
+        _litPlain = new ShaderProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
+        _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.FullscreenVertex, PostShaders.FxaaEdgesFragment);
         _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.FullscreenVertex, PostShaders.FxaaFragment);
         _u = new LitUniforms(_lit);
+        _uPlain = new LitUniforms(_litPlain);
         _casterModel = _caster.Location("uLightModel");
         _skyInverse = _sky.Location("uInverseViewProjection");
         _skyTop = _sky.Location("uSkyTop");
@@ -51,10 +59,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         _skyBottom = _sky.Location("uSkyBottom");
         _skyToSun = _sky.Location("uToSun");
         _skySun = _sky.Location("uSunColor");
+        _edgesScene = _fxaaEdges.Location("uScene");
+        _edgesTexel = _fxaaEdges.Location("uTexel");
         _fxaaScene = _fxaa.Location("uScene");
         _fxaaTexel = _fxaa.Location("uTexel");
+        _fxaaZ = _fxaa.Location("uZ");
         _emptyVao = gl.NewVertexArray();
     }
+
 
     /// <summary>Triangles drawn last frame, shadow pass included.</summary>
     public int Triangles { get; private set; }
@@ -71,6 +83,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     public Action<int, int>? AfterScene { get; set; }
 
+    /// <summary>When set, the next frames wait for each pass to finish and report it here; for measuring only.</summary>
+    public IPassClock? PassClock { get; set; }
+
     public void Render(GameRuntime runtime, int width, int height)
     {
         _frame++;
@@ -79,13 +94,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         ShadowTriangles = 0;
         var look = runtime.ActiveScene?.Look ?? _defaultLook;
         var camera = Camera.Main;
+        Begin();
         if (camera == null)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.Viewport(0, 0, (uint)width, (uint)height);
             _gl.ClearColor(look.SkyHorizon.X, look.SkyHorizon.Y, look.SkyHorizon.Z, 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            End(RenderPass.Scene);
             AfterScene?.Invoke(width, height);
+            End(RenderPass.Ui);
             return;
         }
         var t = camera.Transform;
@@ -95,6 +113,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var gathered = Gather();
         var drawShadows = Shadows && look.ShadowStrength > 0
             && DrawShadowMap(look, camera.ShadowFocus ?? eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);
+        End(RenderPass.Shadow);
         if (Fxaa)
             _target.Bind(width, height);
         else
@@ -110,13 +129,34 @@ public sealed unsafe class SceneRenderer : IDisposable
         // The sky goes in after the opaque meshes, so it shades only the pixels they left uncovered.
         DrawSky(look, viewProjection);
         DrawBlended(view, transparent);
+        End(RenderPass.Scene);
         if (Fxaa)
             DrawFxaa(width, height);
         if (_frame % 300 == 0)
             _meshes.Sweep(_frame);
+        if (_frame % StillCasters.ForgetFrames == 0)
+            _still.Sweep(_frame);
         _gl.BindVertexArray(0);
         _gl.UseProgram(0);
+        End(RenderPass.Post);
         AfterScene?.Invoke(width, height);
+        End(RenderPass.Ui);
+    }
+
+    void Begin()
+    {
+        if (PassClock is not { } clock)
+            return;
+        _gl.Finish();
+        clock.Begin();
+    }
+
+    void End(RenderPass pass)
+    {
+        if (PassClock is not { } clock)
+            return;
+        _gl.Finish();
+        clock.End(pass);
     }
 
     /// <summary>Poses and world bounds of every drawable renderer.</summary>
@@ -147,23 +187,29 @@ public sealed unsafe class SceneRenderer : IDisposable
         return n;
     }
 
-    /// <summary>Draws the casters near <paramref name="center"/> into the shadow map; false when there are none.</summary>
+    /// <summary>
+    /// Draws the casters near <paramref name="center"/> into the shadow map, those that stand still by way of the
+    /// cache; false when there are none.
+    /// </summary>
     bool DrawShadowMap(SceneLook look, Vector3 center, int count)
     {
         _shadow.Fit(center, Vector3.Normalize(look.SunDirection), look.ShadowRadius);
-        var light = _shadow.LightViewProjection;
-        var frustum = new Frustum(light);
+        var frustum = new Frustum(_shadow.LightViewProjection);
+        _still.BeginFrame();
         var casters = 0;
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
-            item.CastsHere = item.Renderer.CastShadows && !item.Renderer.Material.Transparent && frustum.Intersects(item.Bounds);
+            var casts = item.Renderer.CastShadows && !item.Renderer.Material.Transparent;
+            item.Cached = casts && _still.See(item.Renderer, item.Mesh, item.World, _frame, out item.Still);
+            item.Still &= casts;
+            item.InShadowMap = frustum.Intersects(item.Bounds);
+            item.CastsHere = casts && item.InShadowMap;
             casters += item.CastsHere ? 1 : 0;
         }
         // Clearing and sampling the map costs even when it is empty: skip the pass when nothing casts.
         if (casters == 0)
             return false;
-        _shadow.Begin();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Less);
         _gl.Disable(EnableCap.CullFace);
@@ -171,19 +217,50 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1.5f, 3f);
         _caster.Use();
+        // Redrawn when a cached caster moved or went, when the map left the cache's square, and at most once a
+        // second for casters that have come to rest since.
+        var stale = !_still.CacheHolds || !_shadow.CacheCovers;
+        if (stale || (_still.StillUncached > 0 && _frame - _cacheDrawn >= 60))
+            DrawCache(count);
+        _shadow.Begin();
+        var light = _shadow.LightViewProjection;
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
-            if (!item.CastsHere)
-                continue;
-            _caster.Set(_casterModel, item.World * light);
-            _meshes.Get(item.Mesh, _frame).Draw();
-            ShadowTriangles += item.Mesh.TriangleCount;
-            DrawCalls++;
+            if (item.CastsHere && !item.Cached)
+                DrawCaster(item, light);
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         Triangles += ShadowTriangles;
         return true;
+    }
+
+    /// <summary>Draws every still caster into the cache, centred on the map as it stands this frame.</summary>
+    void DrawCache(int count)
+    {
+        _cacheDrawn = _frame;
+        _still.ClearCache();
+        _shadow.BeginCache();
+        var light = _shadow.CacheViewProjection;
+        var frustum = new Frustum(light);
+        for (var i = 0; i < count; i++)
+        {
+            ref var item = ref _items[i];
+            item.Cached = item.Still;
+            if (!item.Still)
+                continue;
+            _still.Cache(item.Renderer);
+            if (frustum.Intersects(item.Bounds))
+                DrawCaster(item, light);
+        }
+    }
+
+    void DrawCaster(in DrawItem item, in Matrix4x4 light)
+    {
+        _caster.Set(_casterModel, item.World * light);
+        _meshes.Get(item.Mesh, _frame).Draw();
+        ShadowTriangles += item.Mesh.TriangleCount;
+        DrawCalls++;
     }
 
     void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
@@ -249,8 +326,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Back);
         _gl.FrontFace(FrontFaceDirection.CW);
+        _shadowed = shadows;
+        _litPlain.Use();
+        _uPlain.SetFrame(look, view, _shadow, false);
         _lit.Use();
         _u.SetFrame(look, view, _shadow, shadows);
+        _litInUse = _lit;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
         for (var i = 0; i < opaque; i++)
@@ -261,8 +342,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        _lit.Use();
         _gl.Enable(EnableCap.Blend);
+        // The sky's program came in between.
+        _litInUse = null;
         _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
         for (var i = 0; i < transparent; i++)
@@ -281,28 +363,51 @@ public sealed unsafe class SceneRenderer : IDisposable
     void DrawItemLit(int index)
     {
         ref var item = ref _items[index];
-        _u.SetObject(item.World, item.Renderer);
+        var renderer = item.Renderer;
+        var shadowed = _shadowed && item.InShadowMap && renderer.ReceiveShadows && !renderer.Material.Unlit;
+        var program = shadowed ? _lit : _litPlain;
+        if (program != _litInUse)
+        {
+            program.Use();
+            _litInUse = program;
+        }
+        (shadowed ? _u : _uPlain).SetObject(item.World, renderer);
         _meshes.Get(item.Mesh, _frame).Draw();
         Triangles += item.Mesh.TriangleCount;
         DrawCalls++;
     }
 
+    /// <summary>Smooths edges in two passes: every pixel copied and its edges marked in depth, then the marked ones blended.</summary>
     void DrawFxaa(int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
-        _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        _fxaa.Use();
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.DepthMask(true);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _target.ColorTexture);
-        _fxaa.Set(_fxaaScene, 0);
-        _fxaa.Set(_fxaaTexel, new Vector2(1f / width, 1f / height));
         _gl.BindVertexArray(_emptyVao);
+        var texel = new Vector2(1f / width, 1f / height);
+        _fxaaEdges.Use();
+        _fxaaEdges.Set(_edgesScene, 0);
+        _fxaaEdges.Set(_edgesTexel, texel);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCalls++;
-        Triangles++;
+        // Drawn at depth 0.75, which passes only over the edges' 0.
+        _gl.DepthFunc(DepthFunction.Greater);
+        _gl.DepthMask(false);
+        _fxaa.Use();
+        _fxaa.Set(_fxaaScene, 0);
+        _fxaa.Set(_fxaaTexel, texel);
+        _fxaa.Set(_fxaaZ, 0.5f);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.DepthTest);
+        DrawCalls += 2;
+        Triangles += 2;
     }
 
     /// <summary>
@@ -329,8 +434,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         _particles.Dispose();
         _lines.Dispose();
         _lit.Dispose();
+        _litPlain.Dispose();
         _caster.Dispose();
         _sky.Dispose();
+        _fxaaEdges.Dispose();
         _fxaa.Dispose();
         _gl.DropVertexArray(_emptyVao);
     }

@@ -3,6 +3,11 @@ namespace Skyramp.Desktop;
 /// <summary>GLSL 3.30 sources for the lit pass, the shadow pass and the sky.</summary>
 static class SceneShaders
 {
+    /// <summary>
+    /// Lights each vertex under the hemisphere ambient and the sun. Faces are flat, so a face's corners share its normal
+    /// and lighting them gives every pixel the colour per-pixel lighting would, for three evaluations instead of hundreds;
+    /// only the shadow and the fog are left to each pixel.
+    /// </summary>
     public const string LitVertex = """
         #version 330 core
         layout(location = 0) in vec3 aPosition;
@@ -13,43 +18,63 @@ static class SceneShaders
         uniform mat4 uViewProjection;
         uniform mat4 uShadowMatrix;
         uniform float uNormalOffset;
+        uniform vec4 uTint;
+        uniform vec3 uEmissive;
+        uniform int uUnlit;
+        uniform vec3 uAmbientBelow;
+        uniform vec3 uAmbientAbove;
+        uniform vec3 uSunColor;
+        uniform vec3 uToSun;
         out vec3 vWorld;
-        out vec3 vNormal;
-        out vec4 vColor;
+        // What ambient light and emission give, and what the sun adds where nothing shades it.
+        out vec3 vLit;
+        out vec3 vSun;
+        out float vAlpha;
         out vec4 vShadow;
         void main() {
             vec4 world = uModel * vec4(aPosition, 1.0);
             vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
             vWorld = world.xyz;
-            vNormal = normal;
-            vColor = aColor;
+            vec4 base = aColor * uTint;
+            if (uUnlit == 1) {
+                vLit = base.rgb + uEmissive;
+                vSun = vec3(0.0);
+            } else {
+                vec3 ambient = mix(uAmbientBelow, uAmbientAbove, normal.y * 0.5 + 0.5);
+                vLit = base.rgb * ambient + uEmissive;
+                vSun = base.rgb * uSunColor * max(dot(normal, uToSun), 0.0);
+            }
+            vAlpha = base.a;
             // Looking the shadow up a little off the surface keeps flat faces free of acne.
             vShadow = uShadowMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0);
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string LitFragment = """
-        #version 330 core
+    /// <summary>The lit pass for meshes the shadow map may darken.</summary>
+    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n" + LitBody;
+
+    /// <summary>
+    /// The lit pass for meshes no shadow can fall on this frame (outside the map, unlit, or not receiving): the same
+    /// colours without the shadow lookups, which the software rasteriser would run for every pixel.
+    /// </summary>
+    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n" + LitBody;
+
+    const string LitBody = """
         in vec3 vWorld;
-        in vec3 vNormal;
-        in vec4 vColor;
+        in vec3 vLit;
+        in vec3 vSun;
+        in float vAlpha;
         in vec4 vShadow;
-        uniform vec4 uTint;
-        uniform vec3 uEmissive;
-        uniform int uUnlit;
         uniform int uReceiveShadows;
-        uniform vec3 uAmbientBelow;
-        uniform vec3 uAmbientAbove;
-        uniform vec3 uSunColor;
-        uniform vec3 uToSun;
         uniform vec3 uEye;
         uniform vec3 uFogColor;
         uniform vec2 uFog;
+        out vec4 outColor;
+        #if SHADOWED
         uniform float uShadowStrength;
         uniform float uShadowTexel;
         uniform sampler2DShadow uShadowMap;
-        out vec4 outColor;
 
         float sunVisibility() {
             vec3 p = vShadow.xyz;
@@ -63,24 +88,17 @@ static class SceneShaders
             float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0);
             return mix(1.0, lit * 0.25, fade * uShadowStrength);
         }
+        #else
+        float sunVisibility() { return 1.0; }
+        #endif
 
         void main() {
-            vec4 base = vColor * uTint;
-            vec3 color;
-            if (uUnlit == 1) {
-                color = base.rgb + uEmissive;
-            } else {
-                vec3 n = normalize(vNormal);
-                vec3 ambient = mix(uAmbientBelow, uAmbientAbove, n.y * 0.5 + 0.5);
-                float sun = max(dot(n, uToSun), 0.0);
-                if (sun > 0.0)
-                    sun *= sunVisibility();
-                color = base.rgb * (ambient + uSunColor * sun) + uEmissive;
-            }
+            // Faces turned from the sun have no sun light for a shadow to take away.
+            vec3 color = vLit + vSun * sunVisibility();
             float d = distance(vWorld, uEye);
             float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
             color = mix(color, uFogColor, fog);
-            outColor = vec4(color, base.a);
+            outColor = vec4(color, vAlpha);
         }
         """;
 

@@ -6,7 +6,8 @@ namespace Skyramp.Desktop;
 
 /// <summary>
 /// One depth map of the sun's view over a square around the camera's target. The square moves in whole texels, so
-/// shadow edges stay put while the camera glides.
+/// shadow edges stay put while the camera glides. Casters that stand still are drawn once into a cache twice as wide
+/// on the same texel grid; each frame copies its part of the cache into the map and draws only what moves on top.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
@@ -15,72 +16,143 @@ sealed unsafe class ShadowMap : IDisposable
     /// rasteriser 1024 cost about 2 ms a frame in the proving ground where 2048 cost 4.
     /// </summary>
     public const int Size = 1024;
+    /// <summary>Texels a side of the still casters' cache: the map can move half its width either way before a redraw.</summary>
+    public const int CacheSize = 2 * Size;
     /// <summary>How far, metres, the map reaches toward and away from the sun around its centre.</summary>
     const float Depth = 400f;
+    /// <summary>How far, metres, the map's centre may move toward or away from the sun before the cache is redrawn.</summary>
+    const float CacheDepthSlack = 100f;
     readonly GL _gl;
+    readonly uint _cacheTexture;
+    readonly uint _cacheFramebuffer;
+    Vector3 _sun;
+    float _radius;
+    Matrix4x4 _view;
+    /// <summary>The map's and the cache's centres in the sun's view, metres, snapped to whole texels.</summary>
+    Vector3 _centre, _cacheCentre;
+    bool _cachePlaced;
 
     public ShadowMap(GL gl)
     {
         _gl = gl;
-        Texture = gl.NewTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent,
+        (Texture, Framebuffer) = DepthTarget(Size, compare: true);
+        (_cacheTexture, _cacheFramebuffer) = DepthTarget(CacheSize, compare: false);
+    }
+
+    (uint Texture, uint Framebuffer) DepthTarget(int size, bool compare)
+    {
+        var texture = _gl.NewTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent,
             PixelType.UnsignedInt, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
-        Framebuffer = gl.NewFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var filter = (int)(compare ? TextureMinFilter.Linear : TextureMinFilter.Nearest);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        if (compare)
+        {
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        }
+        var framebuffer = _gl.NewFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        _gl.DrawBuffer(DrawBufferMode.None);
+        _gl.ReadBuffer(ReadBufferMode.None);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return (texture, framebuffer);
     }
 
     public uint Texture { get; }
     public uint Framebuffer { get; }
     /// <summary>World to the sun's clip space.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
+    /// <summary>World to the sun's clip space over the cache's square.</summary>
+    public Matrix4x4 CacheViewProjection { get; private set; }
     /// <summary>World to shadow-map coordinates (0..1 on every axis), for the lit pass.</summary>
     public Matrix4x4 ShadowMatrix { get; private set; }
     /// <summary>One texel in map coordinates.</summary>
     public static float Texel => 1f / Size;
     /// <summary>One texel in metres, for the lit pass's normal offset.</summary>
     public float TexelMetres { get; private set; }
+    /// <summary>Whether the cache, as placed, holds the whole of the map's square at the same depths.</summary>
+    public bool CacheCovers { get; private set; }
 
     /// <summary>Aims the map at <paramref name="center"/>, covering <paramref name="radius"/> metres either way.</summary>
     public void Fit(Vector3 center, Vector3 sunDirection, float radius)
     {
+        if (sunDirection != _sun || radius != _radius)
+            _cachePlaced = false;
+        _sun = sunDirection;
+        _radius = radius;
         var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, sunDirection, up);
-        var c = Vector3.Transform(center, view);
+        _view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, sunDirection, up);
+        var c = Vector3.Transform(center, _view);
         var texel = 2f * radius / Size;
         c.X = MathF.Floor(c.X / texel) * texel;
         c.Y = MathF.Floor(c.Y / texel) * texel;
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(c.X - radius, c.X + radius, c.Y - radius, c.Y + radius,
-            c.Z - Depth, c.Z + Depth);
-        // The library maps depth to 0..1; GL clips at −1..1.
-        projection.M33 *= 2f;
-        projection.M43 = projection.M43 * 2f - 1f;
-        LightViewProjection = view * projection;
+        var slack = (CacheSize - Size) / 2 * texel;
+        CacheCovers = _cachePlaced && MathF.Abs(c.X - _cacheCentre.X) <= slack && MathF.Abs(c.Y - _cacheCentre.Y) <= slack
+            && MathF.Abs(c.Z - _cacheCentre.Z) <= CacheDepthSlack;
+        // Depths must match the cache's to the bit for its copy to stand in for drawing the casters again.
+        if (CacheCovers)
+            c.Z = _cacheCentre.Z;
+        _centre = c;
+        LightViewProjection = _view * Projection(c, radius);
         var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
         ShadowMatrix = LightViewProjection * toTexture;
         TexelMetres = texel;
     }
 
+    static Matrix4x4 Projection(Vector3 c, float radius)
+    {
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(c.X - radius, c.X + radius, c.Y - radius, c.Y + radius,
+            c.Z - Depth, c.Z + Depth);
+        // The library maps depth to 0..1; GL clips at −1..1.
+        projection.M33 *= 2f;
+        projection.M43 = projection.M43 * 2f - 1f;
+        return projection;
+    }
+
+    /// <summary>Centres the cache on the map as last fitted, binds it and clears it, ready for the still casters.</summary>
+    public void BeginCache()
+    {
+        _cacheCentre = _centre;
+        _cachePlaced = true;
+        CacheCovers = true;
+        CacheViewProjection = _view * Projection(_cacheCentre, _radius * CacheSize / Size);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _cacheFramebuffer);
+        _gl.Viewport(0, 0, CacheSize, CacheSize);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Forgets the cache, so that the next frame draws it again.</summary>
+    public void DropCache() => _cachePlaced = CacheCovers = false;
+
+    /// <summary>Binds the map and starts it from the cache's copy of its square, or empty when the cache does not cover it.</summary>
     public void Begin()
     {
+        if (CacheCovers)
+        {
+            var texel = 2f * _radius / Size;
+            var x = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.X - _cacheCentre.X) / texel);
+            var y = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.Y - _cacheCentre.Y) / texel);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _cacheFramebuffer);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+            _gl.BlitFramebuffer(x, y, x + Size, y + Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         _gl.Viewport(0, 0, Size, Size);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (!CacheCovers)
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Dispose()
     {
         _gl.DropFramebuffer(Framebuffer);
         _gl.DropTexture(Texture);
+        _gl.DropFramebuffer(_cacheFramebuffer);
+        _gl.DropTexture(_cacheTexture);
     }
 }

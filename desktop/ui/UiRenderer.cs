@@ -21,30 +21,42 @@ public sealed unsafe class UiRenderer : IDisposable
         layout(location = 3) in vec4 aClip;
         layout(location = 4) in vec3 aLocal;
         uniform vec2 uScreen;
-        out vec2 vUv; out vec4 vColor; out vec4 vClip; out vec3 vLocal;
+        out vec2 vUv; out vec4 vColor; out vec4 vClip; out vec2 vLocal;
+        flat out float vSweep;
+        // Orders directions clockwise from the top as the angle does, 0 up to 4, with no trigonometry: the
+        // software rasteriser runs every line of a fragment shader for every pixel, branches and all.
+        float turn(vec2 d) {
+            float r = d.x / max(abs(d.x) + abs(d.y), 1e-20);
+            return d.y >= 0.0 ? (d.x >= 0.0 ? r : 4.0 + r) : 2.0 - r;
+        }
         void main() {
-            vUv = aUv; vColor = aColor; vClip = aClip; vLocal = aLocal;
+            vUv = aUv; vColor = aColor; vClip = aClip; vLocal = aLocal.xy;
+            // A radial fill keeps the directions up to its fraction of a turn; a whole one keeps every direction.
+            float a = aLocal.z * 6.2831853;
+            vSweep = aLocal.z < 1.0 ? turn(vec2(sin(a), cos(a))) : 5.0;
             gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
         }
         """;
 
-    // Clip is tested on the pixel centre in top-left-origin pixels; a radial fill sweeps clockwise from the top.
-    // Clear texels are dropped, which spares the software rasteriser the blend of a panel's empty margins.
+    // Clip is tested on the pixel centre in top-left-origin pixels. Clear texels are dropped, which spares the
+    // software rasteriser the blend of a panel's empty margins.
     const string FragmentSource = """
         #version 330 core
-        in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec3 vLocal;
+        in vec2 vUv; in vec4 vColor; in vec4 vClip; in vec2 vLocal;
+        flat in float vSweep;
         uniform sampler2D uTex;
         uniform vec2 uScreen;
         out vec4 frag;
+        float turn(vec2 d) {
+            float r = d.x / max(abs(d.x) + abs(d.y), 1e-20);
+            return d.y >= 0.0 ? (d.x >= 0.0 ? r : 4.0 + r) : 2.0 - r;
+        }
         void main() {
             vec2 p = vec2(gl_FragCoord.x, uScreen.y - gl_FragCoord.y);
             if (p.x < vClip.x || p.y < vClip.y || p.x > vClip.z || p.y > vClip.w) discard;
-            if (vLocal.z < 1.0) {
-                vec2 d = vLocal.xy - 0.5;
-                float a = atan(d.x, -d.y);
-                if (a < 0.0) a += 6.2831853;
-                if (a > vLocal.z * 6.2831853) discard;
-            }
+            // Local y runs down the quad, so up is −y.
+            vec2 d = vLocal - 0.5;
+            if (turn(vec2(d.x, -d.y)) > vSweep) discard;
             vec4 c = texture(uTex, vUv) * vColor;
             if (c.a < 0.002) discard;
             frag = c;
@@ -86,13 +98,13 @@ public sealed unsafe class UiRenderer : IDisposable
         _atlas.Wipe();
     }
 
-    /// <summary>Draws the frame's UI over whatever the back buffer holds.</summary>
-    public void Render(UiSystem ui, int width, int height)
+    /// <summary>Draws the frame's UI over whatever the back buffer holds; returns the draw calls it took.</summary>
+    public int Render(UiSystem ui, int width, int height)
     {
         FreeReleased(ui);
         var quads = ui.DrawList.Quads;
         if (quads.Length == 0)
-            return;
+            return 0;
         var needed = quads.Length * 6 * FloatsPerVertex;
         if (_vertices.Length < needed)
             _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
@@ -120,17 +132,20 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, needed), BufferUsageARB.StreamDraw);
         var start = 0;
+        var draws = 0;
         for (var i = 1; i <= quads.Length; i++)
         {
             if (i < quads.Length && _placed[i].Handle == _placed[start].Handle)
                 continue;
             _gl.BindTexture(TextureTarget.Texture2D, _placed[start].Handle);
             _gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)((i - start) * 6));
+            draws++;
             start = i;
         }
         _gl.BindVertexArray(0);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
+        return draws;
     }
 
     /// <summary>Finds every quad's texture in the atlas or on its own; false when the atlas ran out of room.</summary>

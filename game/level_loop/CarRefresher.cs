@@ -89,11 +89,16 @@ public sealed class CarRefresher : Component, ICanDisable
         OnResetCar?.Invoke();
     }
 
-    /// <summary>Lifts the car one unit and sets it upright as it was entered; its speed is left as it is.</summary>
+    /// <summary>
+    /// Lifts the car one unit and sets it upright as it was entered; its speed is left as it is. A car held still
+    /// on every axis (training holds it until the restart) is left alone: it is not stuck, and lifted it would hang
+    /// in the air.
+    /// </summary>
     public void ResetCarPosition()
     {
-        if (_currentCar is { } car)
-            car.SetPositionAndRotation(car.Position + Vector3.UnitY, _initialRotation);
+        if (_currentCar is not { } car || car.SceneObject.GetComponent<Rigidbody>() is { Constraints: RigidbodyConstraints.FreezeAll })
+            return;
+        car.SetPositionAndRotation(car.Position + Vector3.UnitY, _initialRotation);
     }
 
     public void ResetCharacterPosition()

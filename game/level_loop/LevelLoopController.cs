@@ -16,7 +16,7 @@ namespace Skyramp.Game.LevelLoop;
 /// </summary>
 public sealed partial class LevelLoopController : Component
 {
-    public static readonly string DefaultLevelPrefix = PresetNames.Career(1);
+    public const string DefaultLevelPrefix = PresetNames.FirstCareerLevel;
     /// <summary>The city's level number, which plays with the first level's presets.</summary>
     const int CityLevelNumber = 77;
 

@@ -10,7 +10,7 @@ namespace Skyramp.Game.Training;
 public sealed class VehicleSettingsManager : Component
 {
     public const string TrainingPreset = PresetNames.Training;
-    public static readonly string LevelPreset = "_" + PresetNames.Career(1);
+    public const string LevelPreset = PresetNames.FirstCareerLevelPreset;
     /// <summary>Kilograms.</summary>
     public const float TrainingMass = 2000f;
     public const float LevelMass = 1000f;

@@ -44,9 +44,15 @@ public class CarTemplateTests
         foreach (var part in parts)
             Assert.Single(presets, p => p.Name.Contains(part, StringComparison.Ordinal));
         Assert.All(presets, p => Assert.True(p.wheelRadius > 0f));
-        // Below compression 0.3 nothing damps a spring: keep weight over springs above 0.09.
+        // Below compression 0.3 nothing damps a spring: keep weight over springs above 0.09, at the weight the preset
+        // is driven with (training makes every car heavier while its preset holds).
         Assert.All(presets, p =>
-            Assert.True(root.GetComponent<Rigidbody>()!.Mass * (9.81f + p.DownForce) / (4f * p.springForce) > 0.09f));
+        {
+            var mass = p.Name.Contains(PresetNames.Training, StringComparison.Ordinal)
+                ? Skyramp.Game.Training.VehicleSettingsManager.TrainingMass
+                : root.GetComponent<Rigidbody>()!.Mass;
+            Assert.True(mass * (9.81f + p.DownForce) / (4f * p.springForce) > 0.09f, $"{p.Name} rides on its springs' stiff end");
+        });
         game.Frames(1);
     }
 }

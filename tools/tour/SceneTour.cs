@@ -16,6 +16,8 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
     const float FrameSeconds = 1f / 60f;
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 180;
+    /// <summary>Every this many measured frames, one waits for each pass to time it, and is left out of the frame figures.</summary>
+    const int PassTimedEvery = 4;
 
     VirtualPlayer? _player;
 
@@ -52,11 +54,15 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var whole = new FrameSamples(MeasuredFrames);
         var wholeCpu = new FrameSamples(MeasuredFrames);
         var triangles = 0;
+        var drawCalls = new FrameSamples(MeasuredFrames);
+        var passes = new PassShares();
         long allocated = 0;
         var collections = GC.CollectionCount(0);
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var last = i == MeasuredFrames - 1;
+            var timed = i % PassTimedEvery == PassTimedEvery - 1 && !last;
+            host.Renderer.PassClock = timed ? passes : null;
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             var processStart = ThreadClock.ProcessMilliseconds();
@@ -67,12 +73,20 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var tickEnd = Stopwatch.GetTimestamp();
             cpu.Add(ThreadClock.Milliseconds() - cpuStart);
             host.Draw(swap: !last);
+            host.Renderer.PassClock = null;
             var end = Stopwatch.GetTimestamp();
-            wholeCpu.Add(ThreadClock.ProcessMilliseconds() - processStart);
+            var processMs = ThreadClock.ProcessMilliseconds() - processStart;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
-            whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            if (timed)
+                passes.AddFrame(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, processMs);
+            else
+            {
+                whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+                wholeCpu.Add(processMs);
+            }
             triangles = Math.Max(triangles, host.Triangles);
+            drawCalls.Add(host.DrawCalls);
         }
         SaveAndShow(shots, "late");
 
@@ -90,7 +104,9 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             cpu.Percentile(0.99),
             GC.CollectionCount(0) - collections,
             loadCpuMs,
-            wholeCpu.Percentile(0.5));
+            wholeCpu.Percentile(0.5),
+            drawCalls.Count == 0 ? 0 : (int)drawCalls.Percentile(0.5),
+            passes);
     }
 
     /// <summary>Lets the autopilot play the scene, measuring only the frames its play marks, and shooting its moments.</summary>
@@ -103,6 +119,8 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         var whole = new FrameSamples(maxPlayedFrames);
         var wholeCpu = new FrameSamples(maxPlayedFrames);
         var triangles = 0;
+        var drawCalls = new FrameSamples(maxPlayedFrames);
+        var passes = new PassShares();
         long allocated = 0;
         var measured = 0;
         var collections = 0;
@@ -123,6 +141,9 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
                 host.Frame(FrameSeconds);
                 continue;
             }
+            // Decided before the frame, so a frame that turns out to reload or not to be measured is timed for nothing.
+            var timed = play.Measuring && i >= WarmUpFrames && measured % PassTimedEvery == PassTimedEvery - 1;
+            host.Renderer.PassClock = timed ? passes : null;
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             var processStart = ThreadClock.ProcessMilliseconds();
@@ -139,6 +160,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             var moment = play.Moment();
             var bytesBeforeDraw = GC.GetAllocatedBytesForCurrentThread();
             host.Draw(swap: moment == null);
+            host.Renderer.PassClock = null;
             var end = Stopwatch.GetTimestamp();
             var processMs = ThreadClock.ProcessMilliseconds() - processStart;
             // Read before the screenshot, whose pixel buffer is the tour's, not the frame's.
@@ -162,9 +184,15 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
             logic.Add(Stopwatch.GetElapsedTime(tickStart, tickEnd).TotalMilliseconds);
             cpu.Add(cpuTick);
             collections += gcInTick;
-            whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
-            wholeCpu.Add(processMs);
+            if (timed)
+                passes.AddFrame(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, processMs);
+            else
+            {
+                whole.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+                wholeCpu.Add(processMs);
+            }
             triangles = Math.Max(triangles, host.Triangles);
+            drawCalls.Add(host.DrawCalls);
         }
         host.Runtime.SceneLoaded -= Opened;
         _player!.Forget();
@@ -175,7 +203,7 @@ sealed class SceneTour(DesktopHost host, string outFolder, bool watch = false)
         using var process = Process.GetCurrentProcess();
         return new SceneCosts(scene, loadMs, logic.Mean(), logic.Percentile(0.99), whole.Percentile(0.5), triangles,
             allocated / Math.Max(1, measured), process.PeakWorkingSet64 / (1024.0 * 1024.0), Log.Exceptions - exceptions,
-            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5));
+            cpu.Percentile(0.99), collections, loadCpuMs, wholeCpu.Percentile(0.5), drawCalls.Count == 0 ? 0 : (int)drawCalls.Percentile(0.5), passes);
     }
 
     /// <summary>Draws the current state without showing it, saves it, then shows it.</summary>

@@ -156,7 +156,7 @@ sealed class FirstDrivePlay : TourPlay
 
 /// <summary>
 /// A career level in its preview: the first hero walks to the first car and drives the whole course; the shots are
-/// the view from the top of the last drop and the middle of the last flight.
+/// the view halfway to the last drop, from its top and from the middle of the last flight.
 /// </summary>
 sealed class LevelPreviewPlay : TourPlay
 {
@@ -215,7 +215,7 @@ sealed class LevelPreviewPlay : TourPlay
         while (_reached + 1 < _route.Count && Vector3.DistanceSquared(_route[_reached + 1], _car.Position) <
                Vector3.DistanceSquared(_route[_reached], _car.Position))
             _reached++;
-        var moment = _reached >= _flight ? "flight" : _reached >= _top ? "top" : null;
+        var moment = _reached >= _flight ? "flight" : _reached >= _top ? "top" : _reached >= _top / 2 ? "middle" : null;
         return moment != null && _shot.Add(moment) ? moment : null;
     }
 }

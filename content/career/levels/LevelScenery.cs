@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyramp.Content.Courses;
+using Skyramp.Content.Scenery;
 using Skyramp.Engine;
 
 namespace Skyramp.Content.Career.Levels;
@@ -41,6 +42,7 @@ static class LevelScenery
             var at = p + across * side * random.Range(45f, 110f) + new Vector3(0, random.Range(-45f, -10f), 0);
             Island(parent, land, $"Island {i}", at, random.Range(9f, 18f), random);
         }
+        RouteDressing.Place(parent, RouteDressing.Road.Of(layout), palette, seed);
     }
 
     /// <summary>Hangs each stretch between two gaps on a floating rock of its own, so the road reads as islands.</summary>

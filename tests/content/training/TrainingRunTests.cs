@@ -126,6 +126,154 @@ public class TrainingRunTests
         Assert.False(game.Save.IsFirstTrain());
     }
 
+    /// <summary>
+    /// The car held at the end of the first pass, on a phone: every on-screen control but Restart leaves it where it
+    /// stands, held, with the call for Restart on screen; Restart frees it for the second pass.
+    /// </summary>
+    [Fact]
+    public void OnAPhoneOnlyRestartFreesTheHeldCar()
+    {
+        using var game = TestGame.Start(touch: true);
+        var car = ThrottleToTheHold(game, touch: true);
+        var states = Scenes.FindComponent<TrainingStateManager>()!;
+        var held = car.Transform.Position;
+        // The arrows before the switch to the wheel, which puts the wheel in their place.
+        foreach (var control in new[] { "ResetCar", "Nitro", "Throttle", "Reverse", "SteerLeft", "SteerRight", "WheelSwitch", "SoundButton" })
+        {
+            Hold(game, control, 0.6f);
+            game.Seconds(1f);
+            Assert.Equal(RigidbodyConstraints.FreezeAll, car.RigidBody.Constraints);
+            Assert.True(Vector3.Distance(held, car.Transform.Position) < 0.01f, $"{control} moved the held car from {held} to {car.Transform.Position}");
+            Assert.True(states.FirstCycle, $"{control} started the second pass");
+            Assert.Equal(Text("ResetLevel"), Hint());
+        }
+        Hold(game, "ResetLevel", 0.1f);
+        game.Frames(3);
+        Assert.True(states.SecondCycle);
+        Assert.Equal(RigidbodyConstraints.None, car.RigidBody.Constraints);
+        Assert.Equal("", Hint());
+    }
+
+    /// <summary>
+    /// Throttle alone, never a touch of the steering, on the first straight: on the keys and on the pedal, through the
+    /// first pass with its swap to the heavy tuning at speed (which keeps the ride height), and again after the
+    /// restart's swap back, the car stays level and unshaken up to where the road bends.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThrottleAloneKeepsTheCarLevelOnTheStraightInBothPasses(bool touch)
+    {
+        using var game = TestGame.Start(touch: touch);
+        var worst = (Tilt: 0f, Spin: 0f);
+        var heaviest = 0f;
+        // Ride height once the car is up to speed, before and after the swap to the heavy tuning.
+        var (low, high) = (float.MaxValue, float.MinValue);
+        var car = ThrottleToTheHold(game, touch, body =>
+        {
+            worst = Worse(worst, body);
+            heaviest = MathF.Max(heaviest, body.Mass);
+            if (body.Velocity.Length() > 20f)
+                (low, high) = (MathF.Min(low, body.Position.Y), MathF.Max(high, body.Position.Y));
+        });
+        Assert.Equal(VehicleSettingsManager.TrainingMass, heaviest);
+        Assert.True(worst.Tilt < 2f && worst.Spin < 0.2f, $"first pass: tilted {worst.Tilt:F1}°, spun {worst.Spin:F2} rad/s");
+        Assert.True(high - low < 0.03f, $"the swap at speed moved the body {high - low:F3} m up or down");
+
+        Hold(game, "ResetLevel", 0.1f);
+        game.Seconds(1f);
+        Assert.Equal(VehicleSettingsManager.LevelMass, car.RigidBody.Mass);
+        var start = car.Transform.Position;
+        var bend = BendFrom(start);
+        worst = (0f, 0f);
+        var release = Throttle(game, touch);
+        Until(game, () =>
+        {
+            worst = Worse(worst, car.RigidBody);
+            return Vector3.Dot(car.Transform.Position - start, Flat3(car.Transform.Forward)) > bend;
+        }, 20, "the car reached the bend on throttle alone");
+        release();
+        Assert.True(worst.Tilt < 2f && worst.Spin < 0.2f, $"second pass: tilted {worst.Tilt:F1}°, spun {worst.Spin:F2} rad/s");
+    }
+
+    /// <summary>
+    /// From a fresh start into the first car and on the throttle alone until the car is held at the end of the first
+    /// pass and the hint asks for Restart; <paramref name="each"/> sees the car's body every frame of the drive.
+    /// </summary>
+    static Skyramp.Game.Controllers.VehicleController ThrottleToTheHold(TestGame game, bool touch, Action<Rigidbody>? each = null)
+    {
+        Until(game, () => game.Scene == TrainingScene.SceneName && Level() != null, 10, "training opened");
+        var transition = Level()!.TransitionController;
+        var route = TrainingScene.Layout().Route;
+        IRunHands hands = touch ? new TouchPilot(game.Runtime, game.Player, route.Speeds, route.Airborne) : new KeyboardPilot(game.Player);
+        var camera = Scenes.Find("Main Camera")!.Transform;
+        Until(game, () => Hint() == Text("Welcome"), 12, "the welcome hint showed");
+        var arrow = Scenes.Find("TrainingArrow")!.Transform;
+        var first = transition.cars.OrderBy(c => Flat(c.Transform.Position - arrow.Position)).First();
+        WalkIn(game, hands, transition, camera, first);
+        var release = Throttle(game, touch);
+        Until(game, () =>
+        {
+            each?.Invoke(first.RigidBody);
+            return Hint() == Text("ResetLevel");
+        }, 40, "the car was held and the hint asked for a restart");
+        release();
+        game.Seconds(1f);
+        Assert.Equal(RigidbodyConstraints.FreezeAll, first.RigidBody.Constraints);
+        return first;
+    }
+
+    /// <summary>Holds the throttle down, by W or a finger on the pedal; returns what lets it go.</summary>
+    static Action Throttle(TestGame game, bool touch)
+    {
+        if (!touch)
+        {
+            game.Player.Press(Key.W);
+            return () => game.Player.Release(Key.W);
+        }
+        var finger = game.Player.PutFinger(Centre(game, "Throttle"));
+        return () => game.Player.Lift(finger);
+    }
+
+    /// <summary>A finger on the control for <paramref name="seconds"/>.</summary>
+    static void Hold(TestGame game, string control, float seconds)
+    {
+        game.Player.Touch(Centre(game, control), seconds);
+        while (game.Player.IsBusy)
+            game.Frames();
+        game.Frames();
+    }
+
+    static Vector2 Centre(TestGame game, string control)
+    {
+        Assert.True(game.Shows(control), $"{control} is on screen");
+        return game.Runtime.Ui.Find(control)!.ScreenRect.Center;
+    }
+
+    /// <summary>The worst tilt from level, degrees, and spin, rad/s, so far.</summary>
+    static (float Tilt, float Spin) Worse((float Tilt, float Spin) worst, Rigidbody body)
+    {
+        var up = Vector3.Transform(Vector3.UnitY, body.Rotation);
+        var tilt = MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * MathX.Rad2Deg;
+        return (MathF.Max(worst.Tilt, tilt), MathF.Max(worst.Spin, body.AngularVelocity.Length()));
+    }
+
+    /// <summary>Metres from <paramref name="start"/>, along the road, to where the route first turns off the start's heading.</summary>
+    static float BendFrom(Vector3 start)
+    {
+        var route = TrainingScene.Layout().Route.Points;
+        var near = Enumerable.Range(0, route.Count).MinBy(i => Vector3.DistanceSquared(route[i], start));
+        var heading = Flat3(route[near + 1] - route[near]);
+        for (var i = near + 1; i + 1 < route.Count; i++)
+        {
+            if (Vector3.Dot(Flat3(route[i + 1] - route[i]), heading) < MathF.Cos(1f * MathX.Deg2Rad))
+                return Vector3.Dot(route[i] - start, heading);
+        }
+        throw new Xunit.Sdk.XunitException("the route never bends");
+    }
+
+    static Vector3 Flat3(Vector3 v) => Vector3.Normalize(v with { Y = 0f });
+
     /// <summary>Full throttle with the wheel hard over until the car falls and is put back; then it must rest.</summary>
     static void FallOffTheSide(TestGame game, Skyramp.Game.Controllers.VehicleController car)
     {

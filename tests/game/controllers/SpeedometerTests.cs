@@ -25,4 +25,31 @@ public class SpeedometerTests
         game.Frames(1);
         Assert.Equal(shown, meter.speedText.Value);
     }
+
+    /// <summary>The dial's lit arc grows with the speed up to its full speed and no further; without a car it is dark.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(40f, 0.375f)]
+    [InlineData(200f, 0.75f)]
+    public void LightsTheDialInProportionUpToItsFullSpeed(float speed, float lit)
+    {
+        using var game = new EngineHarness(new SceneDefinition("Speed", _ => { }));
+        var body = new SceneObject("Car").AddComponent(new Rigidbody { UseGravity = false });
+        body.SceneObject.AddComponent(new BoxCollider());
+        var dial = new SceneObject("Dial").AddComponent(new Image { Fill = FillMethod.Radial, FillAmount = 0.5f });
+        var meter = new SceneObject("Speedometer").AddComponent(new Speedometer
+        {
+            speedText = new SceneObject("Text").AddComponent(new Text()),
+            dial = dial,
+            dialSweep = 0.75f,
+            dialFullSpeed = 80f,
+        });
+        game.Frames(1);
+        Assert.Equal(0f, dial.FillAmount);
+
+        meter.SetupNewCar(body.Transform);
+        body.Velocity = new Vector3(speed, 0f, 0f);
+        game.Frames(1);
+        Assert.Equal(lit, dial.FillAmount, 3);
+    }
 }

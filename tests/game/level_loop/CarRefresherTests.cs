@@ -38,7 +38,7 @@ public class CarRefresherTests
     }
 
     [Fact]
-    public void ALightResetLiftsACarOnItsRoofOneUnitUprightAsEntered()
+    public void ALightResetLiftsACarOnItsRoofOneUnitUprightAsEnteredButLeavesAHeldCar()
     {
         using var rig = new CarRig("Ziguli", () => CarRig.Flat(), Entered, MathX.FromEuler(0f, 30f, 0f));
         var refresher = new SceneObject("CarRefresher").AddComponent(new CarRefresher());
@@ -51,6 +51,13 @@ public class CarRefresherTests
         refresher.ResetCarPosition();
         Assert.Equal(new Vector3(4f, 4f, 9f), rig.Car.Transform.Position);
         Assert.Equal(upright, rig.Car.Transform.Rotation);
+
+        // A car held still on every axis is not stuck: lifted, it would hang in the air.
+        rig.Car.Transform.SetPositionAndRotation(new Vector3(4f, 4f, 9f), roof);
+        rig.Body.Constraints = RigidbodyConstraints.FreezeAll;
+        refresher.ResetCarPosition();
+        Assert.Equal(new Vector3(4f, 4f, 9f), rig.Car.Transform.Position);
+        Assert.True(MathF.Abs(Quaternion.Dot(roof, rig.Car.Transform.Rotation)) > 0.9999f, "the held car keeps its pose");
 
         refresher.Reset();
         refresher.ResetCarPosition();
