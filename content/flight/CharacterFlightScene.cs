@@ -45,7 +45,7 @@ public static class CharacterFlightScene
     /// jumps early on the lip's last stretch and flies straight on sinks to it (the glider sinks slowly for its first
     /// seconds), and one that jumps late in the air, farther on and higher, sees it ahead and lets go to sink onto it.
     /// </summary>
-    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, -4f, 45f);
+    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, -4f, 54f);
 
     public static void Build(Scene scene)
     {
