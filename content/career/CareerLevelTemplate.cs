@@ -54,6 +54,7 @@ public static class CareerLevelTemplate
         var shake = root.AddComponent(new CameraShakeManager());
 
         root.AddComponent(new TransitionController());
+        root.AddComponent(new CurrentHeroMarker());
         root.AddComponent(new LevelLoopController
         {
             _careerLevelLoopConfig = new CareerLevelLoopConfig

@@ -40,8 +40,12 @@ public static class CharacterFlightScene
     /// <summary>The end of the ramp's lip, on the centre line.</summary>
     public static Vector3 Lip(CourseLayout layout) => layout.Route.Points[^1];
 
-    /// <summary>Where the top ring sits: ahead of and below the point a glider jumps to from the lip.</summary>
-    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, 8f, 24f);
+    /// <summary>
+    /// Where the top ring sits: far ahead of and below the point a glider jumps to from the lip, where one that
+    /// jumps early on the lip's last stretch and flies straight on sinks to it (the glider sinks slowly for its first
+    /// seconds), and one that jumps late in the air, farther on and higher, sees it ahead and lets go to sink onto it.
+    /// </summary>
+    public static Vector3 CourseSpawn(CourseLayout layout) => Lip(layout) + new Vector3(3f, -4f, 54f);
 
     public static void Build(Scene scene)
     {
@@ -54,9 +58,7 @@ public static class CharacterFlightScene
 
         var cameras = CameraSet.Build(new CameraSettings());
         var flightRig = cameras._flightCamera!;
-        // High and behind, looking down past the glider, so that the next ring and the pool below are in view.
-        flightRig._flightVirtualCamera!.FollowOffset = new Vector3(0f, 6f, -10f);
-        flightRig._flightVirtualCamera.LookAtOffset = new Vector3(0f, -3f, 0f);
+        AimGliderCamera(flightRig);
 
         var screen = FlightScreen.Build();
         var sound = new SceneObject("SoundManager");
@@ -168,6 +170,16 @@ public static class CharacterFlightScene
             new(UiStrings.Get("FlightTutorialRings").Resolve(), 1f, false),
         ],
     };
+
+    /// <summary>
+    /// Behind and a little above the glider, under the line it sinks along: the glider in the upper half, the next
+    /// rings below it ahead and the horizon near the top, so that the way on reads at a glance.
+    /// </summary>
+    internal static void AimGliderCamera(FlightCameraController rig)
+    {
+        rig._flightVirtualCamera!.FollowOffset = new Vector3(0f, 2f, -9f);
+        rig._flightVirtualCamera.LookAtOffset = new Vector3(0f, -1.6f, 0f);
+    }
 
     static Transform Point(string name, Vector3 at, Quaternion rotation)
     {

@@ -30,8 +30,7 @@ public static class FlightTestScene
 
         var cameras = CameraSet.Build(new CameraSettings());
         var rig = cameras._flightCamera!;
-        rig._flightVirtualCamera!.FollowOffset = new Vector3(0f, 6f, -10f);
-        rig._flightVirtualCamera.LookAtOffset = new Vector3(0f, -3f, 0f);
+        CharacterFlightScene.AimGliderCamera(rig);
 
         var glider = Scenes.Instantiate(Gliders.All[0].FlightPrefab, spawn + new Vector3(0f, 6f, -12f))
             .GetComponentInChildren<CharacterFlightController>()!;

@@ -7,30 +7,37 @@ namespace Skyramp.Content.Flight;
 
 /// <summary>
 /// The ring course, laid out from its spawn point (the top of the column): ten rings winding down in an S, each a
-/// glowing torus with its outline and its collider on the ring's own object, and under the last one a pool on a
-/// grassy island. Ring heights fall 11.5 m apart; neighbours stand 10 m apart across, which a glider covers between
-/// them with or without sprint.
+/// glowing torus with its outline and its collider on the ring's own object and a beam of light standing up from it,
+/// and beyond the last one a pool on a grassy island. Ring heights fall 10.3 m apart and neighbours stand 12.5 m apart
+/// across: a little steeper than the line a glider holds with the key down (about 17 m across for that drop, 15 in
+/// sprint), so that the next ring is ahead and below, where the camera looks, and a player who flies toward it
+/// reaches it with room to spare for the turns.
 /// </summary>
 public static class RingCourse
 {
     public const float RingRadius = 5f;
     /// <summary>Seconds added for each missed ring.</summary>
     public const int Penalty = 3;
-    const float RingDrop = 11.5f;
-    const float RingStep = 10f;
+    const float RingDrop = 10.3f;
+    const float RingStep = 12.5f;
     /// <summary>Headings of the steps from one ring to the next, degrees: out to the right, back across, and in again.</summary>
-    static readonly float[] Turns = [0f, 35f, 70f, 45f, 0f, -40f, -75f, -45f, 0f];
+    static readonly float[] Turns = [0f, 20f, 40f, 25f, 0f, -25f, -40f, -25f, 0f];
     /// <summary>Radius of the water, and half the side of the square volume over it, metres.</summary>
     public const float PoolRadius = 7f;
     public const float IslandRadius = 34f;
+    /// <summary>How far a ring's beam of light reaches up, metres: above the glider as it leaves the ramp.</summary>
+    const float BeamHeight = 40f;
     /// <summary>The island's grass lies this far below the course's spawn point, metres.</summary>
-    public const float IslandDepth = 120f;
+    public const float IslandDepth = 108f;
 
     /// <summary>The rings' centres relative to the spawn point, from the top down.</summary>
     public static IReadOnlyList<Vector3> Rings { get; } = Layout();
 
-    /// <summary>The pool's water, at the centre of its surface, relative to the spawn point.</summary>
-    public static Vector3 Pool => new(Rings[^1].X + 2f, -IslandDepth - 0.3f, Rings[^1].Z + 8f);
+    /// <summary>
+    /// The pool's water, at the centre of its surface, relative to the spawn point: on from the last ring, a little
+    /// short of where a glider that keeps flying comes down, so that it lies in view ahead all the way.
+    /// </summary>
+    public static Vector3 Pool => new(Rings[^1].X + 2f, -IslandDepth - 0.3f, Rings[^1].Z + 16f);
 
     /// <summary>The island's grass, relative to the spawn point.</summary>
     public static Vector3 Island => Pool + new Vector3(4f, 0.3f, 6f);
@@ -57,6 +64,10 @@ public static class RingCourse
         var (yellow, red) = (Colors.Hex("#ffcf2e"), Colors.Hex("#ff4f5e"));
         torus.Torus(Vector3.Zero, RingRadius, 0.34f, 40, 8, i => i % 5 == 0 ? red : yellow).Pop();
         var mesh = torus.Build("Ring");
+        // Only the open ring shows, so its beam marks the next one from afar, also while it is still below the view.
+        var beam = new MeshBuilder { Color = new Vector4(1f, 0.86f, 0.3f, 0.35f) }.Cylinder(Vector3.Zero, 0.5f, BeamHeight, 8, caps: false)
+            .Build("RingBeam");
+        var beamLook = new Material { Unlit = true, Transparent = true };
         for (var i = 0; i < Rings.Count; i++)
         {
             var ring = new SceneObject($"Ring {i + 1}", parent.Transform) { Layer = Layers.Trigger };
@@ -67,6 +78,7 @@ public static class RingCourse
             ring.AddComponent(new RingDrawer { _lineRenderer = line, _sphereCollider = sphere, _radius = RingRadius }).DrawRing();
             ring.AddComponent(new FlightRing { _view = view.Transform, _addTimeValue = Penalty, _destroyDuration = 0.4f, _takeEase = Ease.InQuad });
             view.AddComponent(new MeshRenderer { Mesh = mesh, Material = new Material { Emissive = new Vector3(0.35f, 0.25f, 0.05f) } });
+            new SceneObject("Beam", view.Transform).AddComponent(new MeshRenderer { Mesh = beam, Material = beamLook, CastShadows = false });
         }
 
         var ground = Island;

@@ -6,7 +6,7 @@ namespace Skyramp.Content;
 
 /// <summary>
 /// The one-time menu reward: a chest beside a bar of career levels finished, and a bouncing arrow and a call to
-/// open it once the bar is full.
+/// open it once the bar is full; opened, it pays with coins flying into the balance.
 /// </summary>
 static class ChestBlock
 {
@@ -73,6 +73,8 @@ static class ChestBlock
             _canvasGroup = group,
             _thresholdForReward = levels,
         });
+        var jingle = block.SceneObject.AddComponent(new AudioSource { Clip = SoundBank.Coins, PlayOnAwake = false });
+        block.Add(new ChestRewardBurst { Sky = root, Chest = chestRect, Balance = balance, Jingle = jingle });
     }
 
     /// <summary>Keeps another object shown exactly while this one is.</summary>

@@ -57,6 +57,11 @@ static class RelayScene
         manager.AddComponent(new AdCarButton { Transition = transition, Button = screen.AdButton.GetComponentInChildren<Button>()! });
         var fx = manager.AddComponent(new FXActivatedOnFinish { firePrefab = RelayEffects.Fire, carTransition = transition });
         manager.AddComponent(new HeroCount { Heroes = heroes, Text = screen.HeroCount });
+        manager.AddComponent(new Heroes.CurrentHeroMarker
+        {
+            Current = () => heroes is { SuperHeroes: { Length: > 1 } all, currentCharacterIndex: var i } && i < all.Length
+                && all[i].ActiveInHierarchy ? all[i].Transform : null,
+        });
 
         var skip = screen.LostPanel.AddComponent(new RewardedCarSkip
         {

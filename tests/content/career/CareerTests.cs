@@ -1,4 +1,5 @@
 using Skyramp.Content.Career;
+using Skyramp.Content.Heroes;
 using Skyramp.Engine;
 using Skyramp.Game.App;
 using Skyramp.Game.Cameras;
@@ -166,6 +167,41 @@ public class CareerTests
         game.Player.Tap(Key.Tab);
         game.Click("HomeButton");
         run.Until(() => game.Scene == "MainMenu", 5, "the home button answered the first click after one Tab");
+    }
+
+    /// <summary>The hero with the controls wears the ring on foot, nobody wears it at the wheel, and the next hero does.</summary>
+    [Fact]
+    public void TheRingMarksTheHeroWithTheControlsWhileOnFoot()
+    {
+        using var game = TestGame.Start(scene: CareerScene.SceneName, level: 1);
+        var run = CareerRun.Open(game, 1, real: true);
+        var marker = Scenes.FindComponent<CurrentHeroMarker>()!;
+        var first = run.Queue.CurrentCharacter!;
+        game.Frames();
+        var ring = marker.Transform.Find("CurrentHeroMarker")!;
+        Assert.Same(run.Hero, marker.Marked);
+        Assert.True(ring.SceneObject.ActiveInHierarchy);
+
+        var start = run.Hero.Position;
+        run.WalkToCar(0);
+        Assert.True(System.Numerics.Vector3.Distance(run.Hero.Position, start) > 2f);
+        Assert.True(System.Numerics.Vector3.Distance(ring.Position, run.Hero.Position) < 0.01f, "the ring walked with the hero");
+        run.Pilot.Tap(Key.F);
+        run.Until(() => run.Queue.CurrentCarTransform == run.Car(0), 3, "the hero got in");
+        game.Frames();
+        Assert.Null(marker.Marked);
+        Assert.False(ring.SceneObject.ActiveInHierarchy);
+
+        DriveOffTheSide(game, run);
+        game.Click("TryAgainButton");
+        DriveOffTheSide(game, run);
+        game.Click("SkipCarButton");
+        run.Until(() => run.Queue.CurrentCharacter != first, 6, "the next hero came");
+        game.Frames();
+        var next = run.Hero;
+        Assert.Same(next, marker.Marked);
+        Assert.True(ring.SceneObject.ActiveInHierarchy);
+        Assert.True(System.Numerics.Vector3.Distance(ring.Position, next.Position) < 0.01f, "the ring stands at the next hero");
     }
 
     /// <summary>Every car's engine and screech is muted but the driven car's own sound (none on foot).</summary>

@@ -49,9 +49,13 @@ public class RewardTests
         Assert.True(game.Shows("Ready"));
         game.Click("Chest");
         Assert.Equal(1000, game.Save.GetCurrentMoney());
+        // The coins fly out over the menu while the block fades, and all of them reach the balance.
+        Assert.True(game.Shows("RewardCoin"));
         Assert.ThrowsAny<Exception>(() => game.Click("Chest", seconds: 0.3f));
         game.Seconds(1.2f);
         Assert.False(game.Shows("ChestBlock"));
+        Assert.Null(Scenes.Find("RewardCoin"));
+        Assert.Equal(12, Scenes.FindComponent<Skyramp.Content.ChestRewardBurst>()!.Landed);
 
         game.Restart().Frames(2);
         Assert.Null(Scenes.Find("ChestBlock"));
