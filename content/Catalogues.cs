@@ -6,7 +6,7 @@ using Skyramp.Game.LevelLoop;
 namespace Skyramp.Content;
 
 /// <summary>
-/// The car and hero catalogues, in garage order. The first of each is free; cars are priced in their specs, heroes
+/// The car and hero catalogues, in garage order. The first of each is free; cars are priced in their rows, heroes
 /// here, climbing like the cars.
 /// </summary>
 public static class Catalogues
@@ -23,7 +23,7 @@ public static class Catalogues
         ControllerDatas = [.. CarSpecs.All.Select(c => new CarControllerData { Id = c.Name, Controller = CarTemplates.Get(c.Name), Cost = c.Cost })],
     };
 
-    /// <summary>The garage's catalogue of <paramref name="cars"/>, each built from its spec.</summary>
+    /// <summary>The garage's catalogue of <paramref name="cars"/>, each built from its row of the car list.</summary>
     internal static CarControllerPreset CarsOf(IEnumerable<CarSpec> cars) => new()
     {
         ControllerDatas = [.. cars.Select(c => new CarControllerData { Id = c.Name, Controller = CarTemplates.Of(c), Cost = c.Cost })],

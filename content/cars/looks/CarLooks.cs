@@ -4,7 +4,7 @@ using Skyramp.Engine;
 namespace Skyramp.Content.Cars;
 
 /// <summary>
-/// How each car looks, by the name of its spec in <see cref="CarSpecs.All"/>. Sizes follow a drivable car of about
+/// How each car looks, by the name of its row in <see cref="CarSpecs.All"/>. Sizes follow a drivable car of about
 /// 1.9 x 0.9 x 4.2 m with 0.38 m wheels, varied per car so each outline reads on its own.
 /// </summary>
 public static class CarLooks

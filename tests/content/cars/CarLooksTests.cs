@@ -9,8 +9,8 @@ namespace Skyramp.Tests.Content.Cars;
 public class CarLooksTests
 {
     /// <summary>
-    /// Every car has one look and one spec under the same name, each look its own outline or paint; the garage lists
-    /// the cars from the free starter up, each dearer than the one before.
+    /// Every car has one look and one row in the car list under the same name, each look its own outline or paint;
+    /// the garage lists the cars from the free starter up, each dearer than the one before.
     /// </summary>
     [Fact]
     public void EachCarHasItsOwnLookAndThePricesClimbFromTheFreeStarter()
