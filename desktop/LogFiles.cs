@@ -62,14 +62,7 @@ public sealed class PlayerLog : ILogSink, IDisposable
 
     void Close()
     {
-        try
-        {
-            _writer?.Dispose();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // What the stream still held is lost with the disk space; the warning was given when writing failed.
-        }
+        BestEffortFiles.Close(_writer);
         _writer = null;
     }
 }

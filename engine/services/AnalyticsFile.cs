@@ -90,17 +90,9 @@ public sealed class AnalyticsFile : IDisposable
 
     public void Dispose() => Close();
 
-    /// <summary>Closing flushes what the stream still holds, which a full disk refuses too: that is no error any more.</summary>
     void Close()
     {
-        try
-        {
-            _writer?.Dispose();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Already warned, or nothing left worth a warning: the events were never more than best effort.
-        }
+        BestEffortFiles.Close(_writer);
         _writer = null;
     }
 }
