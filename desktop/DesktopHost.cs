@@ -24,6 +24,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly AdCardPresenter _adCard;
     readonly UiRenderer _uiRenderer;
     readonly List<PosixSignalRegistration> _signals = [];
+    readonly OpaqueCover _cover = new();
     volatile bool _quit;
     int _uiDrawCalls;
 
@@ -72,6 +73,8 @@ public sealed unsafe class DesktopHost : IDisposable
             LaunchLevel = options.Level,
             SystemLanguage = SystemLanguage(),
         });
+        _renderer.BeforeScene = PrepareUi;
+        _renderer.Cover = _cover;
         _renderer.AfterScene = DrawUi;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
         Runtime.SceneLoaded += scene => _firstFrameOf = scene.Name;
@@ -175,10 +178,13 @@ public sealed unsafe class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>Before the 3D scene: the UI's uploads, and where it hides the scene.</summary>
+    void PrepareUi(int width, int height) => _uiRenderer.Prepare(Runtime.Ui, width, height, _cover);
+
     /// <summary>The UI over the 3D scene, and the ad card over both while one shows.</summary>
     void DrawUi(int width, int height)
     {
-        _uiDrawCalls = _uiRenderer.Render(Runtime.Ui, width, height);
+        _uiDrawCalls = _uiRenderer.Draw(width, height);
         if (_adCard.Paint(width, height) is { } card)
             _uiDrawCalls += _uiRenderer.Render(card, width, height);
     }

@@ -3,15 +3,27 @@ namespace Skyramp.Desktop;
 /// <summary>GLSL 3.30 sources for the screen passes: edge smoothing, particles and lines.</summary>
 static class PostShaders
 {
-    /// <summary>One triangle over the whole screen, at the depth <c>uZ</c> in clip space (0 unless set).</summary>
-    public const string FullscreenVertex = """
+    /// <summary>
+    /// Rectangles given in clip space, at the depth <c>uZ</c> in clip space; texture coordinates run 0 to 1 over the
+    /// screen.
+    /// </summary>
+    public const string RectsVertex = """
         #version 330 core
+        layout(location = 0) in vec2 aPos;
         uniform float uZ;
         out vec2 vUv;
         void main() {
-            vec2 p = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-            vUv = p;
-            gl_Position = vec4(p * 2.0 - 1.0, uZ, 1.0);
+            vUv = aPos * 0.5 + 0.5;
+            gl_Position = vec4(aPos, uZ, 1.0);
+        }
+        """;
+
+    /// <summary>Writes depth only: colour writes are masked off while it draws.</summary>
+    public const string DepthOnlyFragment = """
+        #version 330 core
+        out vec4 outColor;
+        void main() {
+            outColor = vec4(0.0);
         }
         """;
 

@@ -18,10 +18,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneTarget _target;
     readonly ParticleBatch _particles;
     readonly LineBatch _lines;
-    readonly ShaderProgram _lit, _litPlain, _caster, _sky, _fxaaEdges, _fxaa;
+    readonly ShaderProgram _lit, _litPlain, _caster, _sky, _fxaaEdges, _fxaa, _depthOnly;
+    readonly ScreenRects _screenRects;
+    readonly PixelRect[] _wholeScreen = new PixelRect[1];
     readonly LitUniforms _u, _uPlain;
     readonly StillCasters _still = new();
-    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _fxaaScene, _fxaaTexel, _fxaaZ;
+    readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _edgesZ, _fxaaScene, _fxaaTexel, _fxaaZ, _depthOnlyZ;
     readonly uint _emptyVao;
     readonly SceneLook _defaultLook = new();
     DrawItem[] _items = new DrawItem[256];
@@ -48,8 +50,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         _litPlain = new ShaderProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
-        _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.FullscreenVertex, PostShaders.FxaaEdgesFragment);
-        _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.FullscreenVertex, PostShaders.FxaaFragment);
+        _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.RectsVertex, PostShaders.FxaaEdgesFragment);
+        _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.RectsVertex, PostShaders.FxaaFragment);
+        _depthOnly = new ShaderProgram(gl, "depth only", PostShaders.RectsVertex, PostShaders.DepthOnlyFragment);
+        _screenRects = new ScreenRects(gl);
         _u = new LitUniforms(_lit);
         _uPlain = new LitUniforms(_litPlain);
         _casterModel = _caster.Location("uLightModel");
@@ -61,6 +65,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         _skySun = _sky.Location("uSunColor");
         _edgesScene = _fxaaEdges.Location("uScene");
         _edgesTexel = _fxaaEdges.Location("uTexel");
+        _edgesZ = _fxaaEdges.Location("uZ");
+        _depthOnlyZ = _depthOnly.Location("uZ");
         _fxaaScene = _fxaa.Location("uScene");
         _fxaaTexel = _fxaa.Location("uTexel");
         _fxaaZ = _fxaa.Location("uZ");
@@ -83,6 +89,21 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     public Action<int, int>? AfterScene { get; set; }
 
+    /// <summary>
+    /// Runs before anything is drawn, with the frame's width and height: the place for the UI to upload what it needs
+    /// and fill <see cref="Cover"/>.
+    /// </summary>
+    public Action<int, int>? BeforeScene { get; set; }
+
+    /// <summary>Screen the UI will paint over completely this frame; the 3D scene and the edge smoothing skip it.</summary>
+    public OpaqueCover? Cover { get; set; }
+
+    /// <summary>
+    /// How far inside the cover the scene is still drawn: edge smoothing next to it reads that far into it (four
+    /// pixels along an edge, one more for filtering).
+    /// </summary>
+    const int CoverMargin = 8;
+
     /// <summary>When set, the next frames wait for each pass to finish and report it here; for measuring only.</summary>
     public IPassClock? PassClock { get; set; }
 
@@ -95,6 +116,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         var look = runtime.ActiveScene?.Look ?? _defaultLook;
         var camera = Camera.Main;
         Begin();
+        if (BeforeScene is { } before)
+        {
+            before(width, height);
+            End(RenderPass.Ui);
+        }
         if (camera == null)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -123,6 +149,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCover(width, height);
         var frustum = new Frustum(viewProjection);
         Sort(gathered, frustum, eye, out var opaque, out var transparent);
         DrawOpaque(look, view, drawShadows, opaque);
@@ -265,6 +292,27 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>
+    /// Lays the screen under opaque UI into depth at the near plane, so the scene's pixels there fail the depth test
+    /// before they are shaded; the sky's too.
+    /// </summary>
+    void DrawCover(int width, int height)
+    {
+        if (Cover is not { Count: > 0 } cover)
+            return;
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.ColorMask(false, false, false, false);
+        _depthOnly.Use();
+        _depthOnly.Set(_depthOnlyZ, -1f);
+        _screenRects.Draw(cover.Rects, width, height, CoverMargin);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthFunc(DepthFunction.Less);
+        DrawCalls++;
+    }
+
     void DrawSky(SceneLook look, in Matrix4x4 viewProjection)
     {
         _gl.Enable(EnableCap.DepthTest);
@@ -379,9 +427,20 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    /// <summary>Smooths edges in two passes: every pixel copied and its edges marked in depth, then the marked ones blended.</summary>
+    /// <summary>
+    /// Smooths edges in two passes: every pixel copied and its edges marked in depth, then the marked ones blended;
+    /// both leave out what opaque UI covers.
+    /// </summary>
     void DrawFxaa(int width, int height)
     {
+        ReadOnlySpan<PixelRect> open;
+        if (Cover is { Count: > 0 } cover)
+            open = cover.Uncovered(width, height);
+        else
+        {
+            _wholeScreen[0] = new PixelRect(0, 0, width, height);
+            open = _wholeScreen;
+        }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.CullFace);
@@ -391,12 +450,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.DepthMask(true);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _target.ColorTexture);
-        _gl.BindVertexArray(_emptyVao);
         var texel = new Vector2(1f / width, 1f / height);
         _fxaaEdges.Use();
         _fxaaEdges.Set(_edgesScene, 0);
         _fxaaEdges.Set(_edgesTexel, texel);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _fxaaEdges.Set(_edgesZ, 0f);
+        _screenRects.Draw(open, width, height);
         // Drawn at depth 0.75, which passes only over the edges' 0.
         _gl.DepthFunc(DepthFunction.Greater);
         _gl.DepthMask(false);
@@ -404,7 +463,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _fxaa.Set(_fxaaScene, 0);
         _fxaa.Set(_fxaaTexel, texel);
         _fxaa.Set(_fxaaZ, 0.5f);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _screenRects.Draw(open, width, height);
         _gl.DepthFunc(DepthFunction.Less);
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.DepthTest);
@@ -441,6 +500,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         _sky.Dispose();
         _fxaaEdges.Dispose();
         _fxaa.Dispose();
+        _depthOnly.Dispose();
+        _screenRects.Dispose();
         _gl.DropVertexArray(_emptyVao);
     }
 }

@@ -18,10 +18,15 @@ internal sealed class UiAtlas : IDisposable
     const int Gutter = 2;
 
     readonly GL _gl;
+    readonly OpaqueTexels _opaque;
     readonly List<Page> _pages = [];
     readonly Dictionary<int, Entry> _entries = [];
 
-    public UiAtlas(GL gl) => _gl = gl;
+    public UiAtlas(GL gl, OpaqueTexels opaque)
+    {
+        _gl = gl;
+        _opaque = opaque;
+    }
 
     public readonly record struct Entry(uint Handle, Vector2 UvMin, Vector2 UvScale, int Version);
 
@@ -84,6 +89,7 @@ internal sealed class UiAtlas : IDisposable
         {
             _gl.TexSubImage2D(TextureTarget.Texture2D, 0, page.X, page.Y, (uint)texture.Width, (uint)texture.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+            _opaque.Measure(texture, pixels.Pixels);
         }
         entry = new Entry(page.Handle, new Vector2(page.X, page.Y) / PageSize,
             new Vector2(texture.Width, texture.Height) / PageSize, texture.Version);

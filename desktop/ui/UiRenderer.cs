@@ -74,6 +74,9 @@ public sealed unsafe class UiRenderer : IDisposable
     internal int AtlasPages => _atlas.Pages;
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
     UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
+    readonly OpaqueTexels _opaque = new();
+    /// <summary>Quads laid out by the last <see cref="Prepare"/>.</summary>
+    int _count;
 
     public UiRenderer(GL gl)
     {
@@ -94,17 +97,29 @@ public sealed unsafe class UiRenderer : IDisposable
             offset += sizes[i];
         }
         gl.BindVertexArray(0);
-        _atlas = new UiAtlas(gl);
+        _atlas = new UiAtlas(gl, _opaque);
         _atlas.Wipe();
     }
 
     /// <summary>Draws the frame's UI over whatever the back buffer holds; returns the draw calls it took.</summary>
     public int Render(UiSystem ui, int width, int height)
     {
+        Prepare(ui, width, height);
+        return Draw(width, height);
+    }
+
+    /// <summary>
+    /// Uploads what the frame's UI needs and lays out its vertices, ahead of <see cref="Draw"/>; fills
+    /// <paramref name="cover"/> with the screen it paints over completely, when given.
+    /// </summary>
+    public void Prepare(UiSystem ui, int width, int height, OpaqueCover? cover = null)
+    {
         FreeReleased(ui);
+        cover?.Clear();
         var quads = ui.DrawList.Quads;
+        _count = quads.Length;
         if (quads.Length == 0)
-            return 0;
+            return;
         var needed = quads.Length * 6 * FloatsPerVertex;
         if (_vertices.Length < needed)
             _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
@@ -117,8 +132,24 @@ public sealed unsafe class UiRenderer : IDisposable
             Place(quads);
         }
         for (var i = 0; i < quads.Length; i++)
-            Write(quads[i], _placed[i], i * 6 * FloatsPerVertex);
+        {
+            ref readonly var q = ref quads[i];
+            Write(q, _placed[i], i * 6 * FloatsPerVertex);
+            if (cover == null)
+                continue;
+            if (q.Texture is { } texture)
+                cover.Add(q, _opaque.Block(texture), texture.Width, texture.Height, width, height);
+            else
+                cover.Add(q, default, 1, 1, width, height);
+        }
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> laid out; returns the draw calls it took.</summary>
+    public int Draw(int width, int height)
+    {
+        if (_count == 0)
+            return 0;
+        var needed = _count * 6 * FloatsPerVertex;
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -133,9 +164,9 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, needed), BufferUsageARB.StreamDraw);
         var start = 0;
         var draws = 0;
-        for (var i = 1; i <= quads.Length; i++)
+        for (var i = 1; i <= _count; i++)
         {
-            if (i < quads.Length && _placed[i].Handle == _placed[start].Handle)
+            if (i < _count && _placed[i].Handle == _placed[start].Handle)
                 continue;
             _gl.BindTexture(TextureTarget.Texture2D, _placed[start].Handle);
             _gl.DrawArrays(PrimitiveType.Triangles, start * 6, (uint)((i - start) * 6));
@@ -201,6 +232,7 @@ public sealed unsafe class UiRenderer : IDisposable
         {
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+            _opaque.Measure(texture, pixels.Pixels);
         }
         SetSampling(_gl);
         _uploaded[texture.Id] = (handle, texture.Version);
@@ -221,6 +253,7 @@ public sealed unsafe class UiRenderer : IDisposable
         foreach (var texture in _released)
         {
             _atlas.Forget(texture);
+            _opaque.Forget(texture);
             if (_uploaded.Remove(texture.Id, out var entry))
                 _gl.DropTexture(entry.Handle);
         }
