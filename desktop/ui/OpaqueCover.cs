@@ -12,9 +12,6 @@ public sealed class OpaqueCover
     public const int MinSide = 24;
 
     PixelRect[] _rects = new PixelRect[16];
-    PixelRect[] _open = new PixelRect[64];
-    int[] _ys = new int[34];
-    PixelRect[] _band = new PixelRect[16];
 
     public int Count { get; private set; }
     public ReadOnlySpan<PixelRect> Rects => _rects.AsSpan(0, Count);
@@ -81,68 +78,9 @@ public sealed class OpaqueCover
 
     /// <summary>
     /// The rest of a <paramref name="width"/> by <paramref name="height"/> screen, as rectangles that neither overlap
-    /// one another nor any of <see cref="Rects"/>: one band per run of rows that the same rectangles cross.
+    /// one another nor any of <see cref="Rects"/>.
     /// </summary>
-    public ReadOnlySpan<PixelRect> Uncovered(int width, int height)
-    {
-        var ys = 0;
-        if (_ys.Length < Count * 2 + 2)
-            _ys = new int[Count * 4 + 2];
-        _ys[ys++] = 0;
-        _ys[ys++] = height;
-        foreach (var r in Rects)
-        {
-            _ys[ys++] = Math.Clamp(r.Y0, 0, height);
-            _ys[ys++] = Math.Clamp(r.Y1, 0, height);
-        }
-        Array.Sort(_ys, 0, ys);
-        var open = 0;
-        for (var i = 0; i + 1 < ys; i++)
-        {
-            int top = _ys[i], bottom = _ys[i + 1];
-            if (bottom == top)
-                continue;
-            var crossing = 0;
-            foreach (var r in Rects)
-            {
-                if (r.Y0 <= top && r.Y1 >= bottom && r.X1 > 0 && r.X0 < width)
-                {
-                    if (crossing == _band.Length)
-                        Array.Resize(ref _band, crossing * 2);
-                    _band[crossing++] = r;
-                }
-            }
-            SortByLeft(_band.AsSpan(0, crossing));
-            var x = 0;
-            for (var j = 0; j <= crossing; j++)
-            {
-                var until = j < crossing ? Math.Max(0, _band[j].X0) : width;
-                if (until > x)
-                {
-                    if (open == _open.Length)
-                        Array.Resize(ref _open, open * 2);
-                    _open[open++] = new PixelRect(x, top, until, bottom);
-                }
-                if (j < crossing)
-                    x = Math.Max(x, Math.Min(width, _band[j].X1));
-            }
-        }
-        return _open.AsSpan(0, open);
-    }
+    public ReadOnlySpan<PixelRect> Uncovered(int width, int height) => _bands.Split(Rects, width, height, covered: false);
 
-    /// <summary>Insertion sort: a band crosses a handful of rectangles, and this allocates nothing.</summary>
-    static void SortByLeft(Span<PixelRect> rects)
-    {
-        for (var i = 1; i < rects.Length; i++)
-        {
-            var r = rects[i];
-            var j = i - 1;
-            while (j >= 0 && rects[j].X0 > r.X0)
-            {
-                rects[j + 1] = rects[j];
-                j--;
-            }
-            rects[j + 1] = r;
-        }
-    }
+    readonly ScreenBands _bands = new();
 }

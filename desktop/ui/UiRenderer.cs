@@ -75,8 +75,21 @@ public sealed unsafe class UiRenderer : IDisposable
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
     UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
     readonly OpaqueTexels _opaque = new();
+    readonly UiLayer _layer;
     /// <summary>Quads laid out by the last <see cref="Prepare"/>.</summary>
     int _count;
+    /// <summary>What the last frame drew: its vertices and, per quad, the texture and where it was placed.</summary>
+    float[] _lastVertices = new float[6 * FloatsPerVertex * 256];
+    (int Id, int Version, uint Handle)[] _keys = new (int, int, uint)[256], _lastKeys = new (int, int, uint)[256];
+    int _lastCount = -1, _lastWidth, _lastHeight;
+    /// <summary>Frames in a row that drew the same as the one before.</summary>
+    int _sameFrames;
+
+    /// <summary>
+    /// Frames the UI must stay the same before it is drawn into the layer: a HUD whose numbers tick every few frames
+    /// would pay for the layer's pass without drawing from it.
+    /// </summary>
+    const int SameFramesForLayer = 8;
 
     public UiRenderer(GL gl)
     {
@@ -99,6 +112,7 @@ public sealed unsafe class UiRenderer : IDisposable
         gl.BindVertexArray(0);
         _atlas = new UiAtlas(gl, _opaque);
         _atlas.Wipe();
+        _layer = new UiLayer(gl);
     }
 
     /// <summary>Draws the frame's UI over whatever the back buffer holds; returns the draw calls it took.</summary>
@@ -116,15 +130,21 @@ public sealed unsafe class UiRenderer : IDisposable
     {
         FreeReleased(ui);
         cover?.Clear();
+        _quads = ui.DrawList;
         var quads = ui.DrawList.Quads;
         _count = quads.Length;
         if (quads.Length == 0)
+        {
+            Compare(width, height);
             return;
+        }
         var needed = quads.Length * 6 * FloatsPerVertex;
         if (_vertices.Length < needed)
             _vertices = new float[Math.Max(needed, _vertices.Length * 2)];
         if (_placed.Length < quads.Length)
             _placed = new UiAtlas.Entry[Math.Max(quads.Length, _placed.Length * 2)];
+        if (_keys.Length < quads.Length)
+            _keys = new (int, int, uint)[Math.Max(quads.Length, _keys.Length * 2)];
         if (!Place(quads))
         {
             // The pages filled up with textures no longer drawn: start them again from this frame's.
@@ -135,6 +155,7 @@ public sealed unsafe class UiRenderer : IDisposable
         {
             ref readonly var q = ref quads[i];
             Write(q, _placed[i], i * 6 * FloatsPerVertex);
+            _keys[i] = (q.Texture?.Id ?? 0, q.Texture?.Version ?? 0, _placed[i].Handle);
             if (cover == null)
                 continue;
             if (q.Texture is { } texture)
@@ -142,26 +163,77 @@ public sealed unsafe class UiRenderer : IDisposable
             else
                 cover.Add(q, default, 1, 1, width, height);
         }
+        Compare(width, height);
     }
 
-    /// <summary>Draws what <see cref="Prepare"/> laid out; returns the draw calls it took.</summary>
+    UiDrawList? _quads;
+
+    /// <summary>Counts the frames that lay out the same as the last, and forgets the layer when one does not.</summary>
+    void Compare(int width, int height)
+    {
+        var floats = _count * 6 * FloatsPerVertex;
+        var same = _count == _lastCount && width == _lastWidth && height == _lastHeight
+            && _vertices.AsSpan(0, floats).SequenceEqual(_lastVertices.AsSpan(0, floats))
+            && _keys.AsSpan(0, _count).SequenceEqual(_lastKeys.AsSpan(0, _count));
+        if (same)
+        {
+            _sameFrames++;
+            return;
+        }
+        _sameFrames = 0;
+        _layer.Forget();
+        if (_lastVertices.Length < _vertices.Length)
+            _lastVertices = new float[_vertices.Length];
+        if (_lastKeys.Length < _keys.Length)
+            _lastKeys = new (int, int, uint)[_keys.Length];
+        _vertices.AsSpan(0, floats).CopyTo(_lastVertices);
+        _keys.AsSpan(0, _count).CopyTo(_lastKeys);
+        (_lastCount, _lastWidth, _lastHeight) = (_count, width, height);
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Prepare"/> laid out into the bound frame buffer; returns the draw calls it took. A UI that
+    /// has stayed the same for a while is drawn once into the layer and laid over the screen from there.
+    /// </summary>
     public int Draw(int width, int height)
     {
         if (_count == 0)
             return 0;
-        var needed = _count * 6 * FloatsPerVertex;
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var draws = 0;
+        if (!_layer.Holds && _sameFrames >= SameFramesForLayer && _quads != null)
+        {
+            _layer.Begin(_quads.Quads, width, height);
+            draws = DrawQuads(width, height);
+            _layer.End();
+        }
+        if (_layer.Holds)
+        {
+            _layer.Composite(width, height);
+            draws++;
+        }
+        else
+            draws = DrawQuads(width, height);
+        _gl.BindVertexArray(0);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+        return draws;
+    }
+
+    int DrawQuads(int width, int height)
+    {
         _gl.UseProgram(_program);
         _gl.Uniform2(_screenUniform, (float)width, height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindVertexArray(_vao);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, needed), BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, new ReadOnlySpan<float>(_vertices, 0, _count * 6 * FloatsPerVertex),
+            BufferUsageARB.StreamDraw);
         var start = 0;
         var draws = 0;
         for (var i = 1; i <= _count; i++)
@@ -173,9 +245,6 @@ public sealed unsafe class UiRenderer : IDisposable
             draws++;
             start = i;
         }
-        _gl.BindVertexArray(0);
-        _gl.Disable(EnableCap.Blend);
-        _gl.Enable(EnableCap.DepthTest);
         return draws;
     }
 
@@ -291,6 +360,7 @@ public sealed unsafe class UiRenderer : IDisposable
             _gl.DropTexture(handle);
         _uploaded.Clear();
         _atlas.Dispose();
+        _layer.Dispose();
         _gl.DropBuffer(_vbo);
         _gl.DropVertexArray(_vao);
         _gl.DropProgram(_program);
