@@ -26,22 +26,18 @@ public sealed class OpaqueCover
     /// </summary>
     public void Add(in UiQuad q, PixelRect block, int textureWidth, int textureHeight, int screenWidth, int screenHeight)
     {
-        if (q.Color.W < 1f || q.Radial < 1f)
-            return;
-        if (q.P0.Y != q.P1.Y || q.P1.X != q.P2.X || q.P2.Y != q.P3.Y || q.P3.X != q.P0.X)
+        if (q.Color.W < 1f || q.Radial < 1f || !UprightQuads.IsUpright(q))
             return;
         float x0 = q.P0.X, y0 = q.P0.Y, x1 = q.P2.X, y1 = q.P2.Y;
-        if (x1 <= x0 || y1 <= y0)
-            return;
         if (q.Texture != null)
         {
-            if (block.IsEmpty || q.UvMax.X <= q.UvMin.X || q.UvMax.Y <= q.UvMin.Y)
+            if (block.IsEmpty)
                 return;
             // A sample at u reads the texels either side of u·size − ½: keep those inside the block.
-            var sx0 = At(x0, x1, q.UvMin.X, q.UvMax.X, (block.X0 + 0.5f) / textureWidth);
-            var sx1 = At(x0, x1, q.UvMin.X, q.UvMax.X, (block.X1 - 0.5f) / textureWidth);
-            var sy0 = At(y0, y1, q.UvMin.Y, q.UvMax.Y, (block.Y0 + 0.5f) / textureHeight);
-            var sy1 = At(y0, y1, q.UvMin.Y, q.UvMax.Y, (block.Y1 - 0.5f) / textureHeight);
+            var sx0 = UprightQuads.At(x0, x1, q.UvMin.X, q.UvMax.X, (block.X0 + 0.5f) / textureWidth);
+            var sx1 = UprightQuads.At(x0, x1, q.UvMin.X, q.UvMax.X, (block.X1 - 0.5f) / textureWidth);
+            var sy0 = UprightQuads.At(y0, y1, q.UvMin.Y, q.UvMax.Y, (block.Y0 + 0.5f) / textureHeight);
+            var sy1 = UprightQuads.At(y0, y1, q.UvMin.Y, q.UvMax.Y, (block.Y1 - 0.5f) / textureHeight);
             (x0, x1) = (Math.Max(x0, sx0), Math.Min(x1, sx1));
             (y0, y1) = (Math.Max(y0, sy0), Math.Min(y1, sy1));
         }
@@ -72,9 +68,6 @@ public sealed class OpaqueCover
             Array.Resize(ref _rects, Count * 2);
         _rects[Count++] = rect;
     }
-
-    /// <summary>Where texture coordinate <paramref name="u"/> lands on a quad side from a (at ua) to b (at ub).</summary>
-    static float At(float a, float b, float ua, float ub, float u) => a + (u - ua) / (ub - ua) * (b - a);
 
     /// <summary>
     /// The rest of a <paramref name="width"/> by <paramref name="height"/> screen, as rectangles that neither overlap

@@ -18,14 +18,14 @@ internal sealed class UiAtlas : IDisposable
     const int Gutter = 2;
 
     readonly GL _gl;
-    readonly OpaqueTexels _opaque;
+    readonly TextureAlpha _alpha;
     readonly List<Page> _pages = [];
     readonly Dictionary<int, Entry> _entries = [];
 
-    public UiAtlas(GL gl, OpaqueTexels opaque)
+    public UiAtlas(GL gl, TextureAlpha alpha)
     {
         _gl = gl;
-        _opaque = opaque;
+        _alpha = alpha;
     }
 
     public readonly record struct Entry(uint Handle, Vector2 UvMin, Vector2 UvScale, int Version);
@@ -89,7 +89,7 @@ internal sealed class UiAtlas : IDisposable
         {
             _gl.TexSubImage2D(TextureTarget.Texture2D, 0, page.X, page.Y, (uint)texture.Width, (uint)texture.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
-            _opaque.Measure(texture, pixels.Pixels);
+            _alpha.Measure(texture, pixels.Pixels);
         }
         entry = new Entry(page.Handle, new Vector2(page.X, page.Y) / PageSize,
             new Vector2(texture.Width, texture.Height) / PageSize, texture.Version);

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Skyramp.Engine;
 
 namespace Skyramp.Desktop;
 
@@ -44,24 +43,29 @@ sealed unsafe class UiLayer : IDisposable
     public void Forget() => Holds = false;
 
     /// <summary>Binds the picture, cleared, for the UI to be drawn into; <see cref="End"/> keeps it.</summary>
-    public void Begin(ReadOnlySpan<UiQuad> quads, int width, int height)
+    public void Begin(ReadOnlySpan<float> vertices, int floatsPerVertex, int width, int height)
     {
         if (_framebuffer == 0 || width != _width || height != _height)
             Create(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.ClearColor(0f, 0f, 0f, 0f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        // The screen the quads take up, a pixel wider all round: what lies outside stays clear.
-        if (_bounds.Length < quads.Length)
-            _bounds = new PixelRect[quads.Length * 2];
+        // The screen the quads' triangles take up, a pixel wider all round: what lies outside stays clear.
+        var quads = vertices.Length / (6 * floatsPerVertex);
+        if (_bounds.Length < quads)
+            _bounds = new PixelRect[quads * 2];
         _boundsCount = 0;
-        foreach (var q in quads)
+        for (var i = 0; i < quads; i++)
         {
-            var x0 = MathF.Min(MathF.Min(q.P0.X, q.P1.X), MathF.Min(q.P2.X, q.P3.X));
-            var y0 = MathF.Min(MathF.Min(q.P0.Y, q.P1.Y), MathF.Min(q.P2.Y, q.P3.Y));
-            var x1 = MathF.Max(MathF.Max(q.P0.X, q.P1.X), MathF.Max(q.P2.X, q.P3.X));
-            var y1 = MathF.Max(MathF.Max(q.P0.Y, q.P1.Y), MathF.Max(q.P2.Y, q.P3.Y));
-            _bounds[_boundsCount++] = new PixelRect(Pixel(x0) - 1, Pixel(y0) - 1, Pixel(x1) + 2, Pixel(y1) + 2);
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            for (var v = 0; v < 6; v++)
+            {
+                var at = (i * 6 + v) * floatsPerVertex;
+                (x0, x1) = (MathF.Min(x0, vertices[at]), MathF.Max(x1, vertices[at]));
+                (y0, y1) = (MathF.Min(y0, vertices[at + 1]), MathF.Max(y1, vertices[at + 1]));
+            }
+            if (x1 > x0 && y1 > y0)
+                _bounds[_boundsCount++] = new PixelRect(Pixel(x0) - 1, Pixel(y0) - 1, Pixel(x1) + 2, Pixel(y1) + 2);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed unsafe class UiRenderer : IDisposable
     internal int AtlasPages => _atlas.Pages;
     float[] _vertices = new float[6 * FloatsPerVertex * 256];
     UiAtlas.Entry[] _placed = new UiAtlas.Entry[256];
-    readonly OpaqueTexels _opaque = new();
+    readonly TextureAlpha _alpha = new();
     readonly UiLayer _layer;
     /// <summary>Quads laid out by the last <see cref="Prepare"/>.</summary>
     int _count;
@@ -110,7 +110,7 @@ public sealed unsafe class UiRenderer : IDisposable
             offset += sizes[i];
         }
         gl.BindVertexArray(0);
-        _atlas = new UiAtlas(gl, _opaque);
+        _atlas = new UiAtlas(gl, _alpha);
         _atlas.Wipe();
         _layer = new UiLayer(gl);
     }
@@ -130,7 +130,6 @@ public sealed unsafe class UiRenderer : IDisposable
     {
         FreeReleased(ui);
         cover?.Clear();
-        _quads = ui.DrawList;
         var quads = ui.DrawList.Quads;
         _count = quads.Length;
         if (quads.Length == 0)
@@ -154,19 +153,20 @@ public sealed unsafe class UiRenderer : IDisposable
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var q = ref quads[i];
-            Write(q, _placed[i], i * 6 * FloatsPerVertex);
+            var drawn = q;
+            if (q.Texture is { } t)
+                UprightQuads.Trim(ref drawn, _alpha.Visible(t), t.Width, t.Height);
+            Write(drawn, _placed[i], i * 6 * FloatsPerVertex);
             _keys[i] = (q.Texture?.Id ?? 0, q.Texture?.Version ?? 0, _placed[i].Handle);
             if (cover == null)
                 continue;
             if (q.Texture is { } texture)
-                cover.Add(q, _opaque.Block(texture), texture.Width, texture.Height, width, height);
+                cover.Add(q, _alpha.Block(texture), texture.Width, texture.Height, width, height);
             else
                 cover.Add(q, default, 1, 1, width, height);
         }
         Compare(width, height);
     }
-
-    UiDrawList? _quads;
 
     /// <summary>Counts the frames that lay out the same as the last, and forgets the layer when one does not.</summary>
     void Compare(int width, int height)
@@ -206,9 +206,9 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var draws = 0;
-        if (!_layer.Holds && _sameFrames >= SameFramesForLayer && _quads != null)
+        if (!_layer.Holds && _sameFrames >= SameFramesForLayer)
         {
-            _layer.Begin(_quads.Quads, width, height);
+            _layer.Begin(_vertices.AsSpan(0, _count * 6 * FloatsPerVertex), FloatsPerVertex, width, height);
             draws = DrawQuads(width, height);
             _layer.End();
         }
@@ -301,7 +301,7 @@ public sealed unsafe class UiRenderer : IDisposable
         {
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
-            _opaque.Measure(texture, pixels.Pixels);
+            _alpha.Measure(texture, pixels.Pixels);
         }
         SetSampling(_gl);
         _uploaded[texture.Id] = (handle, texture.Version);
@@ -322,7 +322,7 @@ public sealed unsafe class UiRenderer : IDisposable
         foreach (var texture in _released)
         {
             _atlas.Forget(texture);
-            _opaque.Forget(texture);
+            _alpha.Forget(texture);
             if (_uploaded.Remove(texture.Id, out var entry))
                 _gl.DropTexture(entry.Handle);
         }

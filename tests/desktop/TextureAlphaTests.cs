@@ -2,7 +2,7 @@ using Skyramp.Desktop;
 
 namespace Skyramp.Tests.Desktop;
 
-public class OpaqueTexelsTests
+public class TextureAlphaTests
 {
     static byte[] Image(int w, int h, Func<int, int, bool> opaque)
     {
@@ -20,8 +20,8 @@ public class OpaqueTexelsTests
         var best = 0;
         for (var y0 = 0; y0 < h; y0++)
             for (var x0 = 0; x0 < w; x0++)
-                for (var y1 = y0 + OpaqueTexels.MinSide; y1 <= h; y1++)
-                    for (var x1 = x0 + OpaqueTexels.MinSide; x1 <= w; x1++)
+                for (var y1 = y0 + TextureAlpha.MinSide; y1 <= h; y1++)
+                    for (var x1 = x0 + TextureAlpha.MinSide; x1 <= w; x1++)
                     {
                         if ((x1 - x0) * (y1 - y0) > best && AllOpaque(rgba, w, new PixelRect(x0, y0, x1, y1)))
                             best = (x1 - x0) * (y1 - y0);
@@ -52,7 +52,7 @@ public class OpaqueTexelsTests
     public void FindsTheLargestFullyOpaqueBlock(string name, int w, int h, Func<int, int, bool> opaque)
     {
         var rgba = Image(w, h, opaque);
-        var block = new OpaqueTexels().Largest(rgba, w, h);
+        var block = new TextureAlpha().Largest(rgba, w, h);
         var expected = BruteForceLargest(rgba, w, h);
         Assert.True(block.IsEmpty ? expected == 0 : AllOpaque(rgba, w, block), $"{name}: {block} is not all opaque");
         Assert.True(block.Width * block.Height == expected, $"{name}: {block}, the largest is {expected} texels");
