@@ -30,8 +30,14 @@ public class UprightQuadsTests
     {
         var whole = new UiQuad
         {
-            P0 = new(x, y), P1 = new(x + w, y), P2 = new(x + w, y + h), P3 = new(x, y + h),
-            UvMin = new(u0, v0), UvMax = new(u1, v1), Color = Vector4.One, Radial = 1,
+            P0 = new(x, y),
+            P1 = new(x + w, y),
+            P2 = new(x + w, y + h),
+            P3 = new(x, y + h),
+            UvMin = new(u0, v0),
+            UvMax = new(u1, v1),
+            Color = Vector4.One,
+            Radial = 1,
         };
         var trimmed = whole;
         UprightQuads.Trim(ref trimmed, visible, TextureWidth, TextureHeight);
