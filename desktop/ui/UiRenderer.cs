@@ -78,12 +78,8 @@ public sealed unsafe class UiRenderer : IDisposable
     readonly UiLayer _layer;
     /// <summary>Quads laid out by the last <see cref="Prepare"/>.</summary>
     int _count;
-    /// <summary>What the last frame drew: its vertices and, per quad, the texture and where it was placed.</summary>
-    float[] _lastVertices = new float[6 * FloatsPerVertex * 256];
-    (int Id, int Version, uint Handle)[] _keys = new (int, int, uint)[256], _lastKeys = new (int, int, uint)[256];
-    int _lastCount = -1, _lastWidth, _lastHeight;
-    /// <summary>Frames in a row that drew the same as the one before.</summary>
-    int _sameFrames;
+    QuadKey[] _keys = new QuadKey[256];
+    readonly UiSameness _sameness = new();
 
     /// <summary>
     /// Frames the UI must stay the same before it is drawn into the layer: a HUD whose numbers tick every few frames
@@ -143,7 +139,7 @@ public sealed unsafe class UiRenderer : IDisposable
         if (_placed.Length < quads.Length)
             _placed = new UiAtlas.Entry[Math.Max(quads.Length, _placed.Length * 2)];
         if (_keys.Length < quads.Length)
-            _keys = new (int, int, uint)[Math.Max(quads.Length, _keys.Length * 2)];
+            _keys = new QuadKey[Math.Max(quads.Length, _keys.Length * 2)];
         if (!Place(quads))
         {
             // The pages filled up with textures no longer drawn: start them again from this frame's.
@@ -153,42 +149,22 @@ public sealed unsafe class UiRenderer : IDisposable
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var q = ref quads[i];
+            var texture = q.Texture;
             var drawn = q;
-            if (q.Texture is { } t)
-                UprightQuads.Trim(ref drawn, _alpha.Visible(t), t.Width, t.Height);
+            if (texture != null)
+                UprightQuads.Trim(ref drawn, _alpha.Visible(texture), texture.Width, texture.Height);
             Write(drawn, _placed[i], i * 6 * FloatsPerVertex);
-            _keys[i] = (q.Texture?.Id ?? 0, q.Texture?.Version ?? 0, _placed[i].Handle);
-            if (cover == null)
-                continue;
-            if (q.Texture is { } texture)
-                cover.Add(q, _alpha.Block(texture), texture.Width, texture.Height, width, height);
-            else
-                cover.Add(q, default, 1, 1, width, height);
+            _keys[i] = new QuadKey(texture?.Id ?? 0, texture?.Version ?? 0, _placed[i].Handle);
+            cover?.Add(q, texture == null ? default : _alpha.Block(texture), texture?.Width ?? 1, texture?.Height ?? 1, width, height);
         }
         Compare(width, height);
     }
 
-    /// <summary>Counts the frames that lay out the same as the last, and forgets the layer when one does not.</summary>
+    /// <summary>Forgets the layer when the frame does not lay out as the last.</summary>
     void Compare(int width, int height)
     {
-        var floats = _count * 6 * FloatsPerVertex;
-        var same = _count == _lastCount && width == _lastWidth && height == _lastHeight
-            && _vertices.AsSpan(0, floats).SequenceEqual(_lastVertices.AsSpan(0, floats))
-            && _keys.AsSpan(0, _count).SequenceEqual(_lastKeys.AsSpan(0, _count));
-        if (same)
-        {
-            _sameFrames++;
-            return;
-        }
-        _sameFrames = 0;
-        _layer.Forget();
-        if (_lastVertices.Length < _vertices.Length)
-            _lastVertices = new float[_vertices.Length];
-        if (_lastKeys.Length < _keys.Length)
-            _lastKeys = new (int, int, uint)[_keys.Length];
-        _vertices.AsSpan(0, floats).CopyTo(_lastVertices);
-        _keys.AsSpan(0, _count).CopyTo(_lastKeys);
-        (_lastCount, _lastWidth, _lastHeight) = (_count, width, height);
+        if (!_sameness.Note(_vertices.AsSpan(0, _count * 6 * FloatsPerVertex), _keys.AsSpan(0, _count), width, height))
+            _layer.Forget();
     }
 
     /// <summary>
@@ -206,7 +182,7 @@ public sealed unsafe class UiRenderer : IDisposable
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var draws = 0;
-        if (!_layer.Holds && _sameFrames >= SameFramesForLayer)
+        if (!_layer.Holds && _sameness.SameFrames >= SameFramesForLayer)
         {
             _layer.Begin(_vertices.AsSpan(0, _count * 6 * FloatsPerVertex), FloatsPerVertex, width, height);
             draws = DrawQuads(width, height);
