@@ -56,7 +56,8 @@ public static class CityLevelTemplate
         var (x0, z0, x1, z1) = CityMap.SandTrap;
         var sand = new MeshBuilder();
         sand.WithColor(Colors.Hex("#d8b26a"));
-        CityGround.Rect(sand, x0, z0, x1, z1, 0.03f);
+        // Over the road paint: the sand has blown across the markings.
+        CityGround.Rect(sand, x0, z0, x1, z1, 0.07f);
         Draw(root, "SandTrap", sand.Build("City Sand"), castShadows: false);
         Volume(root, "SandTrapAir", new Vector3((x0 + x1) * 0.5f, 2f, (z0 + z1) * 0.5f), new Vector3(x1 - x0, 4f, z1 - z0))
             .AddComponent(new SpeedDecreaser { dragAmount = 1.5f });

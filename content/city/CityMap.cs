@@ -37,8 +37,11 @@ public static class CityMap
     /// <summary>The paved square east of the spawn avenue, made for sliding round in circles.</summary>
     public static readonly Vector3 Plaza = new(150f, 0f, -150f);
 
-    /// <summary>A stretch of loose sand across the avenue at x 200, where the air is thick and cars slow down.</summary>
-    public static readonly (float X0, float Z0, float X1, float Z1) SandTrap = (190f, -70f, 210f, -30f);
+    /// <summary>
+    /// A stretch of loose sand across the spawn avenue past the big kicker's landing, before the ring road: a car that
+    /// comes down from the kicker and drives on meets thick air and slows.
+    /// </summary>
+    public static readonly (float X0, float Z0, float X1, float Z1) SandTrap = (90f, 215f, 110f, 255f);
     public const float PlazaHalf = 40f;
 
     /// <summary>The roundabout at the city's centre: the ring of road and its island.</summary>

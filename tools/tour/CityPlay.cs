@@ -8,7 +8,7 @@ namespace Skyramp.Tour;
 /// <summary>
 /// The city run: the hero walks to the car, the car goes through the drift gate, slides round the plaza, jumps the
 /// kicker up the avenue and drives off the island's edge; the tour shoots the walk, the gate, the drift, the flight,
-/// the landing, the fall and the reloaded city.
+/// the landing, the sand past it, the fall and the reloaded city.
 /// </summary>
 sealed class CityPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
 {
@@ -61,9 +61,17 @@ sealed class CityPlay(GameRuntime runtime, VirtualPlayer player) : TourPlay
             CityRun.Stage.Drifting when _driftFrames > 60 => "drift",
             CityRun.Stage.ToJump when _ui.Shows("AirPanel") => "air",
             CityRun.Stage.ToJump or CityRun.Stage.ToEdge when _ui.Shows("AirScored") => "landed",
+            CityRun.Stage.ToEdge when InSand(_car!.Position) => "sand",
             CityRun.Stage.ToEdge when _car!.Position.Y < -3f => "fall",
             _ => null,
         };
         return moment != null && _shot.Add(moment) ? moment : null;
+    }
+
+    /// <summary>Halfway into the sand past the kicker, so its shot shows the car slowing on it.</summary>
+    static bool InSand(System.Numerics.Vector3 p)
+    {
+        var (x0, z0, x1, z1) = CityMap.SandTrap;
+        return p.X > x0 && p.X < x1 && p.Z > (z0 + z1) * 0.5f && p.Z < z1;
     }
 }

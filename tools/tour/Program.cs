@@ -1,9 +1,12 @@
+using System.Globalization;
 using Skyramp.Content;
 using Skyramp.Content.Career.Levels;
 using Skyramp.Content.Flight;
+using Skyramp.Content.Obby;
 using Skyramp.Desktop;
 using Skyramp.Engine;
 using Skyramp.Game;
+using Skyramp.Game.App;
 
 namespace Skyramp.Tour;
 
@@ -47,7 +50,7 @@ public static class Program
         // The level preview is toured once per career level, each under its own name.
         var levels = Enumerable.Range(1, CareerLevelDesigns.All.Count)
             .Select(n => new SceneDefinition($"{LevelPreview.SceneName}{n}", s => LevelPreview.Build(s, n))).ToArray();
-        if (args.Skip(1).FirstOrDefault(a => game.Concat(levels).All(s => s.Name != a)) is { } unknown)
+        if (args.Skip(1).FirstOrDefault(a => game.Concat(levels).All(s => s.Name != a) && ObbyLevel(a) == 0) is { } unknown)
         {
             Console.Error.WriteLine($"Skyramp.Tour: there is no scene named '{unknown}'");
             return 2;
@@ -75,7 +78,7 @@ public static class Program
             var exceptions = empty.Exceptions;
             foreach (var name in names)
             {
-                var costs = tour.Play(name);
+                var costs = ObbyLevel(name) is > 0 and var level ? PlayObby(host, tour, level) : tour.Play(name);
                 Console.WriteLine(costs.Row(empty.FrameMedianMs, empty.FrameCpuMedianMs));
                 exceptions += costs.Exceptions;
             }
@@ -101,5 +104,22 @@ public static class Program
             if (Directory.Exists(data))
                 Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The obby level a tour name such as "Obbey3" asks for, from the second on; 0 for any other name.</summary>
+    static int ObbyLevel(string name) =>
+        name.StartsWith(ObbyScene.SceneName, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(ObbyScene.SceneName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+        && level >= 2 && level <= ObbyLevels.All.Count
+            ? level
+            : 0;
+
+    /// <summary>Opens an obby level past the first in the save and picks it, as its card on the menu does, then plays it.</summary>
+    static SceneCosts PlayObby(DesktopHost host, SceneTour tour, int level)
+    {
+        var container = host.Runtime.ProjectContainer;
+        container.Resolve<SaveLoadManager>().SaveObbyProgress(level);
+        container.Resolve<SceneTransitionData>().MiniLevelIndex = level - 1;
+        return tour.Play(ObbyScene.SceneName, $"level{level}") with { Scene = $"{ObbyScene.SceneName}{level}" };
     }
 }

@@ -124,6 +124,9 @@ sealed class TrainingPlay : TourPlay
 
     void Drive() => _pilot.Drive(_car!.Position, _car.Forward, _route.Points, lookAhead: 0.8f, _route.Speeds, _route.Airborne);
 
+    /// <summary>Whether the car passes the middle of the route, for a shot of the course's dressing mid-drive.</summary>
+    bool Halfway() => _car != null && Flat(_car.Position - _route.Points[_route.Points.Count / 2]) < 6f;
+
     static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     public override bool Measuring => _stage is Stage.FirstDrive or Stage.SecondDrive or Stage.LastDrive;
@@ -134,6 +137,7 @@ sealed class TrainingPlay : TourPlay
         {
             Stage.FirstWalk => "walk",
             Stage.FirstDrive when Says("Accelerate") => "drive",
+            Stage.SecondDrive when Halfway() => "halfway",
             Stage.Restart => "restart",
             Stage.SecondWalk => "hero2",
             Stage.Banner when _bannerFrames > BannerFrames - 10 => "banner",

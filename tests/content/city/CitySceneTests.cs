@@ -29,7 +29,7 @@ public class CitySceneTests
         Assert.Equal("42", money.Value);
     }
 
-    /// <summary>The sand across the east avenue thickens the air for the car inside it, and leaving clears it.</summary>
+    /// <summary>The sand past the big kicker thickens the air for the car inside it, and leaving clears it.</summary>
     [Fact]
     public void TheSandSlowsTheCarOnlyWhileItIsInside()
     {
