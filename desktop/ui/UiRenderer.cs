@@ -8,6 +8,8 @@ namespace Skyramp.Desktop;
 /// Draws the UI's quads over the 3D scene: one vertex buffer per frame, one draw per run of quads sharing an atlas
 /// page (or a large texture of its own), premultiplied alpha. Textures are uploaded once and kept until the UI's
 /// cache drops them. Positions are screen pixels, so text rasterised at its real size lands one texel per pixel.
+/// Laid out before the 3D scene, so that the scene can leave out what opaque UI will cover; a UI that stays the same
+/// from frame to frame is drawn from a picture of its own.
 /// </summary>
 public sealed unsafe class UiRenderer : IDisposable
 {
