@@ -26,27 +26,27 @@ static class SceneShaders
         uniform vec3 uSunColor;
         uniform vec3 uToSun;
         out vec3 vWorld;
-        // What ambient light and emission give, and what the sun adds where nothing shades it.
-        out vec3 vLit;
+        // What ambient light and emission give (and the alpha), and what the sun adds where nothing shades it.
+        out vec4 vLit;
         out vec3 vSun;
-        out float vAlpha;
-        out vec4 vShadow;
+        out vec3 vShadow;
         void main() {
             vec4 world = uModel * vec4(aPosition, 1.0);
             vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
             vWorld = world.xyz;
             vec4 base = aColor * uTint;
             if (uUnlit == 1) {
-                vLit = base.rgb + uEmissive;
+                vLit.rgb = base.rgb + uEmissive;
                 vSun = vec3(0.0);
             } else {
                 vec3 ambient = mix(uAmbientBelow, uAmbientAbove, normal.y * 0.5 + 0.5);
-                vLit = base.rgb * ambient + uEmissive;
+                vLit.rgb = base.rgb * ambient + uEmissive;
                 vSun = base.rgb * uSunColor * max(dot(normal, uToSun), 0.0);
             }
-            vAlpha = base.a;
-            // Looking the shadow up a little off the surface keeps flat faces free of acne.
-            vShadow = uShadowMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0);
+            vLit.a = base.a;
+            // Looking the shadow up a little off the surface keeps flat faces free of acne. The map's projection
+            // is orthographic, so w stays 1.
+            vShadow = (uShadowMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0)).xyz;
             gl_Position = uViewProjection * world;
         }
         """;
@@ -62,10 +62,9 @@ static class SceneShaders
 
     const string LitBody = """
         in vec3 vWorld;
-        in vec3 vLit;
+        in vec4 vLit;
         in vec3 vSun;
-        in float vAlpha;
-        in vec4 vShadow;
+        in vec3 vShadow;
         uniform int uReceiveShadows;
         uniform vec3 uEye;
         uniform vec3 uFogColor;
@@ -77,15 +76,15 @@ static class SceneShaders
         uniform sampler2DShadow uShadowMap;
 
         float sunVisibility() {
-            vec3 p = vShadow.xyz;
-            if (uReceiveShadows == 0 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
-                return 1.0;
+            vec3 p = vShadow;
             float t = uShadowTexel;
             // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
             float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
-            // Fade out toward the edge of the map so its border never shows as a line.
+            // Fade out toward the edge of the map so its border never shows as a line. The fade is 0 outside the map
+            // and beyond its far side too, which leaves the sun whole there without a branch: the software rasteriser
+            // would pay for both sides of one.
             vec2 edge = min(p.xy, 1.0 - p.xy);
-            float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0);
+            float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * float(p.z < 1.0 && uReceiveShadows != 0);
             return mix(1.0, lit * 0.25, fade * uShadowStrength);
         }
         #else
@@ -94,11 +93,11 @@ static class SceneShaders
 
         void main() {
             // Faces turned from the sun have no sun light for a shadow to take away.
-            vec3 color = vLit + vSun * sunVisibility();
+            vec3 color = vLit.rgb + vSun * sunVisibility();
             float d = distance(vWorld, uEye);
             float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
             color = mix(color, uFogColor, fog);
-            outColor = vec4(color, vAlpha);
+            outColor = vec4(color, vLit.a);
         }
         """;
 
