@@ -140,7 +140,7 @@ sealed class Dressing(LevelLand land, Palette palette, GameRandom random)
         Legs.Color = Paint.Post;
         Legs.Box(top with { Y = floor + height * 0.5f }, new Vector3(0.9f, height, 0.9f));
         Legs.Color = Paint.Accent;
-        for (var y = top.Y - 4f; y > floor + 2f; y -= 9f)
+        for (var y = top.Y - 4f; y > floor + 2f; y -= 18f)
             Legs.Box(top with { Y = y }, new Vector3(1.05f, 1.2f, 1.05f));
     }
 

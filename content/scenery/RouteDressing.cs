@@ -139,7 +139,8 @@ static class RouteDressing
             travelled += last < 0 ? 0f : Flat(points[i] - points[last]).Length();
             min = Vector3.Min(min, points[i]);
             max = Vector3.Max(max, points[i]);
-            if (last >= 0 && travelled < 12f)
+            // A pair every 18 m reads as a trestle; closer ones only add triangles to every frame that sees them.
+            if (last >= 0 && travelled < 18f)
                 continue;
             travelled = 0f;
             last = i;

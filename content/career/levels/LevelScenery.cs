@@ -112,7 +112,8 @@ static class LevelScenery
         {
             var t = (float)i / (blobs - 1) - 0.5f;
             var r = size * random.Range(0.35f, 0.55f) * (1f - MathF.Abs(t) * 0.8f);
-            b.Icosphere(new Vector3(t * size * 1.6f, random.Range(0f, 0.3f) * size, random.Range(-0.2f, 0.2f) * size), r, 1, 0.1f, random);
+            // Twenty faces a blob: the clouds stand far off, and every triangle in view costs the game thread each frame.
+            b.Icosphere(new Vector3(t * size * 1.6f, random.Range(0f, 0.3f) * size, random.Range(-0.2f, 0.2f) * size), r, 0, 0.1f, random);
         }
         b.Pop();
     }
