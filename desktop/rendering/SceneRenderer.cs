@@ -451,24 +451,26 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _target.ColorTexture);
         var texel = new Vector2(1f / width, 1f / height);
-        _fxaaEdges.Use();
-        _fxaaEdges.Set(_edgesScene, 0);
-        _fxaaEdges.Set(_edgesTexel, texel);
-        _fxaaEdges.Set(_edgesZ, 0f);
-        _screenRects.Draw(open, width, height);
+        ScreenPass(_fxaaEdges, _edgesScene, _edgesTexel, _edgesZ, 0f, texel, open, width, height);
         // Drawn at depth 0.75, which passes only over the edges' 0.
         _gl.DepthFunc(DepthFunction.Greater);
         _gl.DepthMask(false);
-        _fxaa.Use();
-        _fxaa.Set(_fxaaScene, 0);
-        _fxaa.Set(_fxaaTexel, texel);
-        _fxaa.Set(_fxaaZ, 0.5f);
-        _screenRects.Draw(open, width, height);
+        ScreenPass(_fxaa, _fxaaScene, _fxaaTexel, _fxaaZ, 0.5f, texel, open, width, height);
         _gl.DepthFunc(DepthFunction.Less);
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.DepthTest);
         DrawCalls += 2;
         Triangles += 2;
+    }
+
+    /// <summary>One half of the edge smoothing: the scene's colour in unit 0, drawn over the open rectangles at clip depth <paramref name="z"/>.</summary>
+    void ScreenPass(ShaderProgram program, int scene, int texelAt, int zAt, float z, Vector2 texel, ReadOnlySpan<PixelRect> open, int width, int height)
+    {
+        program.Use();
+        program.Set(scene, 0);
+        program.Set(texelAt, texel);
+        program.Set(zAt, z);
+        _screenRects.Draw(open, width, height);
     }
 
     /// <summary>
