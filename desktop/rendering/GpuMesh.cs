@@ -17,6 +17,8 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One staging copy for every upload on the GL thread: the GL copies it at once, and a scene's first frame
     /// uploads hundreds of meshes.</summary>
     [ThreadStatic] static byte[]? _staging;
+    /// <summary>Each triangle's longest edge, longest first as the indices run; null for a mesh that changes often.</summary>
+    float[]? _edges;
 
     public GpuMesh(GL gl)
     {
@@ -67,17 +69,40 @@ sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         fixed (byte* d = data)
             _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
-        fixed (int* ix = mesh.Indices)
-            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
+        // A mesh rewritten every frame is not worth ordering, and its arrays would be garbage every frame.
+        var indices = mesh.Indices;
+        _edges = null;
+        if (!mesh.Dynamic)
+            indices = TrianglesBySize.Order(mesh.Positions, mesh.Indices, out _edges);
+        fixed (int* ix = indices)
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * 4), ix, usage);
         _gl.BindVertexArray(0);
-        IndexCount = mesh.Indices.Length;
+        IndexCount = indices.Length;
         Version = mesh.Version;
     }
 
-    public void Draw()
+    public void Draw() => DrawTriangles(IndexCount / 3);
+
+    /// <summary>
+    /// Draws the triangles whose longest edge is at least <paramref name="edge"/> (in the mesh's own units), and
+    /// returns how many that was. A mesh that changes often is drawn whole.
+    /// </summary>
+    public int Draw(float edge)
+    {
+        if (_edges == null)
+        {
+            Draw();
+            return IndexCount / 3;
+        }
+        var triangles = TrianglesBySize.AtLeast(_edges, edge);
+        DrawTriangles(triangles);
+        return triangles;
+    }
+
+    void DrawTriangles(int triangles)
     {
         _gl.BindVertexArray(_vao);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(triangles * 3), DrawElementsType.UnsignedInt, null);
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

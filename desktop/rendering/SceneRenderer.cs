@@ -134,7 +134,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var t = camera.Transform;
         var eye = t.Position;
-        var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix((float)width / height);
+        var projection = camera.ProjectionMatrix((float)width / height);
+        var viewProjection = camera.ViewMatrix * projection;
+        _pixelMetres = 2f / (projection.M22 * height);
+        _eye = eye;
         var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, new Vector2(look.FogStart, look.FogEnd));
         var gathered = Gather();
         var drawShadows = Shadows && look.ShadowStrength > 0
@@ -410,6 +413,20 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
     }
 
+    /// <summary>
+    /// Triangles whose longest edge spans less than this many pixels are left out: they cover a pixel centre now and
+    /// then at most, so a far island loses a speck here and there rather than a shape.
+    /// </summary>
+    const float SmallestEdgePixels = 0.5f;
+    Vector3 _eye;
+    /// <summary>One pixel's height, metres, one metre in front of the camera.</summary>
+    float _pixelMetres;
+
+    /// <summary>The largest factor by which a world matrix stretches any direction.</summary>
+    static float Scale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+        MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+
     void DrawItemLit(int index)
     {
         ref var item = ref _items[index];
@@ -422,8 +439,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             _litInUse = program;
         }
         (shadowed ? _u : _uPlain).SetObject(item.World, renderer);
-        _meshes.Get(item.Mesh, _frame).Draw();
-        Triangles += item.Mesh.TriangleCount;
+        // Triangles too small to cover a pixel centre from the nearest point of the bounds are left out.
+        var nearest = Vector3.Clamp(_eye, item.Bounds.Min, item.Bounds.Max);
+        var edge = Vector3.Distance(nearest, _eye) * _pixelMetres * SmallestEdgePixels / Scale(item.World);
+        Triangles += _meshes.Get(item.Mesh, _frame).Draw(edge);
         DrawCalls++;
     }
 
