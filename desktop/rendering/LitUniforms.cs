@@ -24,6 +24,7 @@ sealed class LitUniforms(ShaderProgram shader)
     readonly int _fog = shader.Location("uFog");
     readonly int _shadowStrength = shader.Location("uShadowStrength");
     readonly int _shadowTexel = shader.Location("uShadowTexel");
+    readonly int _shadowWindow = shader.Location("uShadowWindow");
     readonly int _shadowMap = shader.Location("uShadowMap");
     bool _shadows;
 
@@ -42,6 +43,7 @@ sealed class LitUniforms(ShaderProgram shader)
         shader.Set(_fog, view.Fog);
         shader.Set(_shadowStrength, Math.Clamp(look.ShadowStrength, 0f, 1f));
         shader.Set(_shadowTexel, ShadowMap.Texel * 0.75f);
+        shader.Set(_shadowWindow, shadow.Window);
         shader.Set(_shadowMap, 0);
     }
 

@@ -253,12 +253,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (stale || (_still.StillUncached > 0 && _frame - _cacheDrawn >= 60))
             DrawCache(count);
         _shadow.Begin();
-        var light = _shadow.LightViewProjection;
+        var light = _shadow.CacheViewProjection;
         for (var i = 0; i < count; i++)
         {
             ref var item = ref _items[i];
             if (item.CastsHere && !item.Cached)
+            {
+                _shadow.Drawn(item.Bounds);
                 DrawCaster(item, light);
+            }
             else if (item.Cached)
                 _meshes.Keep(item.Mesh, _frame);
         }

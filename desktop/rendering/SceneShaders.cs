@@ -73,6 +73,9 @@ static class SceneShaders
         #if SHADOWED
         uniform float uShadowStrength;
         uniform float uShadowTexel;
+        // The square around the target, in map coordinates: its lower corner, and how many of it span the map. Only there
+        // may shadows fall.
+        uniform vec3 uShadowWindow;
         uniform sampler2DShadow uShadowMap;
 
         float sunVisibility() {
@@ -80,10 +83,11 @@ static class SceneShaders
             float t = uShadowTexel;
             // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
             float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
-            // Fade out toward the edge of the map so its border never shows as a line. The fade is 0 outside the map
-            // and beyond its far side too, which leaves the sun whole there without a branch: the software rasteriser
+            // Fade out toward the edge of the square so its border never shows as a line. The fade is 0 outside the
+            // square and beyond the map's far side too, which leaves the sun whole there without a branch: the software rasteriser
             // would pay for both sides of one.
-            vec2 edge = min(p.xy, 1.0 - p.xy);
+            vec2 q = (p.xy - uShadowWindow.xy) * uShadowWindow.z;
+            vec2 edge = min(q, 1.0 - q);
             float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * float(p.z < 1.0 && uReceiveShadows != 0);
             return mix(1.0, lit * 0.25, fade * uShadowStrength);
         }

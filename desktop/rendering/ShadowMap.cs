@@ -5,19 +5,23 @@ using Skyramp.Engine;
 namespace Skyramp.Desktop;
 
 /// <summary>
-/// One depth map of the sun's view over a square around the camera's target. The square moves in whole texels, so
-/// shadow edges stay put while the camera glides. Casters that stand still are drawn once into a cache twice as wide
-/// on the same texel grid; each frame copies its part of the cache into the map and draws only what moves on top.
+/// The sun's depth over a square around the camera's target. The square moves in whole texels, so shadow edges stay
+/// put while the camera glides. Casters that stand still are drawn once into a cache twice as wide on the same texel
+/// grid. The map that the lit pass reads spans the cache's whole square: a copy of the cache, with what moves drawn on
+/// top each frame. Only the rectangles those movers covered the frame before are copied back from the cache, so a
+/// frame copies a few patches rather than a whole map. Shadows fade out toward the edges of the square around the
+/// target, which is all the lit pass lets darken.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
     /// <summary>
-    /// Texels a side. Over the default 140 m square that is 7 a metre, enough for soft toy shadows; on the software
-    /// rasteriser 1024 cost about 2 ms a frame in the proving ground where 2048 cost 4.
+    /// Texels a side of the square around the target. Over the default 140 m square that is 7 a metre, enough for
+    /// soft toy shadows.
     /// </summary>
     public const int Size = 1024;
-    /// <summary>Texels a side of the still casters' cache: the map can move half its width either way before a redraw.</summary>
+    /// <summary>Texels a side of the still casters' cache: the square can move half its width either way before a redraw.</summary>
     public const int CacheSize = 2 * Size;
+
     /// <summary>How far, metres, the map reaches toward and away from the sun around its centre.</summary>
     const float Depth = 400f;
     /// <summary>How far, metres, the map's centre may move toward or away from the sun before the cache is redrawn.</summary>
@@ -25,6 +29,8 @@ sealed unsafe class ShadowMap : IDisposable
     readonly GL _gl;
     readonly uint _cacheTexture;
     readonly uint _cacheFramebuffer;
+    /// <summary>Where movers were drawn into the map since it was last copied from the cache.</summary>
+    readonly MoverPatches _patches = new(CacheSize);
     Vector3 _sun;
     float _radius;
     Matrix4x4 _view;
@@ -35,7 +41,7 @@ sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(GL gl)
     {
         _gl = gl;
-        (Texture, Framebuffer) = DepthTarget(Size, compare: true);
+        (Texture, Framebuffer) = DepthTarget(CacheSize, compare: true);
         (_cacheTexture, _cacheFramebuffer) = DepthTarget(CacheSize, compare: false);
     }
 
@@ -66,14 +72,16 @@ sealed unsafe class ShadowMap : IDisposable
 
     public uint Texture { get; }
     public uint Framebuffer { get; }
-    /// <summary>World to the sun's clip space.</summary>
+    /// <summary>World to the sun's clip space over the square around the target: what may cast this frame.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
-    /// <summary>World to the sun's clip space over the cache's square.</summary>
+    /// <summary>World to the sun's clip space over the cache's square, which the map spans too.</summary>
     public Matrix4x4 CacheViewProjection { get; private set; }
-    /// <summary>World to shadow-map coordinates (0..1 on every axis), for the lit pass.</summary>
+    /// <summary>World to map coordinates (0..1 on every axis), for the lit pass.</summary>
     public Matrix4x4 ShadowMatrix { get; private set; }
+    /// <summary>The square around the target in map coordinates: its lower corner, and how many of its sides span the map.</summary>
+    public Vector3 Window { get; private set; }
     /// <summary>One texel in map coordinates.</summary>
-    public static float Texel => 1f / Size;
+    public static float Texel => 1f / CacheSize;
     /// <summary>One texel in metres, for the lit pass's normal offset.</summary>
     public float TexelMetres { get; private set; }
     /// <summary>Whether the cache, as placed, holds the whole of the map's square at the same depths.</summary>
@@ -100,8 +108,6 @@ sealed unsafe class ShadowMap : IDisposable
             c.Z = _cacheCentre.Z;
         _centre = c;
         LightViewProjection = _view * Projection(c, radius);
-        var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
-        ShadowMatrix = LightViewProjection * toTexture;
         TexelMetres = texel;
     }
 
@@ -122,31 +128,39 @@ sealed unsafe class ShadowMap : IDisposable
         _cachePlaced = true;
         CacheCovers = true;
         CacheViewProjection = _view * Projection(_cacheCentre, _radius * CacheSize / Size);
+        var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+        ShadowMatrix = CacheViewProjection * toTexture;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _cacheFramebuffer);
         _gl.Viewport(0, 0, CacheSize, CacheSize);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
+        // The map is copied whole from the new cache before anything moves on it.
+        _patches.All();
     }
 
     /// <summary>Forgets the cache, so that the next frame draws it again.</summary>
     public void DropCache() => _cachePlaced = CacheCovers = false;
 
-    /// <summary>Binds the map and starts it from the cache's copy of its square, or empty when the cache does not cover it.</summary>
+    /// <summary>
+    /// Puts back the cache's depths wherever movers were drawn since, binds the map, and places the square around the
+    /// target in it. Needs the cache to cover the square (<see cref="CacheCovers"/>).
+    /// </summary>
     public void Begin()
     {
-        if (CacheCovers)
-        {
-            var texel = 2f * _radius / Size;
-            var x = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.X - _cacheCentre.X) / texel);
-            var y = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.Y - _cacheCentre.Y) / texel);
-            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _cacheFramebuffer);
-            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-            _gl.BlitFramebuffer(x, y, x + Size, y + Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        }
+        var texel = 2f * _radius / Size;
+        var x = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.X - _cacheCentre.X) / texel);
+        var y = (CacheSize - Size) / 2 + (int)MathF.Round((_centre.Y - _cacheCentre.Y) / texel);
+        Window = new Vector3((float)x / CacheSize, (float)y / CacheSize, (float)CacheSize / Size);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _cacheFramebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        foreach (var r in _patches.Rects)
+            _gl.BlitFramebuffer(r.X0, r.Y0, r.X1, r.Y1, r.X0, r.Y0, r.X1, r.Y1, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        _patches.Clear();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _gl.Viewport(0, 0, Size, Size);
-        if (!CacheCovers)
-            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.Viewport(0, 0, CacheSize, CacheSize);
     }
+
+    /// <summary>Notes that a mover with these world bounds is drawn into the map, so that its depths are undone next frame.</summary>
+    public void Drawn(in Bounds bounds) => _patches.Add(bounds, CacheViewProjection);
 
     public void Dispose()
     {
