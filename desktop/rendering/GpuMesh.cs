@@ -41,6 +41,8 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The mesh version these buffers hold; −1 before the first upload.</summary>
     public int Version { get; private set; } = -1;
     public int IndexCount { get; private set; }
+    /// <summary>Whether every triangle has one normal and one colour at all three corners, so its light can be one value.</summary>
+    public bool FlatFaces { get; private set; }
     /// <summary>The renderer's frame number when this was last drawn, so unused buffers can be let go.</summary>
     public long LastUsed { get; set; }
 
@@ -78,6 +80,7 @@ sealed unsafe class GpuMesh : IDisposable
             _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * 4), ix, usage);
         _gl.BindVertexArray(0);
         IndexCount = indices.Length;
+        FlatFaces = AllFlat(mesh);
         Version = mesh.Version;
     }
 
@@ -103,6 +106,19 @@ sealed unsafe class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_vao);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(triangles * 3), DrawElementsType.UnsignedInt, null);
+    }
+
+    public static bool AllFlat(Mesh mesh)
+    {
+        var ix = mesh.Indices;
+        for (var t = 0; t < ix.Length; t += 3)
+        {
+            int a = ix[t], b = ix[t + 1], c = ix[t + 2];
+            if (mesh.Normals[a] != mesh.Normals[c] || mesh.Normals[b] != mesh.Normals[c]
+                || mesh.Colors[a] != mesh.Colors[c] || mesh.Colors[b] != mesh.Colors[c])
+                return false;
+        }
+        return true;
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -18,10 +18,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SceneTarget _target;
     readonly ParticleBatch _particles;
     readonly LineBatch _lines;
-    readonly ShaderProgram _lit, _litPlain, _caster, _sky, _fxaaEdges, _fxaa, _depthOnly;
+    readonly ShaderProgram _caster, _sky, _fxaaEdges, _fxaa, _depthOnly;
+    /// <summary>The lit programs: shadowed or plain, each for any mesh and for flat ones.</summary>
+    readonly LitProgram _lit, _litPlain, _litFlat, _litPlainFlat;
     readonly ScreenRects _screenRects;
     readonly PixelRect[] _wholeScreen = new PixelRect[1];
-    readonly LitUniforms _u, _uPlain;
     readonly StillCasters _still = new();
     readonly int _casterModel, _skyInverse, _skyTop, _skyHorizon, _skyBottom, _skyToSun, _skySun, _edgesScene, _edgesTexel, _edgesZ, _fxaaScene, _fxaaTexel, _fxaaZ, _depthOnlyZ;
     readonly uint _emptyVao;
@@ -35,7 +36,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly HashSet<Mesh> _held = new(ReferenceEqualityComparer.Instance);
     /// <summary>Whether this frame has a shadow map, and the lit program last used.</summary>
     bool _shadowed;
-    ShaderProgram? _litInUse;
+    LitProgram? _litInUse;
     long _cacheDrawn = long.MinValue / 2;
 
     public SceneRenderer(GL gl)
@@ -46,16 +47,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         _target = new SceneTarget(gl);
         _particles = new ParticleBatch(gl);
         _lines = new LineBatch(gl);
-        _lit = new ShaderProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
-        _litPlain = new ShaderProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment);
+        _lit = new LitProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment, shadowed: true);
+        _litPlain = new LitProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment, shadowed: false);
+        _litFlat = new LitProgram(gl, "lit flat", SceneShaders.LitFlatVertex, SceneShaders.LitFlatFragment, shadowed: true);
+        _litPlainFlat = new LitProgram(gl, "lit plain flat", SceneShaders.LitFlatVertex, SceneShaders.LitPlainFlatFragment, shadowed: false);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
         _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.RectsVertex, PostShaders.FxaaEdgesFragment);
         _fxaa = new ShaderProgram(gl, "fxaa", PostShaders.RectsVertex, PostShaders.FxaaFragment);
         _depthOnly = new ShaderProgram(gl, "depth only", PostShaders.RectsVertex, PostShaders.DepthOnlyFragment);
         _screenRects = new ScreenRects(gl);
-        _u = new LitUniforms(_lit);
-        _uPlain = new LitUniforms(_litPlain);
         _casterModel = _caster.Location("uLightModel");
         _skyInverse = _sky.Location("uInverseViewProjection");
         _skyTop = _sky.Location("uSkyTop");
@@ -383,10 +384,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         _gl.CullFace(TriangleFace.Back);
         _gl.FrontFace(FrontFaceDirection.CW);
         _shadowed = shadows;
-        _litPlain.Use();
-        _uPlain.SetFrame(look, view, _shadow, false);
-        _lit.Use();
-        _u.SetFrame(look, view, _shadow, shadows);
+        foreach (var program in (ReadOnlySpan<LitProgram>)[_litPlain, _litPlainFlat, _litFlat, _lit])
+        {
+            program.Shader.Use();
+            program.Uniforms.SetFrame(look, view, _shadow, shadows && program.Shadowed);
+        }
         _litInUse = _lit;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
@@ -435,17 +437,18 @@ public sealed unsafe class SceneRenderer : IDisposable
         ref var item = ref _items[index];
         var renderer = item.Renderer;
         var shadowed = _shadowed && item.InShadowMap && renderer.ReceiveShadows && !renderer.Material.Unlit;
-        var program = shadowed ? _lit : _litPlain;
+        var mesh = _meshes.Get(item.Mesh, _frame);
+        var program = mesh.FlatFaces ? (shadowed ? _litFlat : _litPlainFlat) : (shadowed ? _lit : _litPlain);
         if (program != _litInUse)
         {
-            program.Use();
+            program.Shader.Use();
             _litInUse = program;
         }
-        (shadowed ? _u : _uPlain).SetObject(item.World, renderer);
+        program.Uniforms.SetObject(item.World, renderer);
         // Triangles too small to cover a pixel centre from the nearest point of the bounds are left out.
         var nearest = Vector3.Clamp(_eye, item.Bounds.Min, item.Bounds.Max);
         var edge = Vector3.Distance(nearest, _eye) * _pixelMetres * SmallestEdgePixels / Scale(item.World);
-        Triangles += _meshes.Get(item.Mesh, _frame).Draw(edge);
+        Triangles += mesh.Draw(edge);
         DrawCalls++;
     }
 
@@ -520,6 +523,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         _lines.Dispose();
         _lit.Dispose();
         _litPlain.Dispose();
+        _litFlat.Dispose();
+        _litPlainFlat.Dispose();
         _caster.Dispose();
         _sky.Dispose();
         _fxaaEdges.Dispose();

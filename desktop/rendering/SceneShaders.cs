@@ -4,12 +4,20 @@ namespace Skyramp.Desktop;
 static class SceneShaders
 {
     /// <summary>
-    /// Lights each vertex under the hemisphere ambient and the sun. Faces are flat, so a face's corners share its normal
-    /// and lighting them gives every pixel the colour per-pixel lighting would, for three evaluations instead of hundreds;
-    /// only the shadow and the fog are left to each pixel.
+    /// Lights each vertex under the hemisphere ambient and the sun. Most faces are flat, so a face's corners share its
+    /// normal and lighting them gives every pixel the colour per-pixel lighting would, for three evaluations instead of
+    /// hundreds; only the shadow and the fog are left to each pixel.
     /// </summary>
-    public const string LitVertex = """
-        #version 330 core
+    public const string LitVertex = "#version 330 core\n#define FACE\n" + LitVertexBody;
+
+    /// <summary>
+    /// The same for meshes whose every triangle has one normal and one colour at its three corners: the light is then
+    /// one value over the face, taken from its last corner, which spares the rasteriser setting up and interpolating
+    /// seven values a triangle.
+    /// </summary>
+    public const string LitFlatVertex = "#version 330 core\n#define FACE flat\n" + LitVertexBody;
+
+    const string LitVertexBody = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec4 aColor;
@@ -27,8 +35,8 @@ static class SceneShaders
         uniform vec3 uToSun;
         out vec3 vWorld;
         // What ambient light and emission give (and the alpha), and what the sun adds where nothing shades it.
-        out vec4 vLit;
-        out vec3 vSun;
+        FACE out vec4 vLit;
+        FACE out vec3 vSun;
         out vec3 vShadow;
         void main() {
             vec4 world = uModel * vec4(aPosition, 1.0);
@@ -52,18 +60,24 @@ static class SceneShaders
         """;
 
     /// <summary>The lit pass for meshes the shadow map may darken.</summary>
-    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n" + LitBody;
+    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE\n" + LitBody;
+
+    /// <summary>The lit pass for flat meshes the shadow map may darken.</summary>
+    public const string LitFlatFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE flat\n" + LitBody;
 
     /// <summary>
     /// The lit pass for meshes no shadow can fall on this frame (outside the map, unlit, or not receiving): the same
     /// colours without the shadow lookups, which the software rasteriser would run for every pixel.
     /// </summary>
-    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n" + LitBody;
+    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE\n" + LitBody;
+
+    /// <summary>The lit pass for flat meshes no shadow can fall on this frame.</summary>
+    public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE flat\n" + LitBody;
 
     const string LitBody = """
         in vec3 vWorld;
-        in vec4 vLit;
-        in vec3 vSun;
+        FACE in vec4 vLit;
+        FACE in vec3 vSun;
         in vec3 vShadow;
         uniform int uReceiveShadows;
         uniform vec3 uEye;

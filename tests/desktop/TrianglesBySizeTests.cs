@@ -47,3 +47,30 @@ public class TrianglesBySizeTests
         Assert.Equal(expected, TrianglesBySize.AtLeast(edges, edge));
     }
 }
+
+public class FlatFacesTests
+{
+    static Mesh Box() => new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+
+    static Mesh Changed(Action<Mesh> change)
+    {
+        var mesh = Box();
+        change(mesh);
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    public static TheoryData<string, Mesh, bool> Meshes() => new()
+    {
+        { "built of polygons", Box(), true },
+        { "one corner's colour apart", Changed(m => m.Colors[0] = Vector4.Zero), false },
+        { "one corner's normal apart", Changed(m => m.Normals[^1] = Vector3.UnitY), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meshes))]
+    public void OnlyMeshesWithOneNormalAndColourPerTriangleAreFlat(string mesh, Mesh m, bool flat)
+    {
+        Assert.True(GpuMesh.AllFlat(m) == flat, mesh);
+    }
+}
