@@ -17,6 +17,8 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One staging copy for every upload on the GL thread: the GL copies it at once, and a scene's first frame
     /// uploads hundreds of meshes.</summary>
     [ThreadStatic] static byte[]? _staging;
+    /// <summary>The same for the reordered indices.</summary>
+    [ThreadStatic] static int[]? _sorted;
     /// <summary>Each triangle's longest edge, longest first as the indices run; null for a mesh that changes often.</summary>
     float[]? _edges;
 
@@ -71,15 +73,24 @@ sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
         fixed (byte* d = data)
             _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
-        // A mesh rewritten every frame is not worth ordering, and its arrays would be garbage every frame.
+        // A mesh rewritten every frame is not worth ordering.
         var indices = mesh.Indices;
-        _edges = null;
-        if (!mesh.Dynamic)
-            indices = TrianglesBySize.Order(mesh.Positions, mesh.Indices, out _edges);
+        if (mesh.Dynamic)
+            _edges = null;
+        else
+        {
+            var triangles = indices.Length / 3;
+            if (_sorted == null || _sorted.Length < indices.Length)
+                _sorted = new int[Math.Max(indices.Length, (_sorted?.Length ?? 0) * 2)];
+            if (_edges?.Length != triangles)
+                _edges = new float[triangles];
+            TrianglesBySize.Order(mesh.Positions, indices, _sorted, _edges);
+            indices = _sorted;
+        }
         fixed (int* ix = indices)
-            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * 4), ix, usage);
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
         _gl.BindVertexArray(0);
-        IndexCount = indices.Length;
+        IndexCount = mesh.Indices.Length;
         FlatFaces = AllFlat(mesh);
         Version = mesh.Version;
     }

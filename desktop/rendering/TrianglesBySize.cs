@@ -14,16 +14,22 @@ static class TrianglesBySize
     /// triangles of a fan or a strip would scatter, and their shared corners be shaded again each time.
     /// </summary>
     const float ClassStep = 1.4142135f;
+    /// <summary>Classes below this are one class: no triangle that small shows.</summary>
+    const int SmallestClass = -64;
+
+    /// <summary>Scratch for the sort, kept between uploads so that a mesh changing at run time allocates nothing.</summary>
+    [ThreadStatic] static long[]? _keys;
 
     /// <summary>
-    /// The indices reordered, and for each triangle in the new order the longest edge its class may hold (longest
-    /// first).
+    /// Writes the indices reordered into <paramref name="sorted"/> and, for each triangle in the new order, the
+    /// longest edge its class may hold into <paramref name="edges"/> (longest first).
     /// </summary>
-    public static int[] Order(Vector3[] positions, int[] indices, out float[] edges)
+    public static void Order(Vector3[] positions, int[] indices, Span<int> sorted, Span<float> edges)
     {
         var count = indices.Length / 3;
-        var lengths = new float[count];
-        var order = new int[count];
+        if (_keys == null || _keys.Length < count)
+            _keys = new long[Math.Max(count, (_keys?.Length ?? 0) * 2)];
+        var keys = _keys.AsSpan(0, count);
         for (var t = 0; t < count; t++)
         {
             var a = positions[indices[t * 3]];
@@ -31,26 +37,23 @@ static class TrianglesBySize
             var c = positions[indices[t * 3 + 2]];
             var longest = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, b),
                 MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
-            lengths[t] = ClassTop(longest);
-            order[t] = t;
+            // Longest class first, and within a class the mesh's order: both in one key.
+            keys[t] = ((long)-Class(longest) << 32) | (uint)t;
         }
-        Array.Sort(order, (x, y) => lengths[x] != lengths[y] ? lengths[y].CompareTo(lengths[x]) : x.CompareTo(y));
-        var sorted = new int[indices.Length];
-        edges = new float[count];
-        for (var t = 0; t < count; t++)
+        keys.Sort();
+        for (var i = 0; i < count; i++)
         {
-            var from = order[t] * 3;
-            sorted[t * 3] = indices[from];
-            sorted[t * 3 + 1] = indices[from + 1];
-            sorted[t * 3 + 2] = indices[from + 2];
-            edges[t] = lengths[order[t]];
+            var t = (int)(keys[i] & 0xffffffff);
+            sorted[i * 3] = indices[t * 3];
+            sorted[i * 3 + 1] = indices[t * 3 + 1];
+            sorted[i * 3 + 2] = indices[t * 3 + 2];
+            edges[i] = MathF.Pow(ClassStep, -(int)(keys[i] >> 32) + 1);
         }
-        return sorted;
     }
 
-    /// <summary>The longest length in the class of <paramref name="length"/>: the least power of the step above it.</summary>
-    static float ClassTop(float length) =>
-        length <= 0f ? 0f : MathF.Pow(ClassStep, MathF.Floor(MathF.Log(length, ClassStep)) + 1f);
+    /// <summary>The class of <paramref name="length"/>: the power of the step at or below it.</summary>
+    static int Class(float length) =>
+        length <= 0f ? SmallestClass : Math.Max(SmallestClass, (int)MathF.Floor(MathF.Log(length, ClassStep)));
 
     /// <summary>
     /// How many of the triangles, longest first, may have an edge of at least <paramref name="edge"/>: all those

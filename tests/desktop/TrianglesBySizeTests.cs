@@ -16,11 +16,19 @@ public class TrianglesBySizeTests
         .Quad(new(20, 0, 0), new(20, 0, 0.15f), new(20.15f, 0, 0.15f), new(20.15f, 0, 0), Vector3.UnitY)
         .Build();
 
+    static (int[] Sorted, float[] Edges) Ordered(Mesh mesh)
+    {
+        var sorted = new int[mesh.Indices.Length];
+        var edges = new float[mesh.TriangleCount];
+        TrianglesBySize.Order(mesh.Positions, mesh.Indices, sorted, edges);
+        return (sorted, edges);
+    }
+
     [Fact]
     public void TrianglesComeLongestFirstAndAQuadsHalvesStayTogether()
     {
         var mesh = Mixed();
-        var sorted = TrianglesBySize.Order(mesh.Positions, mesh.Indices, out var edges);
+        var (sorted, edges) = Ordered(mesh);
 
         float[] tops = [MathF.Pow(MathF.Sqrt(2f), 5), 2f, 2f, 0.25f, 0.25f];
         Assert.Equal(tops.Length, edges.Length);
@@ -30,6 +38,17 @@ public class TrianglesBySizeTests
         Assert.Equal(mesh.Indices[6..9], sorted[..3]);
         Assert.Equal(mesh.Indices[..6], sorted[3..9]);
         Assert.Equal(mesh.Indices[9..], sorted[9..]);
+    }
+
+    [Fact]
+    public void OrderingAMeshAgainAllocatesNothing()
+    {
+        // A mesh dented at run time is uploaded again at every dent.
+        var mesh = Mixed();
+        var (sorted, edges) = Ordered(mesh);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TrianglesBySize.Order(mesh.Positions, mesh.Indices, sorted, edges);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Theory]
@@ -42,8 +61,7 @@ public class TrianglesBySizeTests
     [InlineData(6f, 0)]
     public void EveryTriangleWithAnEdgeThatLongIsKept(float edge, int expected)
     {
-        var mesh = Mixed();
-        TrianglesBySize.Order(mesh.Positions, mesh.Indices, out var edges);
+        var (_, edges) = Ordered(Mixed());
         Assert.Equal(expected, TrianglesBySize.AtLeast(edges, edge));
     }
 }
