@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Skyramp.Engine;
 
@@ -19,6 +20,7 @@ sealed unsafe class GpuMesh : IDisposable
     [ThreadStatic] static byte[]? _staging;
     /// <summary>The same for the reordered indices.</summary>
     [ThreadStatic] static int[]? _sorted;
+    static readonly ConditionalWeakTable<Mesh, float[]> EdgesOf = new();
     /// <summary>Each triangle's longest edge, longest first as the indices run; null for a mesh that changes often.</summary>
     float[]? _edges;
 
@@ -82,8 +84,13 @@ sealed unsafe class GpuMesh : IDisposable
             var triangles = indices.Length / 3;
             if (_sorted == null || _sorted.Length < indices.Length)
                 _sorted = new int[Math.Max(indices.Length, (_sorted?.Length ?? 0) * 2)];
-            if (_edges?.Length != triangles)
+            // Kept with the mesh rather than these buffers: a mesh out of sight for a while loses its buffers and is
+            // uploaded again when it shows, and should not allocate then.
+            if (!EdgesOf.TryGetValue(mesh, out _edges) || _edges.Length != triangles)
+            {
                 _edges = new float[triangles];
+                EdgesOf.AddOrUpdate(mesh, _edges);
+            }
             TrianglesBySize.Order(mesh.Positions, indices, _sorted, _edges);
             indices = _sorted;
         }
