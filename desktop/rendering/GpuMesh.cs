@@ -20,6 +20,7 @@ sealed unsafe class GpuMesh : IDisposable
     [ThreadStatic] static byte[]? _staging;
     /// <summary>The same for the reordered indices.</summary>
     [ThreadStatic] static int[]? _sorted;
+    /// <summary>Each mesh's triangle edges as last ordered, held only as long as the mesh is.</summary>
     static readonly ConditionalWeakTable<Mesh, float[]> EdgesOf = new();
     /// <summary>Each triangle's longest edge, longest first as the indices run; null for a mesh that changes often.</summary>
     float[]? _edges;

@@ -21,7 +21,6 @@ sealed unsafe class ShadowMap : IDisposable
     public const int Size = 1024;
     /// <summary>Texels a side of the still casters' cache: the square can move half its width either way before a redraw.</summary>
     public const int CacheSize = 2 * Size;
-
     /// <summary>How far, metres, the map reaches toward and away from the sun around its centre.</summary>
     const float Depth = 400f;
     /// <summary>How far, metres, the map's centre may move toward or away from the sun before the cache is redrawn.</summary>
