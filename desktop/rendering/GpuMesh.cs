@@ -20,6 +20,8 @@ sealed unsafe class GpuMesh : IDisposable
     [ThreadStatic] static byte[]? _staging;
     /// <summary>The same for the reordered indices.</summary>
     [ThreadStatic] static int[]? _sorted;
+    /// <summary>The same for the mesh vertex each shared corner copies.</summary>
+    [ThreadStatic] static int[]? _source;
     /// <summary>Each mesh's triangle edges as last ordered, held only as long as the mesh is.</summary>
     static readonly ConditionalWeakTable<Mesh, float[]> EdgesOf = new();
     /// <summary>Each triangle's longest edge, longest first as the indices run; null for a mesh that changes often.</summary>
@@ -46,6 +48,8 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The mesh version these buffers hold; −1 before the first upload.</summary>
     public int Version { get; private set; } = -1;
     public int IndexCount { get; private set; }
+    /// <summary>Vertices in the buffer: fewer than the mesh's when its faces share their corners.</summary>
+    public int VertexCount { get; private set; }
     /// <summary>Whether every triangle has one normal and one colour at all three corners, so its light can be one value.</summary>
     public bool FlatFaces { get; private set; }
     /// <summary>The renderer's frame number when this was last drawn, so unused buffers can be let go.</summary>
@@ -53,31 +57,12 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Upload(Mesh mesh)
     {
-        var count = mesh.VertexCount;
-        if (_staging == null || _staging.Length < count * Stride)
-            _staging = new byte[Math.Max(count * Stride, (_staging?.Length ?? 0) * 2)];
-        var data = _staging;
-        var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
-        fixed (byte* d = data)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var v = (float*)(d + i * Stride);
-                var p = mesh.Positions[i];
-                var n = mesh.Normals[i];
-                v[0] = p.X; v[1] = p.Y; v[2] = p.Z;
-                v[3] = n.X; v[4] = n.Y; v[5] = n.Z;
-                var c = mesh.Colors[i];
-                var b = d + i * Stride + 24;
-                b[0] = ToByte(c.X); b[1] = ToByte(c.Y); b[2] = ToByte(c.Z); b[3] = ToByte(c.W);
-            }
-        }
-        _gl.BindVertexArray(_vao);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
-        fixed (byte* d = data)
-            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Stride), d, usage);
-        // A mesh rewritten every frame is not worth ordering.
         var indices = mesh.Indices;
+        var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
+        FlatFaces = AllFlat(mesh);
+        var vertices = mesh.VertexCount;
+        int[]? source = null;
+        // A mesh rewritten every frame is not worth ordering.
         if (mesh.Dynamic)
             _edges = null;
         else
@@ -94,12 +79,42 @@ sealed unsafe class GpuMesh : IDisposable
             }
             TrianglesBySize.Order(mesh.Positions, indices, _sorted, _edges);
             indices = _sorted;
+            if (FlatFaces)
+            {
+                if (_source == null || _source.Length < indices.Length)
+                    _source = new int[Math.Max(indices.Length, (_source?.Length ?? 0) * 2)];
+                source = _source;
+                vertices = SharedCorners.Share(mesh.Positions, mesh.Normals, mesh.Colors,
+                    indices.AsSpan(0, mesh.Indices.Length), source);
+            }
         }
+        if (_staging == null || _staging.Length < vertices * Stride)
+            _staging = new byte[Math.Max(vertices * Stride, (_staging?.Length ?? 0) * 2)];
+        var data = _staging;
+        fixed (byte* d = data)
+        {
+            for (var i = 0; i < vertices; i++)
+            {
+                var from = source == null ? i : source[i];
+                var v = (float*)(d + i * Stride);
+                var p = mesh.Positions[from];
+                var n = mesh.Normals[from];
+                v[0] = p.X; v[1] = p.Y; v[2] = p.Z;
+                v[3] = n.X; v[4] = n.Y; v[5] = n.Z;
+                var c = mesh.Colors[from];
+                var b = d + i * Stride + 24;
+                b[0] = ToByte(c.X); b[1] = ToByte(c.Y); b[2] = ToByte(c.Z); b[3] = ToByte(c.W);
+            }
+        }
+        _gl.BindVertexArray(_vao);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        fixed (byte* d = data)
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices * Stride), d, usage);
         fixed (int* ix = indices)
             _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * 4), ix, usage);
         _gl.BindVertexArray(0);
         IndexCount = mesh.Indices.Length;
-        FlatFaces = AllFlat(mesh);
+        VertexCount = vertices;
         Version = mesh.Version;
     }
 

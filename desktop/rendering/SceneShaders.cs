@@ -13,7 +13,8 @@ static class SceneShaders
     /// <summary>
     /// The same for meshes whose every triangle has one normal and one colour at its three corners: the light is then
     /// one value over the face, taken from its last corner, which spares the rasteriser setting up and interpolating
-    /// seven values a triangle.
+    /// seven values a triangle. Such meshes' faces share their other corners, so only the last one's normal and colour
+    /// may be read.
     /// </summary>
     public const string LitFlatVertex = "#version 330 core\n#define FACE flat\n" + LitVertexBody;
 
@@ -38,6 +39,8 @@ static class SceneShaders
         FACE out vec4 vLit;
         FACE out vec3 vSun;
         out vec3 vShadow;
+        // Where the shadow lookup leaves the surface: along the face's normal, so one value over a flat face.
+        FACE out vec3 vShadowOffset;
         void main() {
             vec4 world = uModel * vec4(aPosition, 1.0);
             vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
@@ -53,8 +56,9 @@ static class SceneShaders
             }
             vLit.a = base.a;
             // Looking the shadow up a little off the surface keeps flat faces free of acne. The map's projection
-            // is orthographic, so w stays 1.
-            vShadow = (uShadowMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0)).xyz;
+            // is orthographic, so w stays 1, and the offset can go on apart from the point.
+            vShadow = (uShadowMatrix * world).xyz;
+            vShadowOffset = mat3(uShadowMatrix) * (normal * uNormalOffset);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -79,6 +83,7 @@ static class SceneShaders
         FACE in vec4 vLit;
         FACE in vec3 vSun;
         in vec3 vShadow;
+        FACE in vec3 vShadowOffset;
         uniform int uReceiveShadows;
         uniform vec3 uEye;
         uniform vec3 uFogColor;
@@ -93,7 +98,7 @@ static class SceneShaders
         uniform sampler2DShadow uShadowMap;
 
         float sunVisibility() {
-            vec3 p = vShadow;
+            vec3 p = vShadow + vShadowOffset;
             float t = uShadowTexel;
             // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
             float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
