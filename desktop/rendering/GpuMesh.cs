@@ -84,12 +84,14 @@ sealed unsafe class GpuMesh : IDisposable
                 if (_source == null || _source.Length < indices.Length)
                     _source = new int[Math.Max(indices.Length, (_source?.Length ?? 0) * 2)];
                 source = _source;
-                vertices = SharedCorners.Share(mesh.Positions, mesh.Normals, mesh.Colors,
-                    indices.AsSpan(0, mesh.Indices.Length), source);
+                vertices = SharedCorners.Share(mesh.Positions, indices.AsSpan(0, mesh.Indices.Length), source);
             }
         }
-        if (_staging == null || _staging.Length < vertices * Stride)
-            _staging = new byte[Math.Max(vertices * Stride, (_staging?.Length ?? 0) * 2)];
+        // Sized for all the mesh's vertices even when fewer are written: it then grows while a scene loads its big
+        // meshes rather than during play, when a growing mesh such as the skid marks comes to need it.
+        var size = mesh.VertexCount * Stride;
+        if (_staging == null || _staging.Length < size)
+            _staging = new byte[Math.Max(size, (_staging?.Length ?? 0) * 2)];
         var data = _staging;
         fixed (byte* d = data)
         {

@@ -10,12 +10,12 @@ namespace Skyramp.Desktop;
 /// </summary>
 static class SharedCorners
 {
-    /// <summary>The vertex already placed at a position, whatever face it lights.</summary>
+    /// <summary>The first shared vertex placed at a position.</summary>
     [ThreadStatic] static Dictionary<Vector3, int>? _atPosition;
-    /// <summary>The vertex already placed at a position with a face's normal and colour.</summary>
-    [ThreadStatic] static Dictionary<(Vector3, Vector3, Vector4), int>? _withLight;
-    /// <summary>The vertex at a position that only places corners so far, free for the next face there to light.</summary>
-    [ThreadStatic] static Dictionary<Vector3, int>? _free;
+    /// <summary>For each mesh vertex, the shared vertex that carries its light, or −1.</summary>
+    [ThreadStatic] static int[]? _lighting;
+    /// <summary>For each shared vertex, whether it only places corners so far, free for the next face there to light.</summary>
+    [ThreadStatic] static bool[]? _free;
 
     /// <summary>
     /// Rewrites <paramref name="indices"/> (three a triangle, each triangle's corners of one normal and one colour)
@@ -23,14 +23,13 @@ static class SharedCorners
     /// <paramref name="source"/>, and returns how many there are. Each triangle keeps its place and its winding, and
     /// its last corner carries its normal and colour.
     /// </summary>
-    public static int Share(Vector3[] positions, Vector3[] normals, Vector4[] colors, Span<int> indices, int[] source)
+    public static int Share(Vector3[] positions, Span<int> indices, int[] source)
     {
         var atPosition = _atPosition ??= [];
-        var withLight = _withLight ??= [];
-        var free = _free ??= [];
         atPosition.Clear();
-        withLight.Clear();
-        free.Clear();
+        var lighting = Scratch(ref _lighting, positions.Length);
+        lighting.AsSpan(0, positions.Length).Fill(-1);
+        var free = Scratch(ref _free, indices.Length);
         var count = 0;
         for (var t = 0; t < indices.Length; t += 3)
         {
@@ -41,9 +40,9 @@ static class SharedCorners
             for (var i = 2; i >= 0; i--)
             {
                 var v = corners[i];
-                var rank = withLight.ContainsKey(LightOf(v)) ? 0
-                    : free.ContainsKey(positions[v]) ? 1
-                    : !atPosition.ContainsKey(positions[v]) ? 2 : 3;
+                var rank = lighting[v] >= 0 ? 0
+                    : atPosition.TryGetValue(positions[v], out var there) ? (free[there] ? 1 : 3)
+                    : 2;
                 if (rank < best)
                     (last, best) = (i, rank);
             }
@@ -55,35 +54,43 @@ static class SharedCorners
         }
         return count;
 
-        (Vector3, Vector3, Vector4) LightOf(int v) => (positions[v], normals[v], colors[v]);
-
         int Placing(int v)
         {
             if (atPosition.TryGetValue(positions[v], out var shared))
                 return shared;
             // Until a face claims it, the vertex carries this corner's light, which nothing reads.
-            free[positions[v]] = count;
-            return Add(v);
+            shared = Add(v);
+            free[shared] = true;
+            return shared;
         }
 
         int Lighting(int v)
         {
-            var light = LightOf(v);
-            if (withLight.TryGetValue(light, out var shared))
-                return shared;
-            if (free.Remove(positions[v], out shared))
+            if (lighting[v] >= 0)
+                return lighting[v];
+            if (atPosition.TryGetValue(positions[v], out var shared) && free[shared])
+            {
+                free[shared] = false;
                 source[shared] = v;
+            }
             else
                 shared = Add(v);
-            withLight[light] = shared;
-            return shared;
+            return lighting[v] = shared;
         }
 
         int Add(int v)
         {
             source[count] = v;
+            free[count] = false;
             atPosition.TryAdd(positions[v], count);
             return count++;
         }
+    }
+
+    static T[] Scratch<T>(ref T[]? scratch, int length)
+    {
+        if (scratch == null || scratch.Length < length)
+            scratch = new T[Math.Max(length, (scratch?.Length ?? 0) * 2)];
+        return scratch;
     }
 }

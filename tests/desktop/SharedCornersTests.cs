@@ -31,7 +31,7 @@ public class SharedCornersTests
     {
         var indices = (int[])mesh.Indices.Clone();
         var source = new int[indices.Length];
-        var count = SharedCorners.Share(mesh.Positions, mesh.Normals, mesh.Colors, indices, source);
+        var count = SharedCorners.Share(mesh.Positions, indices, source);
         return (indices, source, count);
     }
 
@@ -66,7 +66,7 @@ public class SharedCornersTests
         var (_, source, _) = Shared(mesh);
         var indices = (int[])mesh.Indices.Clone();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        SharedCorners.Share(mesh.Positions, mesh.Normals, mesh.Colors, indices, source);
+        SharedCorners.Share(mesh.Positions, indices, source);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }
