@@ -392,9 +392,25 @@ public sealed unsafe class SceneRenderer : IDisposable
         _litInUse = _lit;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _shadow.Texture);
+        var handedOn = Triangles;
         for (var i = 0; i < opaque; i++)
+        {
+            // The software rasteriser sets triangles up on this thread and shades them on its own only once they are
+            // flushed: handed on in batches, the first are shaded while this thread sets up the rest.
+            if (Triangles - handedOn >= TrianglesPerFlush)
+            {
+                _gl.Flush();
+                handedOn = Triangles;
+            }
             DrawItemLit(_opaque[i]);
+        }
     }
+
+    /// <summary>
+    /// Opaque triangles drawn between flushes. Fewer a batch cost more processor time for little more overlap; in a
+    /// played career course 5 000 to 10 000 took a tenth off the frame, 30 000 half as much.
+    /// </summary>
+    const int TrianglesPerFlush = 10_000;
 
     void DrawBlended(in RenderView view, int transparent)
     {
