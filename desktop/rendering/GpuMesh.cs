@@ -68,8 +68,6 @@ sealed unsafe class GpuMesh : IDisposable
         else
         {
             var triangles = indices.Length / 3;
-            if (_sorted == null || _sorted.Length < indices.Length)
-                _sorted = new int[Math.Max(indices.Length, (_sorted?.Length ?? 0) * 2)];
             // Kept with the mesh rather than these buffers: a mesh out of sight for a while loses its buffers and is
             // uploaded again when it shows, and should not allocate then.
             if (!EdgesOf.TryGetValue(mesh, out _edges) || _edges.Length != triangles)
@@ -77,22 +75,18 @@ sealed unsafe class GpuMesh : IDisposable
                 _edges = new float[triangles];
                 EdgesOf.AddOrUpdate(mesh, _edges);
             }
-            TrianglesBySize.Order(mesh.Positions, indices, _sorted, _edges);
-            indices = _sorted;
+            var sorted = Scratch.AtLeast(ref _sorted, indices.Length);
+            TrianglesBySize.Order(mesh.Positions, indices, sorted, _edges);
+            indices = sorted;
             if (FlatFaces)
             {
-                if (_source == null || _source.Length < indices.Length)
-                    _source = new int[Math.Max(indices.Length, (_source?.Length ?? 0) * 2)];
-                source = _source;
+                source = Scratch.AtLeast(ref _source, mesh.Indices.Length);
                 vertices = SharedCorners.Share(mesh.Positions, indices.AsSpan(0, mesh.Indices.Length), source);
             }
         }
         // Sized for all the mesh's vertices even when fewer are written: it then grows while a scene loads its big
         // meshes rather than during play, when a growing mesh such as the skid marks comes to need it.
-        var size = mesh.VertexCount * Stride;
-        if (_staging == null || _staging.Length < size)
-            _staging = new byte[Math.Max(size, (_staging?.Length ?? 0) * 2)];
-        var data = _staging;
+        var data = Scratch.AtLeast(ref _staging, mesh.VertexCount * Stride);
         fixed (byte* d = data)
         {
             for (var i = 0; i < vertices; i++)

@@ -27,9 +27,9 @@ static class SharedCorners
     {
         var atPosition = _atPosition ??= [];
         atPosition.Clear();
-        var lighting = Scratch(ref _lighting, positions.Length);
+        var lighting = Scratch.AtLeast(ref _lighting, positions.Length);
         lighting.AsSpan(0, positions.Length).Fill(-1);
-        var free = Scratch(ref _free, indices.Length);
+        var free = Scratch.AtLeast(ref _free, indices.Length);
         var count = 0;
         for (var t = 0; t < indices.Length; t += 3)
         {
@@ -85,12 +85,5 @@ static class SharedCorners
             atPosition.TryAdd(positions[v], count);
             return count++;
         }
-    }
-
-    static T[] Scratch<T>(ref T[]? scratch, int length)
-    {
-        if (scratch == null || scratch.Length < length)
-            scratch = new T[Math.Max(length, (scratch?.Length ?? 0) * 2)];
-        return scratch;
     }
 }

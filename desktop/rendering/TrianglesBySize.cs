@@ -27,9 +27,7 @@ static class TrianglesBySize
     public static void Order(Vector3[] positions, int[] indices, Span<int> sorted, Span<float> edges)
     {
         var count = indices.Length / 3;
-        if (_keys == null || _keys.Length < count)
-            _keys = new long[Math.Max(count, (_keys?.Length ?? 0) * 2)];
-        var keys = _keys.AsSpan(0, count);
+        var keys = Scratch.AtLeast(ref _keys, count).AsSpan(0, count);
         for (var t = 0; t < count; t++)
         {
             var a = positions[indices[t * 3]];
