@@ -76,8 +76,11 @@ public sealed unsafe class DesktopHost : IDisposable
         _renderer.BeforeScene = PrepareUi;
         _renderer.Cover = _cover;
         _renderer.AfterScene = DrawUi;
+        _renderer.BeforeWindow = ShowDrawnFrame;
         _input = new SdlInput(Runtime.Input, _window, options.Touch);
         Runtime.SceneLoaded += scene => _firstFrameOf = scene.Name;
+        // A scene can take a while to build: the frame that asked for it shows first, as it would have at once.
+        Runtime.OpeningScenes += ShowDrawnFrame;
     }
 
     /// <summary>A scene opened since the last drawn frame: its first frame is logged with the time since the process began.</summary>
@@ -153,16 +156,16 @@ public sealed unsafe class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Draws the game as it stands into the back buffer, with an ad card over it while one shows, and shows it unless
-    /// a screenshot is to be read first.
+    /// Draws the game as it stands into the back buffer, with an ad card over it while one shows. Unless a screenshot
+    /// is to be read first, the frame is shown when the next one starts drawing into the window (or opens a scene), so
+    /// that the software rasteriser finishes this one while the next is ticked and set up.
     /// </summary>
     internal void Draw(bool swap = true)
     {
         var (w, h) = _window.PixelSize;
         var live = GlObjects.Live;
         _renderer.Render(Runtime, w, h);
-        if (swap)
-            _window.Swap();
+        _drawnUnshown = swap;
         if (_firstFrameOf is { } name)
         {
             _firstFrameOf = null;
@@ -176,6 +179,17 @@ public sealed unsafe class DesktopHost : IDisposable
             // The renderer has just freed the buffers of meshes no longer drawn, or UI atlas pages.
             NativeHeap.Trim();
         }
+    }
+
+    /// <summary>The back buffer holds a finished frame that is still to be shown.</summary>
+    bool _drawnUnshown;
+
+    void ShowDrawnFrame()
+    {
+        if (!_drawnUnshown)
+            return;
+        _drawnUnshown = false;
+        _window.Swap();
     }
 
     /// <summary>Before the 3D scene: the UI's uploads, and where it hides the scene.</summary>

@@ -96,6 +96,14 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     public Action<int, int>? BeforeScene { get; set; }
 
+    /// <summary>
+    /// Runs once a frame, just before the renderer first draws into the window. A host that shows each frame here
+    /// rather than at once lets this frame's shadow and scene passes overlap showing the last one: the software
+    /// rasteriser shades the last frame's edge smoothing and UI on its own threads while this one's tick and passes are
+    /// set up.
+    /// </summary>
+    public Action? BeforeWindow { get; set; }
+
     /// <summary>Screen the UI will paint over completely this frame; the 3D scene and the edge smoothing skip it.</summary>
     public OpaqueCover? Cover { get; set; }
 
@@ -124,8 +132,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         if (camera == null)
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            _gl.Viewport(0, 0, (uint)width, (uint)height);
+            BindWindow(width, height);
             _gl.ClearColor(look.SkyHorizon.X, look.SkyHorizon.Y, look.SkyHorizon.Z, 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             End(RenderPass.Scene);
@@ -147,10 +154,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (Fxaa)
             _target.Bind(width, height);
         else
-        {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            _gl.Viewport(0, 0, (uint)width, (uint)height);
-        }
+            BindWindow(width, height);
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawCover(width, height);
@@ -180,6 +184,19 @@ public sealed unsafe class SceneRenderer : IDisposable
             return;
         _gl.Finish();
         clock.Begin();
+    }
+
+    /// <summary>Binds the window's frame buffer for the first time this frame, once the host has shown the frame before.</summary>
+    void BindWindow(int width, int height)
+    {
+        if (BeforeWindow is { } show)
+        {
+            show();
+            // Showing is no pass of this frame: the clock starts again after it.
+            Begin();
+        }
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     void End(RenderPass pass)
@@ -482,8 +499,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             _wholeScreen[0] = new PixelRect(0, 0, width, height);
             open = _wholeScreen;
         }
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        BindWindow(width, height);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);

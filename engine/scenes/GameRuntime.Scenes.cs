@@ -11,6 +11,7 @@ public sealed partial class GameRuntime
             return;
         var loads = _pendingLoads.ToArray();
         _pendingLoads.Clear();
+        OpeningScenes?.Invoke();
         foreach (var (scene, additive) in loads)
             OpenScene(scene, additive);
     }

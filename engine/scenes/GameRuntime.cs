@@ -81,6 +81,12 @@ public sealed partial class GameRuntime : IDisposable
     internal List<GameTasks.PendingWait> TaskWaits { get; } = [];
     internal List<Tween> Tweens { get; } = [];
 
+    /// <summary>
+    /// Raised at the end of a frame that opens scenes, before the first of them is built: building may take long, and
+    /// a host that shows its frames late shows what it last drew now.
+    /// </summary>
+    public event Action? OpeningScenes;
+
     /// <summary>Raised after a scene's objects were created and switched on.</summary>
     public event Action<Scene>? SceneLoaded;
 

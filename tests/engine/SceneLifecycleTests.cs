@@ -107,6 +107,28 @@ public class SceneLifecycleTests
     }
 
     [Fact]
+    public void OpeningScenesIsRaisedOnceAFrameWhileTheOldSceneStillStands()
+    {
+        using var game = new EngineHarness(
+            new SceneDefinition("A", _ => new SceneObject("a")),
+            new SceneDefinition("B", _ => new SceneObject("b")),
+            new SceneDefinition("C", _ => new SceneObject("c")));
+        var seen = new List<string>();
+        game.Runtime.OpeningScenes += () => seen.Add(game.Runtime.ActiveScene!.Name + (Scenes.Find("a") != null ? "+a" : ""));
+
+        game.Frames(1);
+        Scenes.Load("Nowhere");
+        game.Frames(1);
+        Assert.Empty(seen);
+
+        Scenes.Load("B");
+        Scenes.Load("C", additive: true);
+        game.Frames(2);
+        Assert.Equal(["A+a"], seen);
+        Assert.NotNull(Scenes.Find("c"));
+    }
+
+    [Fact]
     public void SceneBindingsDoNotLeakIntoTheNextSceneButProjectOnesStay()
     {
         var project = new Template("Project", () =>
