@@ -83,13 +83,16 @@ public class SceneLifecycleTests
         Assert.Equal(["a.Update", "a.OnDestroy", "b.Awake"], order);
     }
 
+    /// <summary>Scenes A, B and C, each holding one object named after it in lower case; A opens first.</summary>
+    static EngineHarness ScenesAToC() => new(
+        new SceneDefinition("A", _ => new SceneObject("a")),
+        new SceneDefinition("B", _ => new SceneObject("b")),
+        new SceneDefinition("C", _ => new SceneObject("c")));
+
     [Fact]
     public void LastLoadRequestWinsAndAnUnknownNameChangesNothing()
     {
-        using var game = new EngineHarness(
-            new SceneDefinition("A", _ => new SceneObject("a")),
-            new SceneDefinition("B", _ => new SceneObject("b")),
-            new SceneDefinition("C", _ => new SceneObject("c")));
+        using var game = ScenesAToC();
         var errors = Log.Errors;
 
         Scenes.Load("Nowhere");
@@ -109,10 +112,7 @@ public class SceneLifecycleTests
     [Fact]
     public void OpeningScenesIsRaisedOnceAFrameWhileTheOldSceneStillStands()
     {
-        using var game = new EngineHarness(
-            new SceneDefinition("A", _ => new SceneObject("a")),
-            new SceneDefinition("B", _ => new SceneObject("b")),
-            new SceneDefinition("C", _ => new SceneObject("c")));
+        using var game = ScenesAToC();
         var seen = new List<string>();
         game.Runtime.OpeningScenes += () => seen.Add(game.Runtime.ActiveScene!.Name + (Scenes.Find("a") != null ? "+a" : ""));
 
