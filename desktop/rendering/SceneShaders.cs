@@ -8,7 +8,7 @@ static class SceneShaders
     /// normal and lighting them gives every pixel the colour per-pixel lighting would, for three evaluations instead of
     /// hundreds; only the shadow and the fog are left to each pixel.
     /// </summary>
-    public const string LitVertex = "#version 330 core\n#define FACE\n" + LitVertexBody;
+    public const string LitVertex = "#version 330 core\n#define FACE\n#define FLAT 0\n" + LitVertexBody;
 
     /// <summary>
     /// The same for meshes whose every triangle has one normal and one colour at its three corners: the light is then
@@ -16,7 +16,7 @@ static class SceneShaders
     /// seven values a triangle. Such meshes' faces share their other corners, so only the last one's normal and colour
     /// may be read.
     /// </summary>
-    public const string LitFlatVertex = "#version 330 core\n#define FACE flat\n" + LitVertexBody;
+    public const string LitFlatVertex = "#version 330 core\n#define FACE flat\n#define FLAT 1\n" + LitVertexBody;
 
     const string LitVertexBody = """
         layout(location = 0) in vec3 aPosition;
@@ -39,8 +39,11 @@ static class SceneShaders
         FACE out vec4 vLit;
         FACE out vec3 vSun;
         out vec3 vShadow;
-        // Where the shadow lookup leaves the surface: along the face's normal, so one value over a flat face.
-        FACE out vec3 vShadowOffset;
+        #if FLAT
+        // Where the shadow lookup leaves the surface: along the face's normal, one value over the face. The face's
+        // other corners may belong to faces that lean another way, so it cannot go on with the point.
+        flat out vec3 vShadowOffset;
+        #endif
         void main() {
             vec4 world = uModel * vec4(aPosition, 1.0);
             vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
@@ -58,32 +61,40 @@ static class SceneShaders
             // Looking the shadow up a little off the surface keeps flat faces free of acne. The map's projection
             // is orthographic, so w stays 1, and the offset can go on apart from the point.
             vShadow = (uShadowMatrix * world).xyz;
+            #if FLAT
             vShadowOffset = mat3(uShadowMatrix) * (normal * uNormalOffset);
+            #else
+            // A corner's own normal: the offset interpolates with the point, so it goes on here for three values a
+            // triangle fewer to set up.
+            vShadow += mat3(uShadowMatrix) * (normal * uNormalOffset);
+            #endif
             gl_Position = uViewProjection * world;
         }
         """;
 
     /// <summary>The lit pass for meshes the shadow map may darken.</summary>
-    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE\n" + LitBody;
+    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE\n#define FLAT 0\n" + LitBody;
 
     /// <summary>The lit pass for flat meshes the shadow map may darken.</summary>
-    public const string LitFlatFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE flat\n" + LitBody;
+    public const string LitFlatFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE flat\n#define FLAT 1\n" + LitBody;
 
     /// <summary>
     /// The lit pass for meshes no shadow can fall on this frame (outside the map, unlit, or not receiving): the same
     /// colours without the shadow lookups, which the software rasteriser would run for every pixel.
     /// </summary>
-    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE\n" + LitBody;
+    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE\n#define FLAT 0\n" + LitBody;
 
     /// <summary>The lit pass for flat meshes no shadow can fall on this frame.</summary>
-    public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE flat\n" + LitBody;
+    public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE flat\n#define FLAT 1\n" + LitBody;
 
     const string LitBody = """
         in vec3 vWorld;
         FACE in vec4 vLit;
         FACE in vec3 vSun;
         in vec3 vShadow;
-        FACE in vec3 vShadowOffset;
+        #if FLAT
+        flat in vec3 vShadowOffset;
+        #endif
         uniform int uReceiveShadows;
         uniform vec3 uEye;
         uniform vec3 uFogColor;
@@ -98,7 +109,11 @@ static class SceneShaders
         uniform sampler2DShadow uShadowMap;
 
         float sunVisibility() {
+            #if FLAT
             vec3 p = vShadow + vShadowOffset;
+            #else
+            vec3 p = vShadow;
+            #endif
             float t = uShadowTexel;
             // Two filtered taps, each itself a 2x2 comparison: soft enough edges at half the cost of four.
             float lit = (texture(uShadowMap, p + vec3(-t, -t * 0.5, 0.0)) + texture(uShadowMap, p + vec3(t, t * 0.5, 0.0))) * 2.0;
