@@ -107,15 +107,11 @@ static class PostShaders
         }
         """;
 
-    public const string ParticleFragment = """
-        #version 330 core
+    public const string ParticleFragment = "#version 330 core\n" + SceneShaders.Fog + """
         in vec2 vCorner;
         in vec4 vColor;
         in vec3 vWorld;
         uniform int uRound;
-        uniform vec3 uEye;
-        uniform vec3 uFogColor;
-        uniform vec2 uFog;
         out vec4 outColor;
         void main() {
             float alpha = vColor.a;
@@ -125,9 +121,7 @@ static class PostShaders
                     discard;
                 alpha *= 1.0 - r * r;
             }
-            float d = distance(vWorld, uEye);
-            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
-            outColor = vec4(mix(vColor.rgb, uFogColor, fog), alpha);
+            outColor = vec4(fogged(vColor.rgb, vWorld), alpha);
         }
         """;
 
@@ -145,18 +139,12 @@ static class PostShaders
         }
         """;
 
-    public const string LineFragment = """
-        #version 330 core
+    public const string LineFragment = "#version 330 core\n" + SceneShaders.Fog + """
         in vec4 vColor;
         in vec3 vWorld;
-        uniform vec3 uEye;
-        uniform vec3 uFogColor;
-        uniform vec2 uFog;
         out vec4 outColor;
         void main() {
-            float d = distance(vWorld, uEye);
-            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
-            outColor = vec4(mix(vColor.rgb, uFogColor, fog), vColor.a);
+            outColor = vec4(fogged(vColor.rgb, vWorld), vColor.a);
         }
         """;
 }

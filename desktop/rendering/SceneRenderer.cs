@@ -146,7 +146,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var viewProjection = camera.ViewMatrix * projection;
         _pixelMetres = 2f / (projection.M22 * height);
         _eye = eye;
-        var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, new Vector2(look.FogStart, look.FogEnd));
+        var view = new RenderView(viewProjection, eye, t.Right, t.Up, look.SkyHorizon, RenderView.FogRamp(look.FogStart, look.FogEnd));
         var gathered = Gather();
         var drawShadows = Shadows && look.ShadowStrength > 0
             && DrawShadowMap(look, camera.ShadowFocus ?? eye + t.Forward * (look.ShadowRadius * 0.7f), gathered);

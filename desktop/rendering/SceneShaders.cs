@@ -87,7 +87,7 @@ static class SceneShaders
     /// <summary>The lit pass for flat meshes no shadow can fall on this frame.</summary>
     public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE flat\n#define FLAT 1\n" + LitBody;
 
-    const string LitBody = """
+    const string LitBody = Fog + """
         in vec3 vWorld;
         FACE in vec4 vLit;
         FACE in vec3 vSun;
@@ -96,9 +96,6 @@ static class SceneShaders
         flat in vec3 vShadowOffset;
         #endif
         uniform int uReceiveShadows;
-        uniform vec3 uEye;
-        uniform vec3 uFogColor;
-        uniform vec2 uFog;
         out vec4 outColor;
         #if SHADOWED
         uniform float uShadowStrength;
@@ -132,11 +129,22 @@ static class SceneShaders
         void main() {
             // Faces turned from the sun have no sun light for a shadow to take away.
             vec3 color = vLit.rgb + vSun * sunVisibility();
-            float d = distance(vWorld, uEye);
-            float fog = clamp((d - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
-            color = mix(color, uFogColor, fog);
-            outColor = vec4(color, vLit.a);
+            outColor = vec4(fogged(color, vWorld), vLit.a);
         }
+        """;
+
+    /// <summary>
+    /// The fog over a point, shared by every pass that draws in the world. <c>uFog</c> holds where it starts and one
+    /// over the distance in which it thickens to whole, so each pixel multiplies rather than divides.
+    /// </summary>
+    public const string Fog = """
+        uniform vec3 uEye;
+        uniform vec3 uFogColor;
+        uniform vec2 uFog;
+        vec3 fogged(vec3 color, vec3 world) {
+            return mix(color, uFogColor, clamp((distance(world, uEye) - uFog.x) * uFog.y, 0.0, 1.0));
+        }
+
         """;
 
     public const string ShadowVertex = """
