@@ -14,7 +14,6 @@ sealed class LitUniforms(ShaderProgram shader)
     readonly int _tint = shader.Location("uTint");
     readonly int _emissive = shader.Location("uEmissive");
     readonly int _unlit = shader.Location("uUnlit");
-    readonly int _receive = shader.Location("uReceiveShadows");
     readonly int _ambientBelow = shader.Location("uAmbientBelow");
     readonly int _ambientAbove = shader.Location("uAmbientAbove");
     readonly int _sunColor = shader.Location("uSunColor");
@@ -26,11 +25,9 @@ sealed class LitUniforms(ShaderProgram shader)
     readonly int _shadowTexel = shader.Location("uShadowTexel");
     readonly int _shadowWindow = shader.Location("uShadowWindow");
     readonly int _shadowMap = shader.Location("uShadowMap");
-    bool _shadows;
 
-    public void SetFrame(SceneLook look, in RenderView view, ShadowMap shadow, bool shadows)
+    public void SetFrame(SceneLook look, in RenderView view, ShadowMap shadow)
     {
-        _shadows = shadows;
         shader.Set(_viewProjection, view.ViewProjection);
         shader.Set(_shadowMatrix, shadow.ShadowMatrix);
         shader.Set(_normalOffset, shadow.TexelMetres * 1.5f);
@@ -57,6 +54,5 @@ sealed class LitUniforms(ShaderProgram shader)
         shader.Set(_tint, material.Tint);
         shader.Set(_emissive, material.Emissive);
         shader.Set(_unlit, material.Unlit ? 1 : 0);
-        shader.Set(_receive, _shadows && renderer.ReceiveShadows ? 1 : 0);
     }
 }

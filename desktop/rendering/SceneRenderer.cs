@@ -47,10 +47,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         _target = new SceneTarget(gl);
         _particles = new ParticleBatch(gl);
         _lines = new LineBatch(gl);
-        _lit = new LitProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment, shadowed: true);
-        _litPlain = new LitProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment, shadowed: false);
-        _litFlat = new LitProgram(gl, "lit flat", SceneShaders.LitFlatVertex, SceneShaders.LitFlatFragment, shadowed: true);
-        _litPlainFlat = new LitProgram(gl, "lit plain flat", SceneShaders.LitFlatVertex, SceneShaders.LitPlainFlatFragment, shadowed: false);
+        _lit = new LitProgram(gl, "lit", SceneShaders.LitVertex, SceneShaders.LitFragment);
+        _litPlain = new LitProgram(gl, "lit plain", SceneShaders.LitVertex, SceneShaders.LitPlainFragment);
+        _litFlat = new LitProgram(gl, "lit flat", SceneShaders.LitFlatVertex, SceneShaders.LitFlatFragment);
+        _litPlainFlat = new LitProgram(gl, "lit plain flat", SceneShaders.LitFlatVertex, SceneShaders.LitPlainFlatFragment);
         _caster = new ShaderProgram(gl, "shadow", SceneShaders.ShadowVertex, SceneShaders.ShadowFragment);
         _sky = new ShaderProgram(gl, "sky", SceneShaders.SkyVertex, SceneShaders.SkyFragment);
         _fxaaEdges = new ShaderProgram(gl, "fxaa edges", PostShaders.RectsVertex, PostShaders.FxaaEdgesFragment);
@@ -404,7 +404,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         foreach (var program in (ReadOnlySpan<LitProgram>)[_litPlain, _litPlainFlat, _litFlat, _lit])
         {
             program.Shader.Use();
-            program.Uniforms.SetFrame(look, view, _shadow, shadows && program.Shadowed);
+            program.Uniforms.SetFrame(look, view, _shadow);
         }
         _litInUse = _lit;
         _gl.ActiveTexture(TextureUnit.Texture0);

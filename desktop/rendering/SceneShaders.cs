@@ -95,7 +95,6 @@ static class SceneShaders
         #if FLAT
         flat in vec3 vShadowOffset;
         #endif
-        uniform int uReceiveShadows;
         out vec4 outColor;
         #if SHADOWED
         uniform float uShadowStrength;
@@ -119,7 +118,7 @@ static class SceneShaders
             // would pay for both sides of one.
             vec2 q = (p.xy - uShadowWindow.xy) * uShadowWindow.z;
             vec2 edge = min(q, 1.0 - q);
-            float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * float(p.z < 1.0 && uReceiveShadows != 0);
+            float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * float(p.z < 1.0);
             return mix(1.0, lit * 0.25, fade * uShadowStrength);
         }
         #else
