@@ -17,7 +17,7 @@ static class AdLockedCar
     public static readonly Template Ring = new(RewardedCar.TransitionObjectPath, () =>
     {
         var ring = new MeshBuilder().WithColor(Colors.Hex("#ff9d1c"))
-            .Cylinder(new Vector3(0f, -0.62f, 0f), 3.3f, 0.04f, 32);
+            .Cylinder(new Vector3(0f, -0.68f, 0f), 3.3f, 0.04f, 32);
         return StaticMesh.Place("CarTransitionObject", ring, castShadows: false,
             material: new Material { Emissive = new Vector3(0.5f, 0.25f, 0.02f) });
     });
