@@ -16,6 +16,8 @@ static class AdLockedCar
 
     public static readonly Template Ring = new(RewardedCar.TransitionObjectPath, () =>
     {
+        // Just above the road and under the kerb's top: where the ring reaches the roadside the kerb stands over it,
+        // rather than the two lying in one plane and fighting for depth.
         var ring = new MeshBuilder().WithColor(Colors.Hex("#ff9d1c"))
             .Cylinder(new Vector3(0f, -0.68f, 0f), 3.3f, 0.04f, 32);
         return StaticMesh.Place("CarTransitionObject", ring, castShadows: false,
