@@ -8,7 +8,7 @@ static class SceneShaders
     /// normal and lighting them gives every pixel the colour per-pixel lighting would, for three evaluations instead of
     /// hundreds; only the shadow and the fog are left to each pixel.
     /// </summary>
-    public const string LitVertex = "#version 330 core\n#define FACE\n#define FLAT 0\n" + LitVertexBody;
+    public const string LitVertex = "#version 330 core\n#define FLAT 0\n" + LitVertexBody;
 
     /// <summary>
     /// The same for meshes whose every triangle has one normal and one colour at its three corners: the light is then
@@ -16,9 +16,19 @@ static class SceneShaders
     /// seven values a triangle. Such meshes' faces share their other corners, so only the last one's normal and colour
     /// may be read.
     /// </summary>
-    public const string LitFlatVertex = "#version 330 core\n#define FACE flat\n#define FLAT 1\n" + LitVertexBody;
+    public const string LitFlatVertex = "#version 330 core\n#define FLAT 1\n" + LitVertexBody;
 
-    const string LitVertexBody = """
+    /// <summary>What a value that is one over the face is declared with: <c>flat</c> for a flat mesh, nothing otherwise.</summary>
+    const string FaceQualifier = """
+        #if FLAT
+        #define FACE flat
+        #else
+        #define FACE
+        #endif
+
+        """;
+
+    const string LitVertexBody = FaceQualifier + """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec4 aColor;
@@ -73,21 +83,21 @@ static class SceneShaders
         """;
 
     /// <summary>The lit pass for meshes the shadow map may darken.</summary>
-    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE\n#define FLAT 0\n" + LitBody;
+    public const string LitFragment = "#version 330 core\n#define SHADOWED 1\n#define FLAT 0\n" + LitBody;
 
     /// <summary>The lit pass for flat meshes the shadow map may darken.</summary>
-    public const string LitFlatFragment = "#version 330 core\n#define SHADOWED 1\n#define FACE flat\n#define FLAT 1\n" + LitBody;
+    public const string LitFlatFragment = "#version 330 core\n#define SHADOWED 1\n#define FLAT 1\n" + LitBody;
 
     /// <summary>
     /// The lit pass for meshes no shadow can fall on this frame (outside the map, unlit, or not receiving): the same
     /// colours without the shadow lookups, which the software rasteriser would run for every pixel.
     /// </summary>
-    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE\n#define FLAT 0\n" + LitBody;
+    public const string LitPlainFragment = "#version 330 core\n#define SHADOWED 0\n#define FLAT 0\n" + LitBody;
 
     /// <summary>The lit pass for flat meshes no shadow can fall on this frame.</summary>
-    public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FACE flat\n#define FLAT 1\n" + LitBody;
+    public const string LitPlainFlatFragment = "#version 330 core\n#define SHADOWED 0\n#define FLAT 1\n" + LitBody;
 
-    const string LitBody = Fog + """
+    const string LitBody = FaceQualifier + Fog + """
         in vec3 vWorld;
         FACE in vec4 vLit;
         FACE in vec3 vSun;
